@@ -1,0 +1,13 @@
+using System.CommandLine;
+
+namespace Snugfit.Tools;
+
+/// <summary>The developer commands behind <c>./dev</c>.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("Snugfit's developer commands.");
+        return root.Parse(args).Invoke();
+    }
+}
