@@ -1,0 +1,46 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Snugfit.Tools;
+
+/// <summary>The <c>bake</c> command, and the list of jobs that make the game's content.</summary>
+public static class BakeCommand
+{
+    /// <summary>A job may read what earlier stages have put in the content folder. An atlas belongs to one stage.</summary>
+    public static IReadOnlyList<Action<BakePlan>[]> Stages { get; } =
+    [
+        [
+            AssetsJob.Plan,
+        ],
+    ];
+
+    public static Command Create()
+    {
+        var command = new Command("bake", "Bake what has changed into artifacts/content.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static int Run()
+    {
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            var written = new Baker(Repository.Content, BakeCache.Default).Bake(Stages, Inputs());
+            Console.WriteLine(written == 0 ? "The content is up to date." : $"Baked {written} files in {clock.Elapsed.TotalSeconds:0.0} s.");
+            return 0;
+        }
+        catch (Exception failure) when (failure.GetBaseException() is InvalidDataException mistake)
+        {
+            // In this form MSBuild reports the line as an error.
+            Console.Error.WriteLine($"bake: error: {mistake.Message}");
+            return 1;
+        }
+    }
+
+    static string Inputs() => Fingerprint.Of(
+        Directory.GetFiles(Repository.Assets, "*", SearchOption.AllDirectories)
+            .Concat(Directory.GetFiles(AppContext.BaseDirectory, "Snugfit.*.dll"))
+            .Order(StringComparer.Ordinal)
+            .Select(file => file + Fingerprint.Of(File.ReadAllBytes(file))));
+}
