@@ -1,0 +1,149 @@
+using SkiaSharp;
+
+namespace Snugfit.Engine;
+
+/// <summary>
+/// One whole run of the game: its clock, scenes, log, random source, services and the storage behind every static accessor.
+/// Statics reach it through <see cref="Current"/>, so runs on different threads, or in turn on one, never meet.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    static Runtime? _current;
+
+    readonly Dictionary<Type, object> _storage = [];
+    readonly List<IDisposable> _owned = [];
+    readonly MainThread _mainThread = new();
+    readonly Painter _painter = new();
+    int _lastNodeId;
+    bool _disposed;
+
+    public Runtime(RuntimeOptions options)
+    {
+        Options = options;
+        Clock = new Clock(options.UtcStart);
+        Random = new Random(options.Seed);
+        Worker = new Worker(options.Lockstep);
+        Scheduler = new Scheduler(Clock);
+        World = new World();
+        Scenes = new SceneGraph(this);
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is current on this thread.");
+
+    internal static Runtime? CurrentOrNull => _current;
+
+    public RuntimeOptions Options { get; }
+    public Clock Clock { get; }
+    public Random Random { get; }
+    public Worker Worker { get; }
+    public SceneGraph Scenes { get; }
+    public World World { get; }
+    public IShell Shell => Options.Shell;
+    public IPreferenceStore PreferenceStore { get; set; } = new MemoryPreferenceStore();
+
+    /// <summary>The size of the stage in the display's own pixels; the host keeps it up to date.</summary>
+    public Vector2 PixelSize { get; set; } = Screen.Size;
+
+    /// <summary>Raised last in every frame, and once more when the run quits.</summary>
+    public Signal FrameEnded { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="RequestQuit"/>; the host answers by disposing of the run.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use. Static accessors keep their state here.</summary>
+    public T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());
+
+    /// <summary>Installs the run's <typeparamref name="T"/>. A disposable one is disposed of when the run ends, last in first out.</summary>
+    public T Provide<T>(T service) where T : class
+    {
+        _storage[typeof(T)] = service;
+        if (service is IDisposable disposable && !_owned.Contains(disposable))
+            _owned.Add(disposable);
+        return service;
+    }
+
+    public T? Find<T>() where T : class => _storage.TryGetValue(typeof(T), out var found) ? (T)found : null;
+
+    public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"This run has no {typeof(T).Name}.");
+
+    /// <summary>Makes this the thread's run, and the place where its awaits resume, until the scope ends.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(_current, SynchronizationContext.Current);
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+        return scope;
+    }
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
+    public void Step(float seconds)
+    {
+        using var scope = Enter();
+        Clock.Advance(seconds, IsPaused);
+        Worker.DeliverResults();
+        _mainThread.RunPosted();
+        Scenes.RunStarts();
+        Scenes.RunFrame();
+        Scheduler.Resume(endOfFrame: false);
+        _mainThread.RunPosted();
+        Scenes.RunStarts();
+        Scheduler.Resume(endOfFrame: true);
+        Scenes.DestroyDoomed();
+        FrameEnded.Raise();
+    }
+
+    /// <summary>Draws the stage into a rectangle of the canvas, given in its pixels.</summary>
+    public void Draw(SKCanvas canvas, SKRect stage)
+    {
+        using var scope = Enter();
+        _painter.Begin(canvas, stage);
+        World.Draw(_painter, Scenes.Root);
+        _painter.End();
+    }
+
+    /// <summary>Stops or restarts game time, as when the window is minimised, and tells the components.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        using var scope = Enter();
+        IsPaused = paused;
+        Scenes.Notify(component => component.NotifyPause(paused));
+    }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    internal int NextNodeId() => ++_lastNodeId;
+
+    /// <summary>Quits: tells the components, destroys every node, then closes the services, which flush what they hold.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        using var scope = Enter();
+        Scenes.Notify(component => component.NotifyQuit());
+        _mainThread.RunPosted();
+        Scenes.Root.Destroy();
+        Scenes.DestroyDoomed();
+        FrameEnded.Raise();
+        for (var i = _owned.Count - 1; i >= 0; i--)
+            Guard.Run(_owned[i].Dispose);
+        _painter.Dispose();
+    }
+
+    /// <summary>Gives the thread back to whichever run was current before.</summary>
+    public readonly struct Scope(Runtime? previous, SynchronizationContext? context) : IDisposable
+    {
+        public void Dispose()
+        {
+            _current = previous;
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+}

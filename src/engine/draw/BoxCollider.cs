@@ -1,0 +1,18 @@
+namespace Snugfit.Engine;
+
+/// <summary>A rectangle, in its node's space, that <see cref="World.CollidersAt"/> can find.</summary>
+public sealed class BoxCollider : Component
+{
+    public Vector2 Offset { get; set; }
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public bool Contains(Vector2 worldPoint) => Rect.Around(Offset, Size).Contains(Node.ToLocal(worldPoint));
+
+    private protected override void OnActiveChanged()
+    {
+        if (IsActiveAndEnabled)
+            Runtime.World.Colliders.Add(this);
+        else
+            Runtime.World.Colliders.Remove(this);
+    }
+}

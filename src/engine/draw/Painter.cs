@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Snugfit.Engine;
+
+/// <summary>Draws on a Skia canvas in a node's own space, reusing its paints.</summary>
+public sealed class Painter : IDisposable
+{
+    /// <summary>The width of <see cref="Material.Outline"/>'s rim, in the sprite's pixels.</summary>
+    const float RimWidth = 6;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKPaint _spritePaint = new();
+    readonly SKPaint _fill = new() { IsAntialias = true };
+    readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly ColorFilters _filters = new();
+    SKColorFilter? _filter;
+    Matrix3x2 _screenToPixels;
+    Matrix3x2 _worldToPixels;
+
+    /// <summary>After <see cref="MoveTo"/> its origin is the node's, with Skia's y down: pass rectangles through <see cref="Flip"/>.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public static SKRect Flip(Rect rect) => new(rect.X, -rect.YMax, rect.XMax, -rect.Y);
+
+    public void MoveTo(Matrix3x2 localToWorld)
+    {
+        var m = localToWorld * _worldToPixels;
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>The shared paint for solid shapes, good until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _fill.Color = color.ToSkia();
+        return _fill;
+    }
+
+    /// <summary>The shared paint for round-cornered lines, good until the next call.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        _stroke.Color = color.ToSkia();
+        _stroke.StrokeWidth = width;
+        return _stroke;
+    }
+
+    public void Draw(Sprite sprite, Rect into, Color tint, Material material = Material.Plain, float brightness = 0) =>
+        Draw(sprite.Texture, sprite.Source, into, tint, material, brightness);
+
+    public void Draw(Texture texture, SKRect source, Rect into, Color tint, Material material = Material.Plain, float brightness = 0)
+    {
+        if (texture.Image is not { } image || tint.A <= 0)
+            return;
+
+        _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        if (material == Material.Outline)
+        {
+            UseFilter(_filters.Get(Material.Outline, Color.White, 0));
+            var rim = RimWidth * into.Width / source.Width;
+            for (var i = 0; i < 8; i++)
+            {
+                var (y, x) = MathF.SinCos(i * MathF.PI / 4);
+                Canvas.DrawImage(image, source, Flip(into with { X = into.X + x * rim, Y = into.Y + y * rim }), Smooth, _spritePaint);
+            }
+
+            material = Material.Plain;
+        }
+
+        UseFilter(_filters.Get(material, tint, brightness));
+        Canvas.DrawImage(image, source, Flip(into), Smooth, _spritePaint);
+    }
+
+    public void Dispose()
+    {
+        _spritePaint.Dispose();
+        _fill.Dispose();
+        _stroke.Dispose();
+        _filters.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, SKRect stage)
+    {
+        Canvas = canvas;
+        canvas.Save();
+        canvas.ClipRect(stage);
+        _screenToPixels = new Matrix3x2(stage.Width / Screen.Width, 0, 0, -stage.Height / Screen.Height, stage.Left, stage.Bottom);
+        LookThrough(Matrix3x2.Identity);
+    }
+
+    internal void LookThrough(Matrix3x2 worldToScreen) => _worldToPixels = worldToScreen * _screenToPixels;
+
+    internal void End() => Canvas.Restore();
+
+    void UseFilter(SKColorFilter? filter)
+    {
+        if (filter != _filter)
+            _spritePaint.ColorFilter = _filter = filter;
+    }
+}

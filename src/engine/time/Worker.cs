@@ -1,0 +1,49 @@
+namespace Snugfit.Engine;
+
+/// <summary>
+/// The one door to other threads: work runs out there, and its result comes back at the start of a later frame.
+/// The work itself must not touch the run.
+/// </summary>
+public sealed class Worker(bool lockstep)
+{
+    readonly List<(Task Task, Action Deliver)> _jobs = [];
+
+    public Task<T> Run<T>(Func<T> work) => Adopt(Task.Run(work));
+
+    public Task Run(Action work) => Adopt(Task.Run(work));
+
+    /// <summary>Brings the outcome of a task that completes by itself on another thread into the frame loop.</summary>
+    public Task<T> Adopt<T>(Task<T> task)
+    {
+        var result = new TaskCompletionSource<T>();
+        _jobs.Add((task, () => result.SetFromTask(task)));
+        return result.Task;
+    }
+
+    /// <inheritdoc cref="Adopt{T}"/>
+    public Task Adopt(Task task)
+    {
+        var result = new TaskCompletionSource();
+        _jobs.Add((task, () => result.SetFromTask(task)));
+        return result.Task;
+    }
+
+    internal void DeliverResults()
+    {
+        for (int i = 0, left = _jobs.Count; left > 0; left--)
+        {
+            var (task, deliver) = _jobs[i];
+            if (lockstep)
+                task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            if (task.IsCompleted)
+            {
+                _jobs.RemoveAt(i);
+                deliver();
+            }
+            else
+            {
+                i++;
+            }
+        }
+    }
+}
