@@ -1,1 +1,2 @@
+global using Orvo.Utils;
 global using Snugfit.Engine;
