@@ -1,2 +1,3 @@
 global using Orvo.Utils;
 global using Snugfit.Engine;
+global using Snugfit.Game;
