@@ -1,0 +1,36 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pomeli.Iso.DecoSystem;
+
+/// <summary>Reads and writes the text form of a deco tree: a JSON object from tree level to the records of that level.</summary>
+public static class DecoLayout
+{
+    // Every record embeds JSON in a string; the default encoder would spend six characters on each of its quotes.
+    static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Every member of the layout, in the text's own order.</summary>
+    /// <exception cref="JsonException">The text is no layout.</exception>
+    public static Dictionary<string, DecoDataArray[]> Parse(string json) =>
+        JsonSerializer.Deserialize<Dictionary<string, DecoDataArray[]>>(json) ?? throw new JsonException("The layout is null.");
+
+    /// <summary>The records in the order they are built, parents first. Members whose names are not numbers are ignored.</summary>
+    /// <exception cref="JsonException">The text is no layout.</exception>
+    /// <exception cref="KeyNotFoundException">A level is not written as a plain number, as in "01".</exception>
+    public static List<DecoDataArray> Records(string json)
+    {
+        var layout = Parse(json);
+        var levels = new List<int>();
+        foreach (var name in layout.Keys)
+        {
+            if (int.TryParse(name, CultureInfo.InvariantCulture, out var level))
+                levels.Add(level);
+        }
+
+        return [.. levels.Order().SelectMany(level => layout[level.ToString(CultureInfo.InvariantCulture)])];
+    }
+
+    public static string Write(Dictionary<int, List<JsonObject>> levels) => JsonSerializer.Serialize(levels, Compact);
+}
