@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Worker = new Worker(options.Lockstep);
         Scheduler = new Scheduler(Clock);
+        Tweens = new TweenRunner(Clock);
         World = new World();
         Scenes = new SceneGraph(this);
     }
@@ -54,6 +55,7 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; private set; }
 
     internal Scheduler Scheduler { get; }
+    internal TweenRunner Tweens { get; }
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use. Static accessors keep their state here.</summary>
     public T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());
@@ -90,6 +92,7 @@ public sealed class Runtime : IDisposable
         Scenes.RunStarts();
         Scenes.RunFrame();
         Scheduler.Resume(endOfFrame: false);
+        Tweens.Step();
         _mainThread.RunPosted();
         Scenes.RunStarts();
         Scheduler.Resume(endOfFrame: true);
