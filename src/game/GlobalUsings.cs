@@ -4,3 +4,4 @@ global using Pomeli.Iso.DecoSystem;
 global using Snugfit.Engine;
 global using Snugfit.Game;
 global using ZEF;
+global using Snugfit.Platform;

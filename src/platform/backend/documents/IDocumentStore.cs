@@ -1,0 +1,20 @@
+namespace Snugfit.Platform;
+
+/// <summary>
+/// The backend's documents: JSON objects at paths of collection and document names in turn, such as "Users/abc/Energy/Energy".
+/// Calls take effect in the order they are made, as the user signed in at that moment, and fail with a <see cref="ServiceException"/>.
+/// </summary>
+public interface IDocumentStore
+{
+    /// <summary>Null when the backend confirms that there is no such document.</summary>
+    Task<DocumentSnapshot?> Get(string path);
+
+    Task<List<DocumentSnapshot>> GetAll(string collectionPath);
+
+    Task Set(string path, string json, SetOptions options);
+
+    /// <summary>Replaces the named fields of a document that exists.</summary>
+    Task Update(string path, string json);
+}
+
+public enum SetOptions { Overwrite, MergeAll }

@@ -1,0 +1,22 @@
+namespace Snugfit.Platform;
+
+/// <summary>
+/// This device's saved records: texts under keys. A read sees every change started before it. The changes started in one frame reach
+/// the disk together or not at all, and their tasks end when they have; a change that failed is written with the next that succeeds.
+/// </summary>
+public interface ISaveStore
+{
+    Task<bool> Exists(string key);
+
+    /// <summary>Null when there is no such record.</summary>
+    Task<string?> Load(string key);
+
+    Task<string[]> ListKeys();
+
+    Task Save(string key, string text);
+
+    Task Delete(string key);
+
+    /// <summary>Takes an unreadable record out of use, and keeps its text for whoever may want to mend it.</summary>
+    Task SetAside(string key);
+}

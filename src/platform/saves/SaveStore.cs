@@ -1,0 +1,102 @@
+namespace Snugfit.Platform;
+
+/// <summary>
+/// Saves and preferences in <c>save.db</c>. The file is read once, at the start; from then on memory answers, and each frame's changes
+/// go to the disk on a thread of their own.
+/// </summary>
+public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
+{
+    public const string FileName = "save.db";
+
+    readonly ServiceCalls _calls;
+    readonly SaveFile _file;
+    readonly SerialThread _disk;
+    readonly Dictionary<SaveKey, string> _entries;
+
+    // Every commit carries all that is not yet known to be on the disk, so a failed one leaves no hole under the next.
+    readonly Dictionary<SaveKey, string?> _unconfirmed = [];
+    TaskCompletionSource? _frameCommit;
+    int _commitCount;
+
+    public SaveStore(Runtime runtime)
+    {
+        _calls = runtime.Get<ServiceCalls>();
+        _file = new SaveFile(Path.Combine(runtime.Options.DataFolder, FileName), runtime.Get<StandInOptions>().SyncToDisk);
+        _entries = _file.ReadAll();
+        _disk = new SerialThread("Saves");
+        if (_file.SetAsideAs is { } aside)
+            Log.Error("The save file was damaged and has been set aside as {0}.", aside);
+        runtime.FrameEnded.Listen(null, CommitFrame);
+    }
+
+    public Task<bool> Exists(string key) => _calls.Answer("save.exists", _entries.ContainsKey(Record(key)));
+
+    public Task<string?> Load(string key) => _calls.Answer("save.load", _entries.GetValueOrDefault(Record(key)));
+
+    public Task<string[]> ListKeys() => _calls.Answer(
+        "save.list", _entries.Keys.Where(key => key.Shelf == SaveKey.Records).Select(key => key.Name).Order(StringComparer.Ordinal).ToArray());
+
+    public Task Save(string key, string text) => Change(Record(key), text);
+
+    public Task Delete(string key) => Change(Record(key), null);
+
+    public Task SetAside(string key)
+    {
+        if (_entries.TryGetValue(Record(key), out var text))
+            Change(new SaveKey(SaveKey.SetAside, $"{key} {Time.UtcNow:O}"), text);
+        return Delete(key);
+    }
+
+    string? IPreferenceStore.Read(string key) => _entries.GetValueOrDefault(new SaveKey(SaveKey.Preferences, key));
+
+    void IPreferenceStore.Write(string key, string value) => Change(new SaveKey(SaveKey.Preferences, key), value);
+
+    public void Dispose()
+    {
+        _disk.Dispose();
+        using (_file)
+        {
+            if (_unconfirmed.Count > 0)
+                _file.Write([.. _unconfirmed]);
+        }
+    }
+
+    static SaveKey Record(string key) => new(SaveKey.Records, key);
+
+    Task Change(SaveKey key, string? value)
+    {
+        if (value == null)
+            _entries.Remove(key);
+        else
+            _entries[key] = value;
+        _unconfirmed[key] = value;
+        return (_frameCommit ??= new TaskCompletionSource()).Task;
+    }
+
+    void CommitFrame()
+    {
+        if (_frameCommit is not { } done)
+            return;
+        _frameCommit = null;
+        Commit([.. _unconfirmed], done).Forget();
+    }
+
+    async Task Commit(KeyValuePair<SaveKey, string?>[] changes, TaskCompletionSource done)
+    {
+        var number = ++_commitCount;
+        try
+        {
+            await _calls.Make("save.commit", () => _disk.Run(() => _file.Write(changes)));
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The save file cannot be written: {0}", failure.Message);
+            done.SetException(failure);
+            return;
+        }
+
+        if (number == _commitCount && _frameCommit == null)
+            _unconfirmed.Clear();
+        done.SetResult();
+    }
+}

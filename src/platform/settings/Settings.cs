@@ -1,0 +1,65 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Snugfit.Platform;
+
+/// <summary>The keys, links and accounts of this build: the shipped file, overridden entry by entry by a copy in the data folder.</summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonSerializerOptions NoNulls = new() { RespectNullableAnnotations = true };
+
+    public static Settings Current =>
+        Runtime.Current.Find<Settings>()
+        ?? Runtime.Current.Provide(Load(Runtime.Current.Options.ContentFolder, Runtime.Current.Options.DataFolder));
+
+    public BackendSettings Backend { get; init; } = new();
+    public KeySettings Keys { get; init; } = new();
+    public LinkSettings Links { get; init; } = new();
+    public DeveloperSettings Developer { get; init; } = new();
+
+    /// <summary>Reads the file of each folder in turn, a later one overriding. A damaged file is reported and left out.</summary>
+    public static Settings Load(params string[] folders)
+    {
+        var (entries, settings) = (new JsonObject(), new Settings());
+        foreach (var file in folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists))
+        {
+            try
+            {
+                var overrides = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) as JsonObject ?? throw new JsonException();
+                var merged = Json.Merge(entries, overrides);
+                (entries, settings) = (merged, merged.Deserialize<Settings>(NoNulls)!);
+            }
+            catch (Exception failure) when (failure is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+            {
+                // The parser's own message may quote the file, and the file may hold a password.
+                Log.Error("{0} cannot be read and is ignored ({1}).", file, failure.GetType().Name);
+            }
+        }
+
+        return settings;
+    }
+
+    /// <param name="Database">Relative to the data folder. Two data folders that name one file are two devices on one backend.</param>
+    public sealed record BackendSettings(string Database = "backend.db", string AppName = "", string PushTopic = "")
+    {
+        public string DatabasePath(string dataFolder) => Path.Combine(dataFolder, Database);
+    }
+
+    public sealed record KeySettings(
+        string SocialAppId = "",
+        string GameServiceClientId = "",
+        string GameServiceProject = "",
+        string AdvertisingAppKey = "",
+        string TrackerToken = "");
+
+    public sealed record LinkSettings(string SocialPage = "", string PhotoPage = "", string GroupChat = "", string TermsOfUse = "");
+
+    public sealed class DeveloperSettings
+    {
+        public string Email { get; init; } = "";
+        public string Password { get; init; } = "";
+    }
+}
