@@ -1,7 +1,10 @@
 global using Orvo.Utils;
+global using Pomeli.ConfigSystem;
 global using Pomeli.Iso;
 global using Pomeli.Iso.DecoSystem;
+global using Pomeli.ResourceManager;
 global using Snugfit.Engine;
 global using Snugfit.Game;
-global using ZEF;
 global using Snugfit.Platform;
+global using ZEF;
+global using ZEF.Config;

@@ -1,0 +1,13 @@
+namespace ZEF;
+
+/// <summary>The colour scheme of a catalogue card.</summary>
+public enum MainColorType
+{
+    Grey,
+    DarkGreen,
+    Yellow,
+    LimeGreen,
+    Violet,
+    Cyan,
+    Pink,
+}

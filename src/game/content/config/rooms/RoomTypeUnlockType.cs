@@ -1,0 +1,9 @@
+namespace ZEF.Config;
+
+/// <summary>The unlock rule that a room type's card shows.</summary>
+public enum RoomTypeUnlockType
+{
+    None,
+    PreviousType,
+    TotalCompletedRoom,
+}

@@ -1,0 +1,10 @@
+namespace ZEF.Config;
+
+/// <summary>The kind of a package offer.</summary>
+public enum PackageType
+{
+    None,
+    BeingerPack,
+    LimitedPack,
+    CraftPack,
+}
