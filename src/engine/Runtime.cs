@@ -27,6 +27,8 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(Clock);
         Tweens = new TweenRunner(Clock);
         World = new World();
+        UI = new UISystem(this);
+        Input = new Input(this);
         Scenes = new SceneGraph(this);
     }
 
@@ -40,6 +42,8 @@ public sealed class Runtime : IDisposable
     public Worker Worker { get; }
     public SceneGraph Scenes { get; }
     public World World { get; }
+    public UISystem UI { get; }
+    public Input Input { get; }
     public IShell Shell => Options.Shell;
     public IPreferenceStore PreferenceStore { get; set; } = new MemoryPreferenceStore();
 
@@ -90,6 +94,7 @@ public sealed class Runtime : IDisposable
         Worker.DeliverResults();
         _mainThread.RunPosted();
         Scenes.RunStarts();
+        Input.Dispatch();
         Scenes.RunFrame();
         Scheduler.Resume(endOfFrame: false);
         Tweens.Step();
@@ -97,6 +102,7 @@ public sealed class Runtime : IDisposable
         Scenes.RunStarts();
         Scheduler.Resume(endOfFrame: true);
         Scenes.DestroyDoomed();
+        UI.UpdateLayout();
         FrameEnded.Raise();
     }
 
@@ -106,6 +112,7 @@ public sealed class Runtime : IDisposable
         using var scope = Enter();
         _painter.Begin(canvas, stage);
         World.Draw(_painter, Scenes.Root);
+        UI.Draw(_painter);
         _painter.End();
     }
 

@@ -13,6 +13,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SKRoundRect _clip = new();
     readonly ColorFilters _filters = new();
     SKColorFilter? _filter;
     Matrix3x2 _screenToPixels;
@@ -75,6 +76,7 @@ public sealed class Painter : IDisposable
         _spritePaint.Dispose();
         _fill.Dispose();
         _stroke.Dispose();
+        _clip.Dispose();
         _filters.Dispose();
     }
 
@@ -88,6 +90,16 @@ public sealed class Painter : IDisposable
     }
 
     internal void LookThrough(Matrix3x2 worldToScreen) => _worldToPixels = worldToScreen * _screenToPixels;
+
+    internal void PushClip(Matrix3x2 localToWorld, Rect area, float radius)
+    {
+        Canvas.Save();
+        MoveTo(localToWorld);
+        _clip.SetRect(Flip(area), radius, radius);
+        Canvas.ClipRoundRect(_clip, antialias: radius > 0);
+    }
+
+    internal void PopClip() => Canvas.Restore();
 
     internal void End() => Canvas.Restore();
 

@@ -168,7 +168,11 @@ public partial class Node : IOwner
     }
 
     /// <summary>A child came, went, moved among its siblings or was switched on or off.</summary>
-    internal virtual void OnChildrenChanged() => Runtime.World.InvalidateOrder();
+    internal virtual void OnChildrenChanged()
+    {
+        Runtime.World.InvalidateOrder();
+        Runtime.UI.InvalidateOrder();
+    }
 
     /// <summary>The parent is another one, or its rectangle changed.</summary>
     internal virtual void OnParentResized()

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Snugfit.Engine;
+
+/// <summary>One line that the player types at the end of. A click gives it the keyboard.</summary>
+public sealed class TextInput : Control
+{
+    const double BlinkSeconds = 0.53;
+
+    /// <summary>Shows the text, so it should neither wrap nor read tags.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>A child of the label, kept just after the text's end.</summary>
+    public required Graphic Caret { get; init; }
+
+    /// <summary>Shown while the text is empty.</summary>
+    public Graphic? Placeholder { get; init; }
+
+    public bool IsSecret { get; init; }
+    public int MaxLength { get; init; } = 64;
+
+    /// <summary>Where Tab moves the keyboard.</summary>
+    public TextInput? Next { get; set; }
+
+    public Signal<string> Changed { get; } = new();
+
+    /// <summary>Raised by Enter.</summary>
+    public Signal<string> Submitted { get; } = new();
+
+    public bool HasFocus => Runtime.Input.Focus == this;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Label.Text = IsSecret ? new string('•', value.Length) : value;
+            Placeholder?.IsEnabled = value == "";
+            Changed.Raise(value);
+        }
+    } = "";
+
+    public void TakeFocus() => Runtime.Input.Focus = this;
+
+    protected override void OnClick(Pointer pointer) => TakeFocus();
+
+    protected override void OnFrame()
+    {
+        Caret.IsEnabled = HasFocus && Time.Real % (2 * BlinkSeconds) < BlinkSeconds;
+        Caret.Node.LocalPosition = new Vector2(Label.TextArea.XMax + Caret.LayoutRect.Size.X, Label.TextArea.Center.Y);
+    }
+
+    protected override void OnDisable()
+    {
+        if (HasFocus)
+            Runtime.Input.Focus = null;
+    }
+
+    internal void Type(string typed)
+    {
+        foreach (var character in typed.EnumerateRunes())
+        {
+            if (!System.Text.Rune.IsControl(character) && Text.Length < MaxLength)
+                Text = (Text + character).Normalize();
+        }
+    }
+
+    internal void Press(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace when Text != "":
+                Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+                break;
+            case Key.Paste:
+                Type(Runtime.Shell.Clipboard);
+                break;
+            case Key.Tab:
+                Next?.TakeFocus();
+                break;
+            case Key.Enter:
+                Submitted.Raise(Text);
+                break;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Snugfit.Engine;
+
+/// <summary>A sprite in a rectangle: fitted, stretched or nine-sliced, and whole or partly filled.</summary>
+public sealed class Image : Graphic
+{
+    /// <summary>Without one nothing is drawn.</summary>
+    public Sprite? Sprite { get; set; }
+
+    public Material Material { get; set; }
+
+    /// <inheritdoc cref="SpriteRenderer.Brightness"/>
+    public float Brightness { get; set; }
+
+    /// <summary>The sprite keeps its shape, centred; otherwise it is stretched.</summary>
+    public bool PreservesAspect { get; set; } = true;
+
+    /// <summary>When set, these margins of the sprite, in its pixels, keep their size while the middle stretches.</summary>
+    public Insets? Slices { get; set; }
+
+    /// <summary>How much of it shows, 0 to 1, from the left or from the bottom.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public Axis FillAxis { get; set; }
+
+    /// <summary>Gives the rectangle one unit for each of the sprite's pixels.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite != null)
+            LayoutRect.Size = Sprite.Size;
+    }
+
+    protected override void Draw(Painter painter, float opacity)
+    {
+        if (Sprite == null || FillAmount <= 0)
+            return;
+
+        var area = LayoutRect.Area;
+        if (PreservesAspect && Slices == null)
+            area = Rect.Around(area.Center, Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+        if (FillAmount < 1)
+            painter.PushClip(Node.LocalToWorld, new Rect(area.Min, area.Size * Vector2.One.WithElement((int)FillAxis, FillAmount)), 0);
+
+        if (Slices is { } slices)
+            DrawSliced(painter, Sprite, area, slices, Fade(Color, opacity));
+        else
+            painter.Draw(Sprite, area, Fade(Color, opacity), Material, Brightness);
+
+        if (FillAmount < 1)
+            painter.PopClip();
+    }
+
+    void DrawSliced(Painter painter, Sprite sprite, Rect area, Insets slices, Color tint)
+    {
+        var source = sprite.Source;
+        var shrink = MathF.Min(1, MathF.Min(area.Width / slices.Size.X, area.Height / slices.Size.Y));
+        ReadOnlySpan<float> us = [source.Left, source.Left + slices.Left, source.Right - slices.Right, source.Right];
+        ReadOnlySpan<float> vs = [source.Bottom, source.Bottom - slices.Bottom, source.Top + slices.Top, source.Top];
+        ReadOnlySpan<float> xs = [area.X, area.X + slices.Left * shrink, area.XMax - slices.Right * shrink, area.XMax];
+        ReadOnlySpan<float> ys = [area.Y, area.Y + slices.Bottom * shrink, area.YMax - slices.Top * shrink, area.YMax];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var from = new SKRect(us[column], vs[row + 1], us[column + 1], vs[row]);
+                var into = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+                painter.Draw(sprite.Texture, from, into, tint, Material, Brightness);
+            }
+        }
+    }
+}

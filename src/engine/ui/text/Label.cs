@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Snugfit.Engine;
+
+/// <summary>
+/// Text in a rectangle. It wraps at spaces and shrinks until it fits, and <c>&lt;color=#RRGGBB&gt;</c> tags colour parts of it.
+/// </summary>
+public sealed class Label : Graphic
+{
+    const float ShrinkStep = 0.95f;
+
+    /// <summary>Rounding must not make a rectangle too small for the text that it was fitted to.</summary>
+    const float Slack = 0.5f;
+
+    readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
+    readonly List<(int Index, Rect Cell)> _cells = [];
+
+    public Label() => IsHitTarget = false;
+
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    public float FontSize { get; set => Change(ref field, value); } = 40;
+    public FontWeight Weight { get; set => Change(ref field, value); }
+
+    /// <summary>See <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    /// <summary>The fraction of <see cref="FontSize"/> that it may shrink to; 1 keeps the size.</summary>
+    public float MinScale { get; set => Change(ref field, value); } = 0.55f;
+
+    /// <summary>In type sizes.</summary>
+    public float LineHeight { get; set => Change(ref field, value); } = 1.25f;
+
+    /// <summary>When set, the rectangle takes the text's width or height.</summary>
+    public Axis? FitsAlong { get; set => Change(ref field, value); }
+
+    /// <summary>False for text that the player typed.</summary>
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+
+    public Color OutlineColor { get; set; }
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Raised after each layout.</summary>
+    public Signal LaidOut { get; } = new();
+
+    /// <summary>What the text covers, in the rectangle's space, as last laid out.</summary>
+    public Rect TextArea { get; private set; }
+
+    /// <summary>Whether, as last laid out, it runs over its rectangle even at its smallest.</summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>The line-high cell of the character at an index of the text, as last laid out; null for one that is not shown.</summary>
+    public Rect? CellOf(int index) => _cells.FindIndex(cell => cell.Index == index) is >= 0 and var found ? _cells[found].Cell : null;
+
+    protected override void OnLayout()
+    {
+        var shape = new TextShape(Text, Weight, ReadsTags);
+        var room = LayoutRect.Size + new Vector2(Slack);
+        if (FitsAlong is { } free)
+            room[(int)free] = float.PositiveInfinity;
+
+        for (var size = FontSize; ; size *= ShrinkStep)
+        {
+            var lines = shape.BreakLines(Wraps ? room.X / size : float.PositiveInfinity);
+            var extent = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * size;
+            // The leading above the first line and below the last may hang over the edges.
+            Overflows = Text != "" && (extent.X > room.X || extent.Y - (LineHeight - 1) * size > room.Y);
+            if (Overflows && size * ShrinkStep >= MathF.Max(1, FontSize * MinScale))
+                continue;
+
+            if (FitsAlong is { } axis)
+                LayoutRect.Size = LayoutRect.Size.WithElement((int)axis, extent[(int)axis]);
+            TextArea = new Rect(LayoutRect.Area.Min + (LayoutRect.Size - extent) * Alignment, extent);
+            Typeset(shape, lines, size);
+            LaidOut.Raise();
+            return;
+        }
+    }
+
+    protected override void Draw(Painter painter, float opacity)
+    {
+        if (OutlineWidth > 0)
+        {
+            foreach (var (blob, _) in _runs)
+                painter.Canvas.DrawText(blob, 0, 0, painter.Stroke(Fade(OutlineColor, opacity * Alpha), 2 * OutlineWidth));
+        }
+
+        foreach (var (blob, color) in _runs)
+            painter.Canvas.DrawText(blob, 0, 0, painter.Fill((color ?? Color).WithAlpha(Alpha * opacity)));
+    }
+
+    protected override void OnDestroy() => ReleaseRuns();
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        InvalidateLayout();
+    }
+
+    void Typeset(TextShape shape, List<TextShape.Line> lines, float size)
+    {
+        ReleaseRuns();
+        var placed = new List<(TextShape.Glyph Glyph, SKPoint Origin)>();
+        var top = TextArea.YMax;
+        foreach (var line in lines)
+        {
+            var x = TextArea.X + (TextArea.Width - line.Width * size) * Alignment.X;
+            var baseline = top - (LineHeight + Fonts.CapHeight) / 2 * size;
+            top -= LineHeight * size;
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var glyph = shape.Glyphs[i];
+                placed.Add((glyph, new SKPoint(x, -baseline)));
+                _cells.Add((glyph.Index, new Rect(x, top, glyph.Advance * size, LineHeight * size)));
+                x += glyph.Advance * size;
+            }
+        }
+
+        using var font = Fonts.Create(Weight, size);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in placed.GroupBy(item => item.Glyph.Color))
+        {
+            builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], font, [.. run.Select(item => item.Origin)]);
+            _runs.Add((builder.Build()!, run.Key));
+        }
+    }
+
+    void ReleaseRuns()
+    {
+        foreach (var (blob, _) in _runs)
+            blob.Dispose();
+        _runs.Clear();
+        _cells.Clear();
+    }
+}
