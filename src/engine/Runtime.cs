@@ -42,6 +42,7 @@ public sealed class Runtime : IDisposable
     public Worker Worker { get; }
     public SceneGraph Scenes { get; }
     public World World { get; }
+    public Mixer Audio { get; } = new();
     public UISystem UI { get; }
     public Input Input { get; }
     public IShell Shell => Options.Shell;
@@ -91,6 +92,7 @@ public sealed class Runtime : IDisposable
     {
         using var scope = Enter();
         Clock.Advance(seconds, IsPaused);
+        Audio.Advance(seconds, IsPaused);
         Worker.DeliverResults();
         _mainThread.RunPosted();
         Scenes.RunStarts();

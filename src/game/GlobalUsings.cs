@@ -1,3 +1,4 @@
+global using Orvo.Audio;
 global using Orvo.Utils;
 global using Pomeli.ConfigSystem;
 global using Pomeli.Iso;
