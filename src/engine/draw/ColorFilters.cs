@@ -51,7 +51,7 @@ sealed class ColorFilters : IDisposable
         {
             for (var column = 0; column < 3; column++)
                 matrix[row * 5 + column] = float.Lerp(luma[column], row == column ? 1 : 0, saturation) * gain * channels[row];
-            matrix[row * 5 + 4] = lift;
+            matrix[row * 5 + 4] = material == Material.Outline ? channels[row] : lift;
         }
 
         matrix[18] = 1;

@@ -10,6 +10,6 @@ public enum Material
     Grey,
     Dark,
 
-    /// <summary>With a white rim around its shape.</summary>
+    /// <summary>With a rim around its shape, white unless the renderer has another colour for it.</summary>
     Outline,
 }

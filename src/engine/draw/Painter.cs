@@ -8,14 +8,13 @@ public sealed class Painter : IDisposable
     /// <summary>The width of <see cref="Material.Outline"/>'s rim, in the sprite's pixels.</summary>
     const float RimWidth = 6;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKRoundRect _clip = new();
     readonly ColorFilters _filters = new();
     SKColorFilter? _filter;
+    SKSamplingOptions _sampling;
     Matrix3x2 _screenToPixels;
     Matrix3x2 _worldToPixels;
 
@@ -45,10 +44,11 @@ public sealed class Painter : IDisposable
         return _stroke;
     }
 
-    public void Draw(Sprite sprite, Rect into, Color tint, Material material = Material.Plain, float brightness = 0) =>
-        Draw(sprite.Texture, sprite.Source, into, tint, material, brightness);
+    public void Draw(Sprite sprite, Rect into, Color tint, Material material = Material.Plain, float brightness = 0, Color? outline = null) =>
+        Draw(sprite.Texture, sprite.Source, into, tint, material, brightness, outline);
 
-    public void Draw(Texture texture, SKRect source, Rect into, Color tint, Material material = Material.Plain, float brightness = 0)
+    public void Draw(
+        Texture texture, SKRect source, Rect into, Color tint, Material material = Material.Plain, float brightness = 0, Color? outline = null)
     {
         if (texture.Image is not { } image || tint.A <= 0)
             return;
@@ -56,19 +56,19 @@ public sealed class Painter : IDisposable
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         if (material == Material.Outline)
         {
-            UseFilter(_filters.Get(Material.Outline, Color.White, 0));
+            UseFilter(_filters.Get(Material.Outline, outline ?? Color.White, 0));
             var rim = RimWidth * into.Width / source.Width;
             for (var i = 0; i < 8; i++)
             {
                 var (y, x) = MathF.SinCos(i * MathF.PI / 4);
-                Canvas.DrawImage(image, source, Flip(into with { X = into.X + x * rim, Y = into.Y + y * rim }), Smooth, _spritePaint);
+                Canvas.DrawImage(image, source, Flip(into with { X = into.X + x * rim, Y = into.Y + y * rim }), _sampling, _spritePaint);
             }
 
             material = Material.Plain;
         }
 
         UseFilter(_filters.Get(material, tint, brightness));
-        Canvas.DrawImage(image, source, Flip(into), Smooth, _spritePaint);
+        Canvas.DrawImage(image, source, Flip(into), _sampling, _spritePaint);
     }
 
     public void Dispose()
@@ -83,6 +83,7 @@ public sealed class Painter : IDisposable
     internal void Begin(SKCanvas canvas, SKRect stage)
     {
         Canvas = canvas;
+        _sampling = RenderQuality.Current.Levels[RenderQuality.Current.Level];
         canvas.Save();
         canvas.ClipRect(stage);
         _screenToPixels = new Matrix3x2(stage.Width / Screen.Width, 0, 0, -stage.Height / Screen.Height, stage.Left, stage.Bottom);

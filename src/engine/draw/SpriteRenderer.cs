@@ -6,6 +6,7 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; }
+    public Color OutlineColor { get; set; } = Color.White;
 
     /// <summary>How far <see cref="Material.Glow"/> lifts the colours towards white, 0 to 1.</summary>
     public float Brightness { get; set; }
@@ -24,6 +25,6 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite == null || !Sprite.Bounds.Transform(transform).Overlaps(view))
             return;
         painter.MoveTo(transform);
-        painter.Draw(Sprite, Sprite.Bounds, Color, Material, Brightness);
+        painter.Draw(Sprite, Sprite.Bounds, Color, Material, Brightness, OutlineColor);
     }
 }

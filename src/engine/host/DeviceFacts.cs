@@ -17,6 +17,12 @@ public sealed record DeviceFacts
     public int ProcessorCount { get; init; }
     public TimeSpan UtcOffset { get; init; }
 
+    /// <summary>Ten times the version of the shading language that the window draws with.</summary>
+    public int ShaderLevel { get; init; } = 33;
+
+    /// <summary>A modest guess, since OpenGL has no portable way to ask.</summary>
+    public int GraphicsMegabytes { get; init; } = 512;
+
     /// <summary>How long the computer had been on when the run started.</summary>
     public TimeSpan UptimeAtStart { get; init; }
 
