@@ -65,6 +65,11 @@ public static class ZEFDefine
 
     public static IReadOnlyList<string> LstAllowedLanguages { get; } = ["en", "vi"];
 
+    public static string SocialFacebookURL => Settings.Current.Links.SocialPage;
+    public static string SocialInstagramURL => Settings.Current.Links.PhotoPage;
+    public static string SocialDiscordURL => Settings.Current.Links.GroupChat;
+    public static string TermsOfUseURL => Settings.Current.Links.TermsOfUse;
+
     /// <summary>What an advertisement pays when its network names no amount.</summary>
     public static int GetRewardAds(AdsType type) => type switch
     {

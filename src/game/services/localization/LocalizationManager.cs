@@ -43,6 +43,17 @@ public static class LocalizationManager
 
     public static string GetDescription(string key, LocalizationCategory category) => GetStringData(key, category)?.Description ?? "";
 
+    /// <summary>Has a label show a term without placeholders, and follow the language from now on. Call it again for another term.</summary>
+    public static Label ShowTerm(this Label label, string key, LocalizationCategory category = LocalizationCategory.NONE)
+    {
+        var localizer = label.Node.Get<VQUILocalizeTextLabel>() ?? label.Node.Add(new VQUILocalizeTextLabel { Label = label });
+        SetLocalizeTerm(localizer, key, category);
+        return label;
+    }
+
+    public static void SetLocalizeTerm(VQUILocalizeTextLabel component, string key, LocalizationCategory category) =>
+        component.Term = TermOf(key, category);
+
     public static void SetLocalizeStringTerm(LocalizedString value, string key, LocalizationCategory category) =>
         value.Term = TermOf(key, category);
 }

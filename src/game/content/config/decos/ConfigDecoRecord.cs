@@ -3,6 +3,8 @@ namespace ZEF.Config;
 /// <summary>One piece of furniture; its sizes are in tiles, as seen facing front-left.</summary>
 public sealed class ConfigDecoRecord
 {
+    List<IsoRect>? _lstFLLocalColliderRect;
+
     public int Id { get; init; }
 
     /// <summary>For authors only; players see the term keyed by the id.</summary>
@@ -30,4 +32,12 @@ public sealed class ConfigDecoRecord
 
     /// <summary>Entries of x_y_width_height, joined by ";".</summary>
     public string FLColliderRects { get; init; } = "";
+
+    public IReadOnlyList<IsoRect> GetListFLLocalColliderRect() => _lstFLLocalColliderRect ??=
+    [
+        .. VQUtils.ParseStringToList(FLColliderRects, ';')
+            .Select(entry => VQUtils.ParseStringToListInt(entry, '_'))
+            .Where(numbers => numbers.Count == 4)
+            .Select(numbers => new IsoRect(numbers[0], numbers[1], numbers[2], numbers[3])),
+    ];
 }

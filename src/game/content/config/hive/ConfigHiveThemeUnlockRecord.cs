@@ -3,6 +3,8 @@ namespace ZEF.Config;
 /// <summary>How one deco theme opens in the home catalogue.</summary>
 public sealed class ConfigHiveThemeUnlockRecord
 {
+    List<int>? _lstRoomThemeUnlockRequires;
+
     /// <summary>The deco theme's id.</summary>
     public int Id { get; init; }
 
@@ -15,4 +17,7 @@ public sealed class ConfigHiveThemeUnlockRecord
 
     /// <summary>The room themes to complete, joined by ";".</summary>
     public string UnlockRequire { get; init; } = "";
+
+    public IReadOnlyList<int> ListRoomThemeUnlockRequires =>
+        _lstRoomThemeUnlockRequires ??= VQUtils.ParseStringToListInt(UnlockRequire, ';');
 }

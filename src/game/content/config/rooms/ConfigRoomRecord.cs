@@ -3,6 +3,8 @@ namespace ZEF.Config;
 /// <summary>One puzzle room; its id also names the atlas of its layout and picture.</summary>
 public sealed class ConfigRoomRecord
 {
+    List<int>? _allThemesUseInRoom;
+
     public int Id { get; init; }
 
     /// <summary>For authors only; players see the term keyed by the id.</summary>
@@ -29,4 +31,6 @@ public sealed class ConfigRoomRecord
     public FillShadowPlayMode PlayMode { get; init; }
     public int DecoEachTurn { get; init; }
     public int ShadowEachTurn { get; init; }
+
+    public IReadOnlyList<int> GetAllThemeUseInRoom() => _allThemesUseInRoom ??= VQUtils.ParseStringToListInt(AllThemes, ';');
 }

@@ -3,6 +3,8 @@ namespace ZEF.Config;
 /// <summary>One set of rooms that share a map; its id also names the atlas of that map and its picture.</summary>
 public sealed class ConfigRoomThemeRecord
 {
+    List<int>? _allDecoThemesUsed;
+
     public int Id { get; init; }
 
     /// <summary>For authors only; players see the term keyed by the id.</summary>
@@ -16,4 +18,6 @@ public sealed class ConfigRoomThemeRecord
 
     /// <summary>The deco themes whose atlases the map needs, joined by ";".</summary>
     public string AllThemes { get; init; } = "";
+
+    public IReadOnlyList<int> GetAllDecoThemeUsed() => _allDecoThemesUsed ??= VQUtils.ParseStringToListInt(AllThemes, ';');
 }

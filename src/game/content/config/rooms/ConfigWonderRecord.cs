@@ -3,6 +3,8 @@ namespace ZEF.Config;
 /// <summary>One wonder; its id also names the atlas of its layout and picture.</summary>
 public sealed class ConfigWonderRecord
 {
+    List<int>? _allThemes;
+
     public int Id { get; init; }
 
     /// <summary>For authors only; players see the term keyed by the id.</summary>
@@ -26,4 +28,6 @@ public sealed class ConfigWonderRecord
 
     /// <summary>An item list.</summary>
     public string RewardCompleted { get; init; } = "";
+
+    public IReadOnlyList<int> GetAllThemes() => _allThemes ??= VQUtils.ParseStringToListInt(AllThemes, ';');
 }
