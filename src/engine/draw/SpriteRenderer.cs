@@ -3,6 +3,8 @@ namespace Snugfit.Engine;
 /// <summary>Draws a sprite with its pivot on the node.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    Vector2? _size;
+
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; }
@@ -14,17 +16,26 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Mirrors about the pivot; with a negative scale the two cancel.</summary>
     public bool FlipX { get; set; }
 
+    /// <summary>The size it is drawn at, in its node's units: the sprite's own until it is set, which stretches it about the pivot.</summary>
+    public Vector2 Size
+    {
+        get => _size ?? Sprite?.Bounds.Size ?? Vector2.Zero;
+        set => _size = value;
+    }
+
     /// <summary>In world units; a point when there is no sprite.</summary>
-    public Rect Bounds => (Sprite?.Bounds ?? default).Transform(SpriteToWorld);
+    public Rect Bounds => LocalBounds.Transform(SpriteToWorld);
+
+    Rect LocalBounds => Sprite == null ? default : new Rect(-Sprite.Pivot / Sprite.Size * Size, Size);
 
     Matrix3x2 SpriteToWorld => FlipX ? Matrix3x2.CreateScale(-1, 1) * Node.LocalToWorld : Node.LocalToWorld;
 
     protected internal override void Draw(Painter painter, Rect view)
     {
         var transform = SpriteToWorld;
-        if (Sprite == null || !Sprite.Bounds.Transform(transform).Overlaps(view))
+        if (Sprite == null || !LocalBounds.Transform(transform).Overlaps(view))
             return;
         painter.MoveTo(transform);
-        painter.Draw(Sprite, Sprite.Bounds, Color, Material, Brightness, OutlineColor);
+        painter.Draw(Sprite, LocalBounds, Color, Material, Brightness, OutlineColor);
     }
 }

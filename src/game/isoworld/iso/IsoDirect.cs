@@ -15,6 +15,8 @@ public static class IsoDirect
     /// <summary>Back view, facing up-left.</summary>
     public const int BL = 3;
 
+    public static bool IsValid(int direct) => direct is >= FL and <= BL;
+
     public static bool IsMirrored(int direct) => direct is FR or BL;
 
     public static bool IsBack(int direct) => direct >= BR;
