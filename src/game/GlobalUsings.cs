@@ -9,4 +9,5 @@ global using Snugfit.Engine;
 global using Snugfit.Game;
 global using Snugfit.Platform;
 global using ZEF;
+global using ZEF.CloudFunc;
 global using ZEF.Config;

@@ -11,5 +11,24 @@ public static class StandIns
         var saves = new SaveStore(runtime);
         runtime.Provide<ISaveStore>(saves);
         runtime.PreferenceStore = saves;
+
+        var (settings, options, calls) = (Settings.Current, runtime.Get<StandInOptions>(), runtime.Get<ServiceCalls>());
+        var folder = runtime.Options.DataFolder;
+        var keychain = new Keychain(folder, options.SyncToDisk);
+        var link = runtime.Provide(new BackendLink(calls, settings.Backend.DatabasePath(folder), options.SyncToDisk));
+        var auth = new EmbeddedAuth(link, keychain, options.PasswordRounds);
+
+        runtime.Provide<IBackend>(new EmbeddedBackend(link, auth, settings.Backend.AppName));
+        runtime.Provide<IAuth>(auth);
+        runtime.Provide<IDocumentStore>(new EmbeddedDocumentStore(link, auth));
+        runtime.Provide<ICloudFunctions>(new EmbeddedFunctions(link, auth, wonderIds));
+        runtime.Provide<IRemoteConfig>(new EmbeddedRemoteConfig(link));
+        runtime.Provide<IPushClient>(new EmbeddedPushClient(runtime, link, keychain));
+        runtime.Provide<IAnalytics>(new EmbeddedAnalytics(link));
+        runtime.Provide<ISocialNetwork>(new LocalSocialNetwork(calls, link, Login(AccountProvider.SocialNetwork), settings.Keys.SocialAppId));
+        runtime.Provide<IGameService>(new LocalGameService(Login(AccountProvider.GameService)));
+        runtime.Provide<IAttribution>(new AttributionLog(calls, folder));
+
+        LocalLogin Login(AccountProvider provider) => new(provider, link, keychain, options.PasswordRounds);
     }
 }

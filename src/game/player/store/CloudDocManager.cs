@@ -1,0 +1,144 @@
+namespace Snugfit.Game;
+
+/// <summary>The signed-in player's documents on the backend. Nothing here throws: a failure is a log line and null or false.</summary>
+public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
+{
+    const string DisabledWarning = "The cloud document store is disabled";
+
+    readonly UnreadDocuments _unread = new();
+    string _lastCloudId = "";
+
+    public bool CanUse { get; init; } = true;
+
+    /// <summary>The signed-in user's id; empty when there is none, and so are the two paths.</summary>
+    public string CloudId => AuthenManager.IsInstanceValid() ? AuthenManager.Instance.CurrentUserId : "";
+
+    public string UserCollectionPath => CloudId == "" ? "" : "Users";
+    public string UserDocumentPath => CloudId == "" ? "" : $"{UserCollectionPath}/{CloudId}";
+
+    IDocumentStore Store => Runtime.Require<IDocumentStore>();
+
+    public void Init()
+    {
+        _lastCloudId = CloudId;
+        AuthenManager.Instance.OnStateChanged.Listen(this, OnAuthenStateChanged);
+    }
+
+    /// <summary>Null when the document is absent or the read failed; <see cref="ReadDocument"/> tells the two apart.</summary>
+    public async Task<DocumentSnapshot?> GetDocument(string path) => (await ReadDocument(path)).Document;
+
+    /// <inheritdoc cref="GetDocument"/>
+    public async Task<T?> GetDocument<T>(string path) where T : class => (await ReadDocument<T>(path)).Document;
+
+    public Task<DocumentRead<DocumentSnapshot>> ReadDocument(string path) => Read(path, snapshot => snapshot);
+
+    /// <summary>A document whose fields do not fit a <typeparamref name="T"/> counts as a failed read.</summary>
+    public Task<DocumentRead<T>> ReadDocument<T>(string path) where T : class => Read(path, snapshot => snapshot.ConvertTo<T>());
+
+    public async Task<List<DocumentSnapshot>?> GetAllDocumentsInCollection(string collectionPath, string versionKey)
+    {
+        if (!IsUsable())
+            return null;
+        if (string.IsNullOrEmpty(collectionPath) || string.IsNullOrEmpty(versionKey))
+        {
+            Log.Error("collectionPath or versionkey is null {0} / {1}", collectionPath, versionKey);
+            return null;
+        }
+
+        try
+        {
+            return await Store.GetAll(collectionPath);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Get documents Error {0} \n {1}", failure.Message, collectionPath);
+            return null;
+        }
+    }
+
+    /// <summary>Writes a record. After a failed read it goes through only once a fresh read shows no higher version there.</summary>
+    public async Task<bool> SetDocument(string path, object data, SetOptions setOption)
+    {
+        if (!IsUsable())
+            return false;
+        if (CloudId != "")
+            return HasPath(path) && await Write(path, data, json => Store.Set(path, json, setOption));
+        Log.Error("cloudId is null");
+        return false;
+    }
+
+    public Task<bool> SetDocument(string path, Dictionary<string, object> dctData, SetOptions setOption) =>
+        WriteMap("Set document {0}", path, dctData, json => Store.Set(path, json, setOption));
+
+    /// <summary>Replaces the named fields of a document that exists; <paramref name="setOption"/> is not used.</summary>
+    public Task<bool> UpdateDocument(string path, Dictionary<string, object> dctUpdateData, SetOptions setOption) =>
+        WriteMap("update document {0}", path, dctUpdateData, json => Store.Update(path, json));
+
+    static bool HasPath(string path)
+    {
+        if (string.IsNullOrEmpty(path))
+            Log.Error("document path is null");
+        return !string.IsNullOrEmpty(path);
+    }
+
+    void OnAuthenStateChanged()
+    {
+        if (CloudId == _lastCloudId)
+            return;
+        _lastCloudId = CloudId;
+        Log.Error(CloudId);
+    }
+
+    async Task<DocumentRead<T>> Read<T>(string path, Func<DocumentSnapshot, T> convert) where T : class
+    {
+        if (!IsUsable())
+            return DocumentRead<T>.Failure;
+        try
+        {
+            return new(await Store.Get(path) is { } snapshot ? convert(snapshot) : null, HasFailed: false);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Get document Error {0}", failure.Message);
+            _unread.Add(path ?? "");
+            return DocumentRead<T>.Failure;
+        }
+    }
+
+    async Task<bool> WriteMap(string announcement, string path, Dictionary<string, object> fields, Func<string, Task> send)
+    {
+        if (!IsUsable() || !HasPath(path))
+            return false;
+        Log.Error(announcement, path);
+        return await Write(path, fields, send);
+    }
+
+    async Task<bool> Write(string path, object data, Func<string, Task> send)
+    {
+        try
+        {
+            var json = Json.Write(data);
+            if (_unread.Contains(path))
+                return await _unread.WriteUnlessOlder(Store, path, json, send);
+            await send(json);
+            return true;
+        }
+        catch (ServiceException)
+        {
+            Log.Error("set document is faulted, or is canceled {0}", path);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Set document failed {0} \n {1}", failure, path);
+        }
+
+        return false;
+    }
+
+    bool IsUsable()
+    {
+        if (!CanUse)
+            Log.Warning(DisabledWarning);
+        return CanUse;
+    }
+}

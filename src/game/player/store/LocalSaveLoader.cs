@@ -1,0 +1,115 @@
+using System.Text.Json;
+
+namespace Snugfit.Game;
+
+/// <summary>The game's door to the local save store: it keeps each model under its identifier and does the version bookkeeping.</summary>
+public class LocalSaveLoader : Component
+{
+    bool _hasReportedFailure;
+
+    /// <summary>While false, nothing is read or written.</summary>
+    public bool CanUse { get; init; } = true;
+
+    /// <summary>The store that models are loaded from and saved to.</summary>
+    public ISaveStore LocalSaveSetting { get => field ?? Game.LocalSaveSetting.Default; init; }
+
+    public static T SetupModelDefaultData<T>(T model, string identifier) where T : BaseModel
+    {
+        model.Identifier = identifier;
+        model.RunVersion = model.Version;
+        return model;
+    }
+
+    public static async Task<bool> ClearAllLocalKey()
+    {
+        var store = Game.LocalSaveSetting.Default;
+        foreach (var key in await store.ListKeys())
+            await store.Delete(key);
+        Log.Error("All local save data was cleared");
+        return true;
+    }
+
+    public virtual Task<T> LoadModel<T>(string identifier) where T : BaseModel, new() => Load<T>(identifier);
+
+    /// <summary>Gives the stored model, or a fresh one when there is none or its record is unreadable, which is then set aside.</summary>
+    public virtual async Task<T> Load<T>(string identifier) where T : BaseModel, new()
+    {
+        T? model = null;
+        if (IsUsable() && await ReadRecord(identifier) is { } record)
+        {
+            try
+            {
+                model = Json.Read<T>(record);
+            }
+            catch (JsonException failure)
+            {
+                Log.Error("The record {0} cannot be read and has been set aside: {1}", identifier, failure.Message);
+                Watch(LocalSaveSetting.SetAside(identifier)).Forget();
+            }
+        }
+
+        return SetupModelDefaultData(model ?? new T(), identifier);
+    }
+
+    /// <summary>Writes a dirty model, which is clean again when this returns. False when the write was refused or failed.</summary>
+    public virtual Task<bool> SaveModel(BaseModel model)
+    {
+        if (!IsUsable())
+            return Task.FromResult(false);
+        if (!model.IsDirty)
+            return Task.FromResult(true);
+        model.ClearDirty();
+        return Save(model);
+    }
+
+    /// <summary>Writes the model as it is. False when that was refused or failed; the player hears of a run's first failure.</summary>
+    public virtual async Task<bool> Save<T>(T? model) where T : BaseModel
+    {
+        if (!IsUsable())
+            return false;
+        if (model == null)
+            Log.Error("model is null, can't save local");
+        else if (string.IsNullOrEmpty(model.Identifier))
+            Log.Error("model identifier empty {0}", Json.Write(model));
+        else
+            return await Watch(LocalSaveSetting.Save(model.Identifier, Json.Write(model)));
+        return false;
+    }
+
+    // A module that starts without its record would save over it, so one failed read is not taken for an answer.
+    async Task<string?> ReadRecord(string identifier)
+    {
+        try
+        {
+            return await LocalSaveSetting.Load(identifier);
+        }
+        catch (ServiceException failure)
+        {
+            Log.Error("Reading {0} failed and is tried once more: {1}", identifier, failure.Message);
+            return await LocalSaveSetting.Load(identifier);
+        }
+    }
+
+    async Task<bool> Watch(Task write)
+    {
+        try
+        {
+            await write;
+            return true;
+        }
+        catch (Exception)
+        {
+            // The store has logged why.
+            if (!_hasReportedFailure)
+                _hasReportedFailure = true;
+            return false;
+        }
+    }
+
+    bool IsUsable()
+    {
+        if (!CanUse)
+            Log.Warning("The local save store is disabled");
+        return CanUse;
+    }
+}

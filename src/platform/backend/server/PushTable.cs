@@ -1,0 +1,26 @@
+namespace Snugfit.Platform;
+
+/// <summary>The push messages that wait for each subscribed device.</summary>
+public sealed class PushTable
+{
+    readonly Database _database;
+
+    internal PushTable(Database database) => _database = database;
+
+    /// <summary>Gives the number of devices that will receive it.</summary>
+    public int Send(string topic, IReadOnlyDictionary<string, string> data) =>
+        _database.Execute("INSERT INTO pushes (device, json) SELECT device, $1 FROM subscriptions WHERE topic = $2", Json.Write(data), topic);
+
+    internal void Subscribe(string device, string topic) => _database.Execute("INSERT OR IGNORE INTO subscriptions VALUES ($1, $2)", topic, device);
+
+    internal bool AnyFor(string device) => _database.Any("SELECT id FROM pushes WHERE device = $1 LIMIT 1", device);
+
+    /// <summary>Hands over the device's messages, oldest first, and forgets them.</summary>
+    internal List<Dictionary<string, string>> Take(string device) => _database.InTransaction(() =>
+    {
+        var messages = _database.Rows(
+            "SELECT json FROM pushes WHERE device = $1 ORDER BY id", row => Json.Read<Dictionary<string, string>>(row.GetString(0))!, device);
+        _database.Execute("DELETE FROM pushes WHERE device = $1", device);
+        return messages;
+    });
+}

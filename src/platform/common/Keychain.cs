@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Snugfit.Platform;
+
+/// <summary>
+/// The tokens by which this device stays signed in, in a file that only its owner can read. They are kept apart from the saves, so that
+/// a lost save file comes back from the backend.
+/// </summary>
+sealed class Keychain
+{
+    const string FileName = "keychain.json";
+
+    readonly string _path;
+    readonly bool _syncToDisk;
+    readonly Dictionary<string, string> _entries = [];
+
+    public Keychain(string folder, bool syncToDisk)
+    {
+        (_path, _syncToDisk) = (Path.Combine(folder, FileName), syncToDisk);
+        try
+        {
+            if (File.Exists(_path))
+                _entries = Json.Read<Dictionary<string, string>>(File.ReadAllText(_path)) ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Error("{0} is damaged; this device is signed out.", FileName);
+        }
+    }
+
+    public string? this[string name] => _entries.GetValueOrDefault(name);
+
+    /// <summary>Keeps the value, or forgets the name for null. The file has changed, whole, when this returns.</summary>
+    public void Set(string name, string? value)
+    {
+        if (value == null)
+            _entries.Remove(name);
+        else
+            _entries[name] = value;
+
+        try
+        {
+            Write();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("{0} cannot be written: {1}", FileName, failure.Message);
+        }
+    }
+
+    void Write()
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(_path + ".new", options))
+        {
+            JsonSerializer.Serialize(file, _entries);
+            file.Flush(_syncToDisk);
+        }
+
+        File.Move(_path + ".new", _path, overwrite: true);
+    }
+}
