@@ -1,3 +1,4 @@
+global using GestureInput;
 global using Orvo.Audio;
 global using Orvo.Utils;
 global using Pomeli.ConfigSystem;

@@ -8,6 +8,15 @@ public static partial class VQUtils
     public static Sprite ConvertToSprite(Texture texture) =>
         new("", texture, SKRect.Create(texture.Width, texture.Height), Vector2.Zero, pixelsPerUnit: 100);
 
+    /// <summary>Gives an image its sprite's own size if that is smaller both ways, and otherwise exactly the bounds.</summary>
+    public static void FitImageSprite(Image img, float maxWidth, float maxHeight)
+    {
+        if (img.Sprite?.Size is { } size && size.X < maxWidth && size.Y < maxHeight)
+            img.SetNativeSize();
+        else
+            img.LayoutRect.SetSize(new Vector2(maxWidth, maxHeight));
+    }
+
     /// <summary>From (0, 0) at the sprite's bottom left to (1, 1).</summary>
     public static Vector2 GetPivot(Sprite sprite) => sprite.Pivot / sprite.Size;
 

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Snugfit.Engine;
+
+/// <summary>Tweens of rectangles, groups and graphics. Their node owns them.</summary>
+public static class UITweens
+{
+    extension(LayoutRect rect)
+    {
+        public Tween MoveAnchoredTo(Vector2 position, float seconds) =>
+            Tween.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds);
+
+        public Tween JumpAnchoredTo(Vector2 position, float power, int jumps, float seconds) =>
+            Tween.Jump(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, power, jumps, seconds);
+
+        public Tween PunchAnchored(Vector2 by, float seconds, int vibrato = 3, float elasticity = 1) =>
+            Tween.Punch(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, by, seconds, vibrato, elasticity);
+    }
+
+    extension(CanvasGroup group)
+    {
+        public Tween FadeTo(float alpha, float seconds) => Tween.To(group.Node, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
+    }
+
+    extension(Graphic graphic)
+    {
+        public Tween FadeTo(float alpha, float seconds) =>
+            Tween.To(graphic.Node, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
+
+        public Tween ColorTo(Color color, float seconds) =>
+            Tween.To(graphic.Node, () => graphic.Color, value => graphic.Color = value, color, seconds);
+    }
+
+    extension(Image image)
+    {
+        public Tween FillTo(float amount, float seconds) =>
+            Tween.To(image.Node, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
+    }
+
+    extension(Label label)
+    {
+        public Tween CountTo(long from, long to, float seconds, string format = "#,##0") =>
+            Tween.Count(label.Node, from, to, seconds, number => label.Text = number.ToString(format, CultureInfo.InvariantCulture));
+
+        public Tween TypeText(string text, float seconds) => Tween.Type(label.Node, text, seconds, typed => label.Text = typed);
+    }
+}
