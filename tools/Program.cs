@@ -9,6 +9,7 @@ static class Program
     {
         var root = new RootCommand("Snugfit's developer commands.");
         root.Add(BakeCommand.Create());
+        root.Add(BenchCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

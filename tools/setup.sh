@@ -40,6 +40,6 @@ build_if_stale() {
     echo "Building $1" >&2
     mkdir -p "${stamp%/*}"
     touch "$stamp.next"
-    dotnet build "$1" -c Release -v quiet -clp:NoSummary >&2
+    dotnet msbuild "$1" -restore -p:Configuration=Release -v:quiet >&2
     touch -r "$stamp.next" "$stamp"
 }

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Snugfit.Tools;
+
+/// <summary>Ways to measure that hold up on a busy machine.</summary>
+public static class Measure
+{
+    /// <summary>Long enough for the runtime to have recompiled hot code with full optimisation.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    /// <summary>Each action's shortest time in milliseconds. They take turns, so that other load on the machine hits all alike.</summary>
+    public static double[] BestOf(int rounds, params Action[] actions)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
+            Array.ForEach(actions, action => action());
+
+        var best = Array.ConvertAll(actions, _ => double.MaxValue);
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var i = 0; i < actions.Length; i++)
+                best[i] = Math.Min(best[i], Milliseconds(actions[i]));
+        }
+
+        return best;
+    }
+
+    public static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The bytes that a call allocates on this thread, on average, once earlier calls have filled the caches.</summary>
+    public static double BytesPerCall(Action action, int calls = 30)
+    {
+        for (var i = 0; i < calls; i++)
+            action();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < calls; i++)
+            action();
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / calls;
+    }
+}
