@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] args)
     {
         var root = new RootCommand("Snugfit's developer commands.");
+        root.Add(BackendCommand.Create());
         root.Add(BakeCommand.Create());
         root.Add(BenchCommand.Create());
         return root.Parse(args).Invoke();

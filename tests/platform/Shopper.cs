@@ -1,0 +1,30 @@
+namespace Snugfit.Tests;
+
+/// <summary>The test assembly's entry point: a process that makes a purchase over several records in every frame, until it is killed.</summary>
+static class Shopper
+{
+    public const string Purchases = "purchases";
+
+    public static IEnumerable<string> Ledgers => ["coins", "inventory", "home"];
+
+    /// <summary>Several pages long, so that a write can be cut short in the middle.</summary>
+    public static string Ledger(int purchases) => string.Concat(Enumerable.Repeat($"{purchases};", 5000));
+
+    static void Main(string[] args)
+    {
+        using var device = new StandInDevice(args[0]);
+        for (var purchases = int.Parse(device.Await(device.Saves.Load(Purchases)) ?? "0") + 1; ; purchases++)
+        {
+            foreach (var key in Ledgers)
+                _ = device.Saves.Save(key, Ledger(purchases));
+            Report(device.Saves.Save(Purchases, $"{purchases}"), purchases).Forget();
+            device.Step();
+        }
+    }
+
+    static async Task Report(Task commit, int purchases)
+    {
+        await commit;
+        Console.WriteLine(purchases);
+    }
+}
