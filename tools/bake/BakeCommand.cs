@@ -11,6 +11,7 @@ public static class BakeCommand
     [
         [
             AssetsJob.Plan,
+            SoundJob.Plan,
         ],
     ];
 
