@@ -4,6 +4,8 @@ namespace Pomeli.ResourceManager;
 public sealed class PomeliResourceManager : Component
 {
     public static LoadStreamingAssetKit StreamingAssetKit => Shared.StreamingAssetKit;
+    public static LoadResourceKit ResourceKit => Shared.ResourceKit;
+    public static LoadCloudKit CloudKit => Shared.CloudKit;
 
     static State Shared => Runtime.Current.Get<State>();
 
@@ -40,6 +42,8 @@ public sealed class PomeliResourceManager : Component
         public Dictionary<string, PomeliAtlas?> AllAtlas { get; } = [];
 
         public LoadStreamingAssetKit StreamingAssetKit => field ??= new(AllAtlas);
+        public LoadResourceKit ResourceKit => field ??= new(AllAtlas, allSprites: []);
+        public LoadCloudKit CloudKit => field ??= new(AllAtlas);
 
         public void Dispose() => StreamingAssetKit.ClearAll();
     }

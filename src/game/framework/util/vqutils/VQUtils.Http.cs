@@ -4,8 +4,6 @@ public static partial class VQUtils
 {
     const int RemoteImageTries = 9;
 
-    static readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(30), MaxResponseContentBufferSize = 32 << 20 };
-
     /// <summary>A routine that posts a picture as a PNG file in a form, and tells whether the server took it.</summary>
     public static IEnumerator<Wait> UploadToServer(Texture tex, string name, string serverUrl, Action<bool>? callback)
     {
@@ -45,13 +43,13 @@ public static partial class VQUtils
             { new StringContent(frame.ToString(Culture)), "frameCount" },
             { new ByteArrayContent(png) { Headers = { ContentType = new("image/png") } }, "fileUpload", name + ".png" },
         };
-        using var reply = await _http.PostAsync(url, form);
+        using var reply = await Http.Client.PostAsync(url, form);
         reply.EnsureSuccessStatusCode();
     }
 
     static async Task<Texture?> GetPicture(string url)
     {
-        using var reply = await _http.GetAsync(url);
+        using var reply = await Http.Client.GetAsync(url);
         try
         {
             return reply.IsSuccessStatusCode ? Texture.Decode(await reply.Content.ReadAsByteArrayAsync()) : null;
