@@ -12,6 +12,9 @@ public static class BakeCommand
         [
             AssetsJob.Plan,
             SoundJob.Plan,
+            PiecesJob.Plan,
+            SilhouettesJob.Plan,
+            IconsJob.Plan,
         ],
     ];
 

@@ -1,0 +1,45 @@
+namespace Snugfit.Tools.Art;
+
+/// <summary>Writes the game's tables that follow from the pieces' declarations.</summary>
+public static class PieceTables
+{
+    const int OnTiles = 1 << 1, OnCarpets = 1 << 2, OnFloors = 1 << 3, OnTops = 1 << 4, OnWalls = 1 << 5;
+
+    public static string Decos(IEnumerable<Piece> pieces) => Table(
+        "Id Name ThemeId IsWallHang SortingLayerName SizeX SizeY SizeZ Symmetric BackLikeFront CanInAreaFaces ColliderLayer FLColliderRects",
+        pieces.Select(piece =>
+        {
+            var (layer, faces, collider) = piece.Kind switch
+            {
+                PieceKind.Floor => ("Tile", OnTiles, "Tile"),
+                PieceKind.Carpet => ("Carpet", OnCarpets, "Carpet"),
+                PieceKind.Wall => ("Indoor", OnFloors, "Wallpaper"),
+                PieceKind.SmallThing => ("Indoor", OnTops, "Indoor"),
+                PieceKind.LooseThing => ("Indoor", OnTops | OnFloors, "Indoor"),
+                PieceKind.WallPiece => ("Indoor", OnWalls, "Indoor"),
+                _ => ("Indoor", OnFloors, "Indoor"),
+            };
+            var (hangs, (x, y, z)) = (piece.Kind == PieceKind.WallPiece, piece.Size);
+            return Row(piece.Id, piece.Name, piece.Theme.Id, hangs, layer, x, y, z, !hangs && x == y, !piece.HasBack, faces, collider, "");
+        }));
+
+    public static string Areas(IEnumerable<Piece> pieces) => Table(
+        "DecoId IsWall Face SortingLayerName FLLocalPosX FLLocalPosY FLLocalPosZ PieceSizeX PieceSizeY UseRootSorting Alone",
+        pieces.SelectMany(piece => piece.Kind == PieceKind.Wall
+            ? [Row(piece.Id, true, "WallHang", "Indoor", -1, 0, 0, piece.Size.Y, piece.Size.Z, false, false)]
+            : piece.Surfaces.Select(top => Row(piece.Id, false, "AboveIndoor", "Indoor", top.X, top.Y, top.Z, top.Depth, top.Width, false, false))));
+
+    public static string Colours(IEnumerable<Piece> pieces) => Table(
+        "Id DecoId ColorId",
+        pieces.Where(piece => piece.ColourCount > 1)
+            .SelectMany(piece => Enumerable.Range(0, piece.ColourCount).Select(colour => Row($"{piece.Id}_{colour}", piece.Id, colour))));
+
+    public static string Shop(IEnumerable<Piece> pieces) => Table(
+        "Id Coin Gem PriceType Enable",
+        pieces.Select(piece => Row(piece.Id, piece.Coins, piece.Gems, piece.Gems > 0 ? "Gem" : "Coin", true)));
+
+    static string Table(string columns, IEnumerable<string> rows) => string.Concat(rows.Prepend(columns.Replace(' ', '\t')).Select(row => row + '\n'));
+
+    static string Row(params object[] cells) =>
+        string.Join('\t', cells.Select(cell => Convert.ToString(cell, System.Globalization.CultureInfo.InvariantCulture)));
+}
