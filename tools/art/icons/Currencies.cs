@@ -9,7 +9,7 @@ public static class Currencies
 
     public static Icon CoinIcon => new(Atlas, "1", m => Coin(m)) { View = (20, 10) };
 
-    public static Icon GemIcon => new(Atlas, "2", m => Gem(m)) { View = (8, 16) };
+    public static Icon GemIcon => new(Atlas, "2", m => Gem(m)) { View = (0, 16) };
 
     public static Icon EnergyIcon => new(Atlas, "3", m => Bolt(m)) { View = (20, 10) };
 
@@ -48,9 +48,9 @@ public static class Currencies
 
     public static Solid Logs(Model m) => m.Group(() =>
     {
-        foreach (var (y, z) in new[] { (-.5, 0), (.5, 0), (0, 1.05) })
+        foreach (var (y, z) in new[] { (-.5, 0d), (.5, 0d), (0d, 1.05) })
         {
-            m.Front(Figure.Circle(.5), (0, y, z), 1.7, Walnut.Grain(Axis.X), .08);
+            m.Front(Figure.Circle(.5), (0, y, z), 1.7, Walnut.Light(.1).Glowing(.25).Grain(Axis.X), .08);
             m.Front(Figure.Circle(.41), (0, y, z), 1.76, Birch.Rings(Oak, .16, .25).Glowing(.4).Unlined(), .02);
         }
 

@@ -7,7 +7,7 @@ sealed class Lighting(Camera camera, IEnumerable<Part> casters)
 {
     const float OcclusionReach = .5f, ShadowMargin = .2f;
 
-    static readonly Vector3 Shade = new(.76f, .69f, .79f), Sun = new(1.035f, 1.025f, 1), Crevice = new(.62f, .5f, .6f);
+    static readonly Vector3 Shade = new(.76f, .69f, .79f), Sun = new(1.02f, 1.01f, 1), Crevice = new(.62f, .5f, .6f);
 
     readonly Part[] _casters = [.. casters];
     readonly Vector3 _light = camera.Light, _reciprocalLight = Bounds.Reciprocal(camera.Light);
@@ -47,7 +47,7 @@ sealed class Lighting(Camera camera, IEnumerable<Part> casters)
     public void Light(Span<Vector3> colours, Paint paint, Vector3 normal, (float Sunlit, float Enclosed) surroundings)
     {
         var facing = Vector3.Dot(normal, _light);
-        var lit = (.62f * Ease(-.1f, .42f, facing) + .38f * Ease(.48f, .86f, facing)) * (.35f + .65f * surroundings.Sunlit);
+        var lit = (.62f * Ease(-.1f, .42f, facing) + .38f * Ease(.42f, .9f, facing)) * (.35f + .65f * surroundings.Sunlit);
         lit = float.Lerp(lit, 1, paint.Glow);
         var crevice = Vector3.Lerp(Vector3.One, Crevice, surroundings.Enclosed * .8f * (1 - paint.Glow));
         var highlight = Highlight(normal) * paint.Shine * surroundings.Sunlit;

@@ -53,11 +53,18 @@ public sealed record Picture(int Width, int Height, byte[] Pixels, Vector2 Pivot
         return trimmed;
     }
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
+    /// <summary>Premultiplied, so that scaling it leaves no dark fringe.</summary>
+    public SKImage ToImage()
+    {
+        using var straight = SKImage.FromPixelCopy(Info, Pixels);
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return SKImage.FromBitmap(bitmap);
+    }
 
     public byte[] ToPng()
     {
-        using var image = ToImage();
+        using var image = SKImage.FromPixelCopy(Info, Pixels);
         using var pixmap = image.PeekPixels();
         using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 5));
         return data!.ToArray();

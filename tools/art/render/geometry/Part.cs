@@ -31,11 +31,11 @@ public sealed class Part
 
     public Vector3 Normal(Vector3 point)
     {
-        const float Step = .004f;
+        var step = Shape.Smoothing;
         var p = Vector3.Transform(point, Inverse);
         Vector3 a = new(1, -1, -1), b = new(-1, -1, 1), c = new(-1, 1, -1), d = Vector3.One;
-        var slope = a * Shape.Distance(p + a * Step) + b * Shape.Distance(p + b * Step)
-            + c * Shape.Distance(p + c * Step) + d * Shape.Distance(p + d * Step);
+        var slope = a * Shape.Distance(p + a * step) + b * Shape.Distance(p + b * step)
+            + c * Shape.Distance(p + c * step) + d * Shape.Distance(p + d * step);
         return slope == Vector3.Zero ? Vector3.UnitZ : Vector3.Normalize(Vector3.TransformNormal(slope, Placement));
     }
 

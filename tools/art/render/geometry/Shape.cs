@@ -9,6 +9,9 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
     /// <summary>The share of the distance that a ray may safely advance; below 1 for solids that are bent.</summary>
     public float Stride { get; init; } = 1;
 
+    /// <summary>How far apart the slope is sampled; wider smooths over the facets of a curve made of straight runs.</summary>
+    public float Smoothing { get; init; } = .004f;
+
     /// <summary>Whether it can shade itself.</summary>
     public bool IsHollow { get; init; }
 
@@ -30,15 +33,15 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
         Vector3 centre = bounds.Centre, half = bounds.Half;
         var thickness = Math.Min(half.X, Math.Min(half.Y, half.Z));
         var thin = half.Z == thickness ? Vector3.UnitZ : half.X == thickness ? Vector3.UnitX : Vector3.UnitY;
-        var seam = Box(Bounds.Around(Vector3.Zero, half - thin * thickness * .5f), thickness);
+        var seam = Box(Bounds.Around(Vector3.Zero, half - thin * thickness * .65f), thickness);
         return new Shape($"pillow {bounds.Min} {bounds.Max}", bounds, p =>
         {
             var q = Vector3.Abs(p - centre);
             var across = Vector3.MinNative(q / half, Vector3.One) * (Vector3.One - thin);
             var swell = Vector3.One - across * across;
-            return seam.Distance(Vector3.MaxNative(q - thin * (thickness * .5f * swell.X * swell.Y * swell.Z), Vector3.Zero));
+            return seam.Distance(Vector3.MaxNative(q - thin * (thickness * .65f * swell.X * swell.Y * swell.Z), Vector3.Zero));
         })
-        { Stride = .8f };
+        { Stride = .7f, Smoothing = .03f };
     }
 
     public static Shape Ellipsoid(Vector3 centre, Vector3 radii) => new($"ellipsoid {centre} {radii}", Bounds.Around(centre, radii), p =>
@@ -66,7 +69,8 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
     /// <summary>A figure of (radius, height) spun round the upright through <paramref name="origin"/>.</summary>
     public static Shape Spun(Vector3 origin, Figure profile) => new($"spun {origin} {profile.Recipe}",
         Bounds.Around(origin, new Vector3(profile.Reach.X, profile.Reach.X, profile.Reach.Y)),
-        p => profile.Distance(new Vector2(new Vector2(p.X - origin.X, p.Y - origin.Y).Length(), p.Z - origin.Z)));
+        p => profile.Distance(new Vector2(new Vector2(p.X - origin.X, p.Y - origin.Y).Length(), p.Z - origin.Z)))
+    { Smoothing = .025f };
 
     /// <summary>A figure in the plane z = 0, thickened to both sides.</summary>
     public static Shape Slab(Figure figure, float thickness, float round)
@@ -133,6 +137,6 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
     {
         Recipe = $"({Recipe}) meeting {side} ({other.Recipe})",
         Distance = p => Curves.RoundMax(Distance(p), side * other.Distance(p), .03f),
-        Stride = Math.Min(Stride, other.Stride) * .9f,
+        Stride = Math.Min(Math.Min(Stride, other.Stride), .9f),
     };
 }

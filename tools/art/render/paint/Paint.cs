@@ -5,7 +5,7 @@ namespace Snugfit.Tools.Art;
 /// <summary>What a surface looks like: a colour for each colour way, the patterns laid over it, and a finish.</summary>
 public sealed partial record Paint
 {
-    static readonly Vector3 WarmWhite = new(1, .98f, .94f);
+    static readonly Vector3 WarmWhite = new(1, .995f, .985f);
 
     Paint(ImmutableArray<Vector3> colours) => Colours = colours;
 
