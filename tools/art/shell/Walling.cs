@@ -32,7 +32,7 @@ sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint T
         var start = length == 1 ? 1 : 0;
         var back = 1 + RoomShell.Overlap;
         Extent along = (start, start + length + (corner && !left ? .01 : RoomShell.Overlap));
-        Extent coping = (start - Ledge / 2, along.To + (corner && !left ? Ledge * 2 : 0));
+        Extent coping = (start - Ledge / 2, along.To + (!corner ? 0 : left ? Ledge / 2 : -Ledge * .8));
         var (trim, ink) = (Trim.Matt().Glowing(.3), Trim.Dark(.95));
 
         m.Group(() =>
