@@ -25,7 +25,7 @@ public sealed class PieceSheet(BakeCache cache)
     }
 
     /// <summary>Draws placed pieces in the order given, with the pivot at the room's near corner.</summary>
-    public Picture Lay(IEnumerable<RoomShell.Placement> placements, int colour, float zoom)
+    Picture Lay(IEnumerable<RoomShell.Placement> placements, int colour, float zoom)
     {
         var sprites = placements.Select(placed =>
         {
@@ -71,7 +71,11 @@ public sealed class PieceSheet(BakeCache cache)
     }
 
     /// <summary>A picture's rectangle on a canvas whose origin is its pivot.</summary>
-    static SKRect Place(Picture picture) => SKRect.Create(-picture.Pivot.X, picture.Pivot.Y - picture.Height, picture.Width, picture.Height);
+    static SKRect Place(Picture picture)
+    {
+        var scale = Art.Camera.PixelsPerUnit / picture.PixelsPerUnit;
+        return SKRect.Create(-picture.Pivot.X * scale, (picture.Pivot.Y - picture.Height) * scale, picture.Width * scale, picture.Height * scale);
+    }
 
     static void Draw(SKCanvas canvas, Picture picture)
     {

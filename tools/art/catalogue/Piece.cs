@@ -60,6 +60,10 @@ public sealed record Piece(string Name, int Id, DecoTheme Theme, PieceKind Kind,
             PieceKind.WallPiece => new Shot(Parts, camera, Backing.Wall),
             _ => new Shot(Parts, camera, Backing.Floor),
         };
+
+        // The tray shows every piece at much the same size, so the smallest are drawn twice as finely.
+        if (Kind is not (PieceKind.Floor or PieceKind.Wall) && Size.X + Size.Y + Size.Z <= 5)
+            shot = shot with { Camera = camera with { Zoom = camera.Zoom * 2 }, Outline = shot.Outline * 1.6f };
         return new Drawing([.. Enumerable.Range(0, ColourCount).Select(colour => SpriteName(colour, back))], shot.Key, shot.Render);
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class Model(double depth, double width)
         var along = (tip.True - stalk.True) / length;
         var across = Math.Abs(along.Z) > .999f ? Vector3.UnitY : Vector3.Normalize(Vector3.Cross(along, Vector3.UnitZ));
         var blade = Shape.Leaf(Figure.Lens(Math.Min(width, length * .95), length), (float)arch * length);
-        var veined = paint.Fade(paint.Light(.22), -length / 3, length / 2, Axis.Y)
+        var veined = paint.Glowing(.45).Fade(paint.Light(.16), -length / 3, length / 2, Axis.Y)
             .Stamped(Shape.Box(Bounds.Around(Vector3.Zero, new Vector3(.015f, length * .42f, length)), 0), paint.Light(.45));
         return Add(new Part(blade, veined, Basis(across, along, Vector3.Cross(across, along), (stalk.True + tip.True) / 2)));
     }

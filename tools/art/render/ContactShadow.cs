@@ -22,7 +22,7 @@ sealed class ContactShadow
 
         foreach (var part in parts)
             Press(part);
-        for (var pass = 0; pass < (_onWall ? 2 : 5); pass++)
+        for (var pass = 0; pass < (_onWall ? 3 : 6); pass++)
             _print = Blurred(_print);
     }
 
@@ -56,7 +56,7 @@ sealed class ContactShadow
             {
                 for (var lift = Math.Max(lowest, 0); lift <= highest;)
                 {
-                    var strength = 1 - lift / (_onWall ? 1.2f : 4);
+                    var strength = 1 - lift / (_onWall ? .6f : 4);
                     if (strength <= _print[u, v])
                         break;
                     var distance = part.Distance(OffPlane(_origin + new Vector2(u, v) * Cell, lift));

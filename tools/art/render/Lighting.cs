@@ -7,7 +7,7 @@ sealed class Lighting(Camera camera, IEnumerable<Part> casters)
 {
     const float OcclusionReach = .5f, ShadowMargin = .2f;
 
-    static readonly Vector3 Shade = new(.76f, .69f, .79f), Sun = new(1.02f, 1.01f, 1), Crevice = new(.62f, .5f, .6f);
+    static readonly Vector3 Shade = new(.8f, .73f, .8f), Sun = new(1.02f, 1.01f, 1), Crevice = new(.62f, .5f, .6f);
 
     readonly Part[] _casters = [.. casters];
     readonly Vector3 _light = camera.Light, _reciprocalLight = Bounds.Reciprocal(camera.Light);
@@ -47,13 +47,13 @@ sealed class Lighting(Camera camera, IEnumerable<Part> casters)
     public void Light(Span<Vector3> colours, Paint paint, Vector3 normal, (float Sunlit, float Enclosed) surroundings)
     {
         var facing = Vector3.Dot(normal, _light);
-        var lit = (.62f * Ease(-.1f, .42f, facing) + .38f * Ease(.42f, .9f, facing)) * (.35f + .65f * surroundings.Sunlit);
+        var lit = (.74f * Ease(-.08f, .5f, facing) + .26f * Ease(.42f, .9f, facing)) * (.45f + .55f * surroundings.Sunlit);
         lit = float.Lerp(lit, 1, paint.Glow);
-        var crevice = Vector3.Lerp(Vector3.One, Crevice, surroundings.Enclosed * .8f * (1 - paint.Glow));
+        var crevice = Vector3.Lerp(Vector3.One, Crevice, surroundings.Enclosed * .7f * (1 - paint.Glow));
         var highlight = Highlight(normal) * paint.Shine * surroundings.Sunlit;
         foreach (ref var colour in colours)
         {
-            var shaded = colour * Vector3.Lerp(colour, Vector3.One, .78f) * Shade;
+            var shaded = colour * Vector3.Lerp(colour, Vector3.One, .72f) * Shade;
             colour = Vector3.Lerp(Vector3.Lerp(shaded, colour * Sun, lit) * crevice, Vector3.One, highlight);
         }
     }

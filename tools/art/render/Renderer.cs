@@ -4,6 +4,7 @@ namespace Snugfit.Tools.Art;
 sealed class Renderer
 {
     readonly int _ways;
+    readonly float _pixelsPerUnit;
     readonly Film _film;
     readonly Lighting _lighting;
     readonly ContactShadow? _shadow;
@@ -18,6 +19,7 @@ sealed class Renderer
     {
         var byClarity = shot.Parts.ToLookup(part => part.Paint.Opacity < 1);
         _ways = shot.WayCount;
+        _pixelsPerUnit = Camera.PixelsPerUnit * (shot.Camera.Zoom / Camera.Front.Zoom);
         _shadow = shot.Backing == Backing.None ? null : new ContactShadow(shot.Parts, shot.Backing);
         var boxes = shot.Parts.Select(part => part.Bounds);
         _film = new Film(shot.Camera, _shadow == null ? boxes : boxes.Append(_shadow.Bounds), margin: (int)shot.Outline + 5);
@@ -30,7 +32,7 @@ sealed class Renderer
     {
         int width = _film.Width / Film.Samples, height = _film.Height / Film.Samples;
         var pictures = Enumerable.Range(0, _ways)
-            .Select(_ => new Picture(width, height, new byte[width * height * 4], _film.Pivot, Camera.PixelsPerUnit)).ToArray();
+            .Select(_ => new Picture(width, height, new byte[width * height * 4], _film.Pivot, _pixelsPerUnit)).ToArray();
         Span<Vector4> sums = stackalloc Vector4[_ways], sample = stackalloc Vector4[_ways];
         Span<Vector3> scratch = stackalloc Vector3[_ways];
         for (var pixel = 0; pixel < width * height; pixel++)

@@ -44,6 +44,7 @@ public static partial class Cottage
     {
         var fur = Ways(Orange.Light(.15), Stone.Dark(.1));
         m.Cone((1, 1, 0), .78, .9, .55, Wicker.Weave());
+        m.Egg((1, 1, .55), (.8, .8, .1), Cream);
         m.Hoop((1, 1, .55), .84, .12, Ways(Rose, Teal));
         m.Egg((1.12, 1.08, .8), (.52, .6, .36), fur.Stripes(fur.Dark(.25), .3, share: .3));
         m.Tube((.12, .09), fur.Dark(.15), (1.3, 1.5, .7), (.85, 1.65, .72), (.5, 1.35, .74));

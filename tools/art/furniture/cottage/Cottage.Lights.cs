@@ -47,5 +47,7 @@ public static partial class Cottage
         m.Rod((.65, 1.35, .45), (.9, 2.65, .5), .17, Walnut).Mirror();
         foreach (var (y, size) in new[] { (2, 1.0), (1.55, .65), (2.45, .75) })
             m.Lathe((.85, y, .55), Flame.Fade(Butter, 1.2, .6), (.15, 0), (.33, .35), (.2, .85), (.02, 1.45)).Scale(size, (.85, y, .55));
+        m.Front(Figure.Arch(1, 1), (1.96, 2, 1), .08, Slate);
+        m.Ball((1.96, 1.7, .9), .07, Brass);
     }).Top(4);
 }

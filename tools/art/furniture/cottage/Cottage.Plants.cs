@@ -7,12 +7,12 @@ public static partial class Cottage
     public static Piece LeafyPlant => Theme.Furniture(111_1001, (2, 2, 4), m =>
     {
         m.Pot((1, 1, 0), .66, 1.3, Ways(Terracotta, Sky.Glossy(), Buttermilk));
-        m.Rosette((1, 1, 1.05), 1.15, 2.9, 17, .56, Leaf);
+        m.Rosette((1, 1, 1.05), 1.3, 2.7, 14, .7, Leaf);
     }).NoBack();
 
     public static Piece LemonTree => Theme.Furniture(111_1002, (2, 2, 5), m =>
     {
-        m.Pot((1, 1, 0), .62, 1.15, Ways(White.Stripes(Cornflower, .3, Axis.Z, .3), Terracotta.Light(.1)).Glossy());
+        m.Pot((1, 1, 0), .62, 1.15, Ways(White, Terracotta).Stripes(Ways(Cornflower, Cream), .3, Axis.Z, .3).Glossy());
         m.Tube((.11, .08), Walnut, (1, 1, 1), (1.06, .93, 1.9), (1, 1, 3));
         m.Bush((1, 1, 3.7), .98, Leaf, leaves: 64);
         foreach (var (turn, z, reach) in new[] { (5, 3.5, .97), (48, 4.35, .82), (80, 3.45, .96), (120, 4.2, .88), (-35, 4.25, .86) })

@@ -38,11 +38,11 @@ public static partial class Cottage
         var paint = Ways(DuckEgg, Honey, Buttermilk);
         m.TurnedLegs((.36, 1.68), (.32, 3.68), 1.4, paint);
         m.Box((.2, 1.85), (.15, 3.85), (1.3, 1.85), paint);
-        m.Box((.2, 1.85), (2.55, 3.85), (.35, 1.4), paint);
-        m.Drawers(.2, (2.66, 3.74), (.45, 1.72), paint.Light(.4), Brass, rows: 2);
+        m.Box((.17, 1.88), (2.55, 3.9), (.35, 1.8), paint);
+        m.Drawers(.17, (2.66, 3.78), (.45, 1.72), paint.Light(.4), Brass, rows: 2);
         m.Drawers(.2, (.45, 2.45), (1.36, 1.72), paint.Light(.4), Brass);
         m.Box((.04, 1.97), (.03, 3.97), (1.8, 2), Honey.Grain(), .08)
             .Stamp(m.MarkTop(Figure.Rectangle(1.9, 1.15, .12), .9, 1.6, Fern.Light(.2)));
-        m.BackBoards(1.85, (2.66, 3.74), (.45, 1.72), paint);
+        m.BackBoards(1.88, (2.66, 3.74), (.45, 1.72), paint);
     }).Top(2);
 }

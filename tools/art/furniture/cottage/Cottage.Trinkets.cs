@@ -77,13 +77,13 @@ public static partial class Cottage
 
     public static Piece FishBowl => Theme.SmallThing(202_1002, (1, 1, 1), m =>
     {
-        m.Ball((.5, .5, .48), .46, Glass.Fade(Water, .72, .7)).Clip(m.Box((0, 1), (0, 1), (0, .92), Glass, 0));
+        m.Ball((.5, .5, .48), .46, Glass.Glass(.22).Fade(Water, .72, .7)).Clip(m.Box((0, 1), (0, 1), (0, .92), Glass, 0));
         m.Hoop((.5, .5, .92), .3, .03, Sky.Light(.5));
-        m.Egg((.5, .5, .1), (.3, .3, .08), Birch.Speckles(Rose, .1, .02));
+        m.Egg((.5, .5, .1), (.3, .3, .08), Birch.Glowing().Speckles(Rose, .1, .02));
         m.Group(() =>
         {
-            m.Egg((.42, .55, .48), (.08, .17, .12), Orange).Stamp(m.Mark(Figure.Circle(.025), .63, .52, Charcoal));
-            m.Front(Figure.Polygon((.05, 0), (-.13, .11), (-.13, -.11)), (.42, .38, .48), .04, Orange);
+            m.Egg((.42, .55, .48), (.08, .17, .12), Orange.Glowing()).Stamp(m.Mark(Figure.Circle(.025), .63, .52, Charcoal));
+            m.Front(Figure.Polygon((.05, 0), (-.13, .11), (-.13, -.11)), (.42, .38, .48), .04, Orange.Glowing());
         }).Turn(45);
     });
 }

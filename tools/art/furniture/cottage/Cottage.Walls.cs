@@ -13,7 +13,7 @@ public static partial class Cottage
             .Stamp(m.Mark(Figure.Rectangle(.8, .24, .12).With(Figure.Circle(.2).Moved(0, .12)), 1.55, 2.6, White));
         m.Box((.84, .95), (1.95, 2.05), (.6, 3.4), White, .02);
         m.Box((.84, .95), (.8, 3.2), (1.94, 2.06), White, .02);
-        m.Box((.55, 1), (.5, 3.5), (.32, .52), White);
+        m.Box((.7, 1), (.5, 3.5), (.32, .52), White);
         m.Rod((.66, .15, 3.7), (.66, 3.85, 3.7), .07, Walnut);
         m.Ball((.66, .14, 3.7), .13, Walnut).Mirror();
         m.Curtain(.66, (.28, 1.05), (.15, 3.64), cloth).Mirror();

@@ -33,13 +33,13 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
         Vector3 centre = bounds.Centre, half = bounds.Half;
         var thickness = Math.Min(half.X, Math.Min(half.Y, half.Z));
         var thin = half.Z == thickness ? Vector3.UnitZ : half.X == thickness ? Vector3.UnitX : Vector3.UnitY;
-        var seam = Box(Bounds.Around(Vector3.Zero, half - thin * thickness * .65f), thickness);
+        var seam = Box(Bounds.Around(Vector3.Zero, half - thin * thickness * .5f), thickness);
         return new Shape($"pillow {bounds.Min} {bounds.Max}", bounds, p =>
         {
             var q = Vector3.Abs(p - centre);
             var across = Vector3.MinNative(q / half, Vector3.One) * (Vector3.One - thin);
             var swell = Vector3.One - across * across;
-            return seam.Distance(Vector3.MaxNative(q - thin * (thickness * .65f * swell.X * swell.Y * swell.Z), Vector3.Zero));
+            return seam.Distance(Vector3.MaxNative(q - thin * (thickness * .5f * swell.X * swell.Y * swell.Z), Vector3.Zero));
         })
         { Stride = .7f, Smoothing = .03f };
     }
