@@ -1,1 +1,1 @@
-return 0;
+return Snugfit.Desktop.Launcher.Run(args, _ => { });

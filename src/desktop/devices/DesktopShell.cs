@@ -1,0 +1,19 @@
+namespace Snugfit.Desktop;
+
+/// <summary>The real clipboard, browser and task bar.</summary>
+sealed unsafe class DesktopShell(GameWindow window) : IShell
+{
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Nothing could open {address}: {SDL_GetError()}");
+    }
+
+    public void FlashWindow() => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+}

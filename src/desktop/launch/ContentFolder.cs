@@ -1,0 +1,22 @@
+namespace Snugfit.Desktop;
+
+/// <summary>Finds the baked content: beside a packaged program, or in the <c>artifacts</c> folder that a working copy builds into.</summary>
+static class ContentFolder
+{
+    public static string Find()
+    {
+        var home = new DirectoryInfo(AppContext.BaseDirectory);
+        var beside = Path.Combine(home.FullName, "content");
+        if (Directory.Exists(beside))
+            return beside;
+
+        for (var folder = home; folder != null; folder = folder.Parent)
+        {
+            var baked = Path.Combine(folder.FullName, "content");
+            if (folder.Name == "artifacts" && Directory.Exists(baked))
+                return baked;
+        }
+
+        throw new LaunchException($"Snugfit's content is missing from {beside}. Unpack the whole archive, or in a working copy run ./dev bake.");
+    }
+}

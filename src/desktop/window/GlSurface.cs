@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Snugfit.Desktop;
+
+/// <summary>Draws with OpenGL 3.3, straight into the window's framebuffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+
+    /// <summary>Room for the atlases of the largest scene, with their mipmaps, so that none is uploaded twice.</summary>
+    const long TextureCacheBytes = 512L << 20;
+
+    SDL_GLContextState* _context;
+    GRGlInterface? _functions;
+    GRContext? _skia;
+
+    public SDL_Window* Window { get; private set; }
+    public string Renderer => "OpenGL";
+    public int ShaderLevel => 33;
+    public bool WaitsForDisplay { get; private set; }
+
+    /// <summary>Null where there is no such OpenGL.</summary>
+    public static GlSurface? TryOpen(SKSizeI size)
+    {
+        var surface = new GlSurface();
+        if (surface.Open(size))
+            return surface;
+        surface.Dispose();
+        return null;
+    }
+
+    public SKSurface Create(SKSizeI size)
+    {
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+        return SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Show(SKSurface surface)
+    {
+        _skia!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        _skia?.Dispose();
+        _functions?.Dispose();
+        if (_context != null)
+            SDL_GL_DestroyContext(_context);
+        if (Window != null)
+            SDL_DestroyWindow(Window);
+    }
+
+    bool Open(SKSizeI size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Window = GameWindow.CreateHidden(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Window == null || (_context = SDL_GL_CreateContext(Window)) == null)
+            return false;
+
+        // X11 hands out an address for any name at all, and Skia would crash calling the EGL ones.
+        _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _skia = _functions == null ? null : GRContext.CreateGl(_functions);
+        _skia?.SetResourceCacheLimit(TextureCacheBytes);
+        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        return _skia != null;
+    }
+}
