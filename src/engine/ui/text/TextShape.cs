@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -10,6 +11,9 @@ sealed partial class TextShape
     /// <summary>Advances are measured once, at this size, and kept as fractions of it.</summary>
     const float MeasuringSize = 100;
 
+    /// <summary>Stands for the room left for a picture: blank, but no place to break a line.</summary>
+    static readonly Rune Gap = new('\uFFFC');
+
     readonly List<Glyph> _glyphs = [];
 
     public TextShape(string text, FontWeight weight, bool readsTags)
@@ -17,12 +21,16 @@ sealed partial class TextShape
         using var font = Fonts.Create(weight, MeasuringSize);
         var colors = new Stack<Color?>([null]);
         var start = 0;
-        foreach (var tag in readsTags ? ColorTag().Matches(text) : Enumerable.Empty<Match>())
+        foreach (var tag in readsTags ? Tag().Matches(text) : Enumerable.Empty<Match>())
         {
             Append(font, text, start, tag.Index, colors.Peek());
             start = tag.Index + tag.Length;
-            if (tag.Groups[1].Success)
-                colors.Push(Color.Hex(Convert.ToUInt32(tag.Groups[1].Value, 16)));
+            if (tag.Groups["rgb"] is { Success: true } rgb)
+                colors.Push(Color.Hex(Convert.ToUInt32(rgb.Value, 16)));
+            else if (tag.Groups["name"] is { Success: true } name)
+                colors.Push(NamedColor(name.Value) ?? colors.Peek());
+            else if (tag.Groups["width"] is { Success: true } width)
+                _glyphs.Add(new Glyph(Gap, tag.Index, font.GetGlyph(' '), float.Parse(width.Value, CultureInfo.InvariantCulture), null));
             else if (colors.Count > 1)
                 colors.Pop();
         }
@@ -58,8 +66,12 @@ sealed partial class TextShape
         return lines;
     }
 
-    [GeneratedRegex("<color=#([0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?>|</color>")]
-    private static partial Regex ColorTag();
+    [GeneratedRegex(
+        @"<color=(?:#(?<rgb>[0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?|(?<name>[a-z]+))>|</color>|<quad .*?width=(?<width>[0-9]*\.?[0-9]+) />")]
+    private static partial Regex Tag();
+
+    static Color? NamedColor(string name) =>
+        System.Drawing.Color.FromName(name) is { IsKnownColor: true } known ? Color.Hex((uint)known.ToArgb()) : null;
 
     void Append(SKFont font, string text, int start, int end, Color? color)
     {
