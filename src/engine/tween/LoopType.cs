@@ -8,6 +8,6 @@ public enum LoopType
     /// <summary>Back and forth.</summary>
     Yoyo,
 
-    /// <summary>Onwards from where the last play ended.</summary>
+    /// <summary>Onwards from where the last play ended. In a sequence each part adds its own change, so give each another value.</summary>
     Incremental,
 }
