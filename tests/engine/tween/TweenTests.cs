@@ -196,5 +196,6 @@ public sealed class TweenTests : IDisposable
 
     Tween Slide(float x, float seconds) => _node.MoveTo(new Vector2(x, 0), seconds).SetEase(Ease.Linear);
 
-    Tween Watched(Tween tween) => tween.OnStart(() => _calls.Add("start")).OnComplete(() => _calls.Add("complete")).OnKill(() => _calls.Add("kill"));
+    Tween Watched(Tween tween) =>
+        tween.OnStart(() => _calls.Add("start")).OnComplete(() => _calls.Add("complete")).OnKill(() => _calls.Add("kill"));
 }

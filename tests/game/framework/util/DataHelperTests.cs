@@ -65,8 +65,12 @@ public sealed class DataHelperTests : IDisposable
     [Fact]
     public void Texts_are_shortened_hashed_and_made_up()
     {
-        Assert.Equal(("1d 1h 0m ", "59m ", "1/1/0"), (VQUtils.MinutesToDHM(1500), VQUtils.MinutesToDHM(59), VQUtils.MinutesToDHM(1500, "{0}/{1}/{2}")));
-        Assert.Equal(("abcdefgh", "abcde...", ""), (VQUtils.CropString("abcdefgh", 5), VQUtils.CropString("abcdefghi", 5), VQUtils.CropString(null, 5)));
+        Assert.Equal(
+            ("1d 1h 0m ", "59m ", "1/1/0"),
+            (VQUtils.MinutesToDHM(1500), VQUtils.MinutesToDHM(59), VQUtils.MinutesToDHM(1500, "{0}/{1}/{2}")));
+        Assert.Equal(
+            ("abcdefgh", "abcde...", ""),
+            (VQUtils.CropString("abcdefgh", 5), VQUtils.CropString("abcdefghi", 5), VQUtils.CropString(null, 5)));
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", VQUtils.MD5Sum("abc"));
         Assert.Matches("^[A-Za-z0-9_-]{22}$", VQUtils.CreatShortUID());
     }

@@ -14,7 +14,8 @@ public sealed class SceneHelperTests : IDisposable
     [Fact]
     public void A_list_pool_grows_and_hides_its_spares()
     {
-        static SortingGroup Item(Node parent) => new Node("Item", parent) { LocalScale = new(3), LocalPosition = new(4) }.Add(new SortingGroup());
+        static SortingGroup Item(Node parent) =>
+            new Node("Item", parent) { LocalScale = new(3), LocalPosition = new(4) }.Add(new SortingGroup());
         var pool = new List<SortingGroup>();
         var four = VQUtils.SetupUIPool(Item, pool, _host.Scene, 4);
         var two = VQUtils.SetupUIPool(Item, pool, _host.Scene, 2);
@@ -64,7 +65,9 @@ public sealed class SceneHelperTests : IDisposable
         atlases.AtlasDatabase.Database.Add(new("ui", new Dictionary<string, Sprite> { ["a"] = _sprite }));
         atlases.AtlasDatabase.Database.Add(new("ui", new Dictionary<string, Sprite> { ["b"] = _sprite }));
 
-        Assert.Equal([_sprite, null, null], [atlases.GetSpriteByName("ui", "a"), atlases.GetSpriteByName("ui", "b"), atlases.GetSpriteByName("UI", "a")]);
+        Assert.Equal(
+            [_sprite, null, null],
+            [atlases.GetSpriteByName("ui", "a"), atlases.GetSpriteByName("ui", "b"), atlases.GetSpriteByName("UI", "a")]);
         Assert.Equal(["Cannot find sprite b in atlas ui", "Cannot find atlas UI"], _host.Logged(LogLevel.Error));
     }
 
@@ -108,7 +111,9 @@ public sealed class SceneHelperTests : IDisposable
         outline.IsEnabled = false;
         using var plain = _host.Draw();
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.White], [outlined.GetPixel(367, 480), outlined.GetPixel(373, 480), plain.GetPixel(373, 480)]);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.White],
+            [outlined.GetPixel(367, 480), outlined.GetPixel(373, 480), plain.GetPixel(373, 480)]);
     }
 
     [Fact]

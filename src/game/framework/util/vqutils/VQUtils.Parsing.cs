@@ -33,7 +33,8 @@ public static partial class VQUtils
         var pairs = new Dictionary<int, T>();
         foreach (var entry in ParseStringToList(str, ';'))
         {
-            if (entry.Split('_') is [var left, var right] && int.TryParse(left, Culture, out var key) && T.TryParse(right, Culture, out var value))
+            if (entry.Split('_') is [var left, var right]
+                && int.TryParse(left, Culture, out var key) && T.TryParse(right, Culture, out var value))
                 pairs[key] = value;
         }
 
