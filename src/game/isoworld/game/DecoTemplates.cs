@@ -28,6 +28,7 @@ public static class DecoTemplates
     {
         var node = parent.Child("Deco");
         var sprite = node.Child("Sprite").Add(new SpriteRenderer());
+        node.Add(new FingerEventObjectTrigger());
         return node.Add(new ZEFDeco
         {
             AreaManager = areas,
