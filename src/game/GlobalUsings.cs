@@ -5,6 +5,7 @@ global using Pomeli.ConfigSystem;
 global using Pomeli.Iso;
 global using Pomeli.Iso.DecoSystem;
 global using Pomeli.ResourceManager;
+global using Pomeli.Tutorial;
 global using Pomeli.Utils;
 global using Snugfit.Engine;
 global using Snugfit.Game;

@@ -28,6 +28,8 @@ public static class StandIns
         runtime.Provide<ISocialNetwork>(new LocalSocialNetwork(calls, link, Login(AccountProvider.SocialNetwork), settings.Keys.SocialAppId));
         runtime.Provide<IGameService>(new LocalGameService(Login(AccountProvider.GameService)));
         runtime.Provide<IAttribution>(new AttributionLog(calls, folder));
+        runtime.Provide<IAdMediation>(new ShowcaseMediation(runtime, settings.AdPlacements));
+        runtime.Provide<INotificationCenter>(new NotificationCenter(runtime));
 
         LocalLogin Login(AccountProvider provider) => new(provider, link, keychain, options.PasswordRounds);
     }

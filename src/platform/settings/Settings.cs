@@ -19,6 +19,7 @@ public sealed class Settings
     public KeySettings Keys { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public DeveloperSettings Developer { get; init; } = new();
+    public Dictionary<string, AdPlacement> AdPlacements { get; init; } = [];
 
     /// <summary>Reads the file of each folder in turn, a later one overriding. A damaged file is reported and left out.</summary>
     public static Settings Load(params string[] folders)

@@ -18,5 +18,18 @@ public class BaseModel
     [JsonIgnore]
     public bool IsDirty => Version != RunVersion;
 
+    /// <summary>Raises the version at once and starts writing the record. Nobody need wait: the task only tells whether that succeeded.</summary>
+    public Task<bool> SaveLocal() => MarkDirty(instantSave: true);
+
+    /// <summary>Gives the content its next version; without <paramref name="instantSave"/> nothing is written.</summary>
+    public Task<bool> MarkDirty(bool instantSave)
+    {
+        RunVersion = Version + 1;
+        return instantSave ? PlayerDatabase.Instance.LocalSaveLoader.SaveModel(this) : Task.FromResult(false);
+    }
+
     public void ClearDirty() => Version = RunVersion;
+
+    /// <summary>Removes the record from the local save store; false when the disk refused that for now.</summary>
+    public Task<bool> Delete() => PlayerDatabase.Instance.LocalSaveLoader.Delete(Identifier);
 }

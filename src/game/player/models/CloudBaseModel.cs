@@ -4,4 +4,16 @@ namespace Snugfit.Game;
 public class CloudBaseModel
 {
     public int Version { get; set; }
+
+    /// <summary>A path below the signed-in user's document; empty when nobody is signed in.</summary>
+    protected static string UnderUser(string subPath) =>
+        CloudDocManager.Instance.UserDocumentPath is { Length: > 0 } user ? $"{user}/{subPath}" : "";
+
+    /// <summary>An id that holds a slash would lead the path to another document.</summary>
+    protected static bool IsSafeId(string id)
+    {
+        if (id.Contains('/'))
+            Log.Error("A document id may not hold a slash: {0}", id);
+        return !id.Contains('/');
+    }
 }

@@ -87,6 +87,8 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
             return;
         _lastCloudId = CloudId;
         Log.Error(CloudId);
+        if (CloudSaveLoader.IsInstanceValid())
+            CloudSaveLoader.Instance.OnCloudIdChange();
     }
 
     async Task<DocumentRead<T>> Read<T>(string path, Func<DocumentSnapshot, T> convert) where T : class

@@ -76,6 +76,9 @@ public class LocalSaveLoader : Component
         return false;
     }
 
+    /// <summary>Removes a record from the default store, whether or not this is switched on. False when that failed.</summary>
+    public Task<bool> Delete(string identifier) => Watch(Game.LocalSaveSetting.Default.Delete(identifier));
+
     // A module that starts without its record would save over it, so one failed read is not taken for an answer.
     async Task<string?> ReadRecord(string identifier)
     {

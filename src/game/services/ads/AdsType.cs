@@ -17,4 +17,6 @@ public enum AdsType
     Wonder_End,
     Wonder_End_Replay,
     Replay,
+    No_Reward_Ads,
+    Start_Room,
 }

@@ -1,0 +1,138 @@
+using RoomCopies = Snugfit.Game.MirroredSave<Snugfit.Game.HiveRoomModel, Snugfit.Game.HiveRoomCloudModel>.Copies;
+
+namespace Snugfit.Game;
+
+// Every record of the home can be lost on its own, so a load trusts the rooms that it finds over the count, and the count over a gap.
+public sealed partial class PlayerHive : IReloadable
+{
+    /// <summary>Loads the home. The first room is free, and is created here.</summary>
+    public async Task Init()
+    {
+        var found = await ReadHome(ReadMode.BestEffort);
+        var isCountStale = found.Home.RoomCount != found.Rooms.Count;
+        Install(found);
+        foreach (var index in found.NewIndexes)
+            SaveHiveRoom(index).Forget();
+        if (isCountStale)
+            SaveHive().Forget();
+    }
+
+    public Task<bool> Reload(bool deleteLocal) => SaveGate.Current.Reload([this], deleteLocal);
+
+    public Task<HiveModel> LoadHive() => _home.Load();
+
+    /// <summary>The current copy of a room's record; null when neither store has one.</summary>
+    public async Task<HiveRoomModel?> LoadHiveRoom(int index) => RecordIn(await new RoomSave(index).Read(ReadMode.BestEffort), index);
+
+    /// <summary>Reads one of the home's rooms anew.</summary>
+    public async Task LoadARoom(int index)
+    {
+        if (await LoadHiveRoom(index) is { } room && _rooms.TryGetValue(index, out var save))
+            save.Install(room);
+        else
+            Log.Error("hive room is null: {0}", index);
+    }
+
+    async Task<Replacement> IReloadable.ReadReplacement(ReadMode mode)
+    {
+        var found = await ReadHome(mode);
+        return new Replacement([_home.Model, .. _rooms.Values.Select(room => room.Model)], [found.Home, .. found.Rooms], () => Install(found));
+    }
+
+    static HiveRoomModel? RecordIn(RoomCopies copies, int index)
+    {
+        if (copies.Current.Version <= 0)
+            return null;
+        copies.Current.Index = index;
+        return copies.Current;
+    }
+
+    /// <summary>One more than the highest index that has a key on this device.</summary>
+    static async Task<int> CountLocalKeys()
+    {
+        const string Prefix = nameof(HiveRoomModel);
+        try
+        {
+            return (await PlayerDatabase.Instance.LocalSaveLoader.LocalSaveSetting.ListKeys())
+                .Where(key => key.StartsWith(Prefix, StringComparison.Ordinal))
+                .Select(key => int.TryParse(key.AsSpan(Prefix.Length), out var index) ? index + 1 : 0)
+                .DefaultIfEmpty()
+                .Max();
+        }
+        catch (ServiceException failure)
+        {
+            // Reading on from the count still finds every room that has no gap before it.
+            Log.Error("The saved rooms cannot be listed: {0}", failure.Message);
+            return 0;
+        }
+    }
+
+    /// <summary>The copies of every room, up to and including an index that is known to be unused.</summary>
+    static async Task<List<RoomCopies>> ReadRooms(int expected, ReadMode mode)
+    {
+        List<RoomCopies> rooms = [.. await Task.WhenAll(Enumerable.Range(0, expected + 1).Select(index => new RoomSave(index).Read(mode)))];
+        while (rooms[^1].Current.Version > 0)
+            rooms.Add(await new RoomSave(rooms.Count).Read(mode));
+        return rooms;
+    }
+
+    /// <summary>The free place of the lattice that is nearest to the first room's.</summary>
+    static (int X, int Y) FreePlace(HashSet<(int X, int Y)> taken)
+    {
+        HashSet<(int X, int Y)> seen = [HiveDefine.FirstRoomPlace];
+        var places = new Queue<(int X, int Y)>(seen);
+        while (taken.Contains(places.Peek()))
+        {
+            var place = places.Dequeue();
+            foreach (var neighbour in HiveDefine.NeighbourOffsets.Select(offset => (place.X + offset.X, place.Y + offset.Y)).Where(seen.Add))
+                places.Enqueue(neighbour);
+        }
+
+        return places.Peek();
+    }
+
+    async Task<FoundHome> ReadHome(ReadMode mode)
+    {
+        var home = (await _home.Read(mode)).Current;
+        var localKeys = mode == ReadMode.CloudOnly ? 0 : await CountLocalKeys();
+        var copies = await ReadRooms(Math.Max(home.RoomCount, localKeys), mode);
+        var records = copies.Select(RecordIn).ToList();
+        var count = Math.Max(Math.Max(home.RoomCount, 1), records.FindLastIndex(room => room != null) + 1);
+
+        // Two devices can each unlock a room on one place; the later room then moves aside.
+        var taken = new HashSet<(int X, int Y)>();
+        var placed = records.Select(room => room != null && taken.Add((room.PosX, room.PosY))).ToList();
+        var found = new FoundHome(home, Rooms: [], NewIndexes: []);
+        for (var index = 0; index < count; index++)
+        {
+            var room = records[index];
+            if (room == null)
+            {
+                if (index < home.RoomCount)
+                    Log.Error("hive room is null: {0}", index);
+                room = await CreateDefaultRoom(index, default);
+
+                // While its document cannot be read, the room may not be lost at all: unsaved, this one loses to it at the next start.
+                if (copies[index].Document != null)
+                    found.NewIndexes.Add(index);
+            }
+
+            if (!placed[index])
+                taken.Add((room.PosX, room.PosY) = FreePlace(taken));
+            found.Rooms.Add(room);
+        }
+
+        return found;
+    }
+
+    void Install(FoundHome found)
+    {
+        found.Home.RoomCount = found.Rooms.Count;
+        _home.Install(found.Home);
+        _rooms = new SortedList<int, RoomSave>(found.Rooms.ToDictionary(room => room.Index, RoomSave.Of));
+        ReadNextLayoutAhead();
+    }
+
+    /// <param name="NewIndexes">The rooms that the load made, and that are to be saved.</param>
+    sealed record FoundHome(HiveModel Home, List<HiveRoomModel> Rooms, List<int> NewIndexes);
+}

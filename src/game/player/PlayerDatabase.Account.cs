@@ -1,0 +1,59 @@
+namespace Snugfit.Game;
+
+// Moves the player's data between this device and the cloud as a whole.
+public sealed partial class PlayerDatabase
+{
+    // The owner comes first, so that whatever a module saves as it is installed goes to the right user.
+    IReloadable[] SavedModules => [SaveGate.Current.Owner, .. Room.Saves, Properties, Energy, Hive, Inventory, Wonder, Social, Tutorial];
+
+    /// <summary>Starts the cloud write of every mirrored model and does not wait for them; always true.</summary>
+    public Task<bool> PushAllLocalToCloud()
+    {
+        Log.Error("PushLocalToCloud");
+        Task.WhenAll(
+            Properties.SaveCloud(), Energy.SaveCloud(), Room.SaveCloud(), Hive.SaveCloud(), Inventory.SaveCloud(), Social.SaveCloud(),
+            Tutorial.SaveCloud()).Forget();
+        return Task.FromResult(true);
+    }
+
+    /// <summary>Replaces this device's saves by the signed-in user's cloud copies. When it fails, they are as they were.</summary>
+    public Task PullAllCloudToLocal()
+    {
+        var cloudId = CloudDocManager.Instance.CloudId;
+        Log.Error("PullCloudToLocal: {0}", cloudId);
+        return ReloadData(cloudId, forceDeleteLocal: true);
+    }
+
+    /// <summary>Reloads every saved module behind the loading blocker, and returns to the menu. When it fails, nothing has changed.</summary>
+    public async Task ReloadData(string newCloudId, bool forceDeleteLocal)
+    {
+        if (!IsLoadedData)
+            return;
+
+        var currentId = Properties.CloudId;
+        var isAnotherUser = CloudDocManager.Instance.CanUse && currentId != "" && !string.IsNullOrEmpty(newCloudId) && currentId != newCloudId;
+        var deleteLocal = forceDeleteLocal || isAnotherUser;
+        Log.Error("delete local {0}, force {1}", deleteLocal, forceDeleteLocal);
+
+        await SaveGate.Current.Reload(SavedModules, deleteLocal);
+    }
+
+    /// <summary>The last run may have ended after an account had signed in, and before its data had replaced this device's.</summary>
+    async Task FinishInterruptedPull()
+    {
+        var gate = SaveGate.Current;
+        if (!gate.Owner.IsSomebodyElseSignedIn || gate.IsStoreUnreadable)
+            return;
+
+        try
+        {
+            if (!await gate.Owner.Claim())
+                await gate.Reload(SavedModules, deleteLocal: true);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The account's data cannot be fetched, so it is signed out: {0}", failure);
+            AuthenManager.Instance.LogoutAllAuthen();
+        }
+    }
+}

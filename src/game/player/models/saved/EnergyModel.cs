@@ -1,0 +1,17 @@
+namespace Snugfit.Game;
+
+/// <summary>The player's energy and the state of its refill.</summary>
+public sealed class EnergyModel : BaseModel
+{
+    /// <summary>Rewards may raise it above the cap.</summary>
+    public int Energy { get; set; }
+
+    /// <summary>Seconds for each refilled point.</summary>
+    public long EnergyPacing { get; set; } = 180;
+
+    /// <summary>Unix seconds when the refill was last brought up to date; 0 for never.</summary>
+    public long LastTime { get; set; }
+
+    /// <summary>Seconds left until the next point.</summary>
+    public long PacingCountDown { get; set; }
+}

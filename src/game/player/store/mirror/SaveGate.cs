@@ -1,0 +1,104 @@
+namespace Snugfit.Game;
+
+/// <summary>The way of every module to the local save store. It shuts whenever a save could overwrite something that it should not.</summary>
+sealed class SaveGate
+{
+    readonly HashSet<BaseModel> _heldBack = [];
+    int _reloads;
+
+    public static SaveGate Current => Runtime.Current.Get<SaveGate>();
+
+    public SaveOwner Owner { get; } = new();
+
+    /// <summary>The store kept failing to answer, so some module stands on a fresh model. Nothing is saved for the rest of the run.</summary>
+    public bool IsStoreUnreadable { get; private set; }
+
+    public bool IsShut => _reloads > 0 || IsStoreUnreadable;
+
+    /// <summary>Counts the times that the local saves gave way to a user's cloud copies.</summary>
+    public int Generation { get; private set; }
+
+    static LocalSaveLoader Store => PlayerDatabase.Instance.LocalSaveLoader;
+
+    public async Task<T> LoadLocal<T>(string key) where T : BaseModel, new()
+    {
+        try
+        {
+            return await Store.LoadModel<T>(key);
+        }
+        catch (ServiceException) when (_reloads == 0)
+        {
+            IsStoreUnreadable = true;
+            throw;
+        }
+    }
+
+    /// <summary>Ends, without ever failing, when the store has answered.</summary>
+    public Task SaveLocal(BaseModel model)
+    {
+        if (!IsShut)
+            return model.SaveLocal();
+        _heldBack.Add(model);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Reads everything first, with the gate shut, and then replaces it all within one frame, which the store commits as a whole.
+    /// When it fails nothing has changed. True when the data may differ from before.
+    /// </summary>
+    public async Task<bool> Reload(IEnumerable<IReloadable> modules, bool deleteLocal)
+    {
+        var user = CloudDocManager.Instance.CloudId;
+        if (IsStoreUnreadable)
+            throw new InvalidOperationException("The local saves could not be read, so they cannot be replaced.");
+        if (deleteLocal && (user == "" || !CloudDocManager.Instance.CanUse))
+            throw new InvalidOperationException("There is no cloud copy to take the place of the local saves.");
+
+        Replacement[] replacements;
+        _reloads++;
+        try
+        {
+            var mode = deleteLocal ? ReadMode.CloudOnly : ReadMode.Strict;
+            replacements = await Task.WhenAll(modules.Select(module => module.ReadReplacement(mode)));
+            if (user != CloudDocManager.Instance.CloudId)
+                throw new InvalidOperationException("The signed-in user changed while the saves were being read.");
+            _heldBack.ExceptWith(replacements.SelectMany(replacement => replacement.Outgoing));
+        }
+        finally
+        {
+            _reloads--;
+            SaveHeldBack();
+        }
+
+        Replace(replacements, deleteLocal);
+        return deleteLocal || replacements.Any(replacement => !Versions(replacement.Outgoing).SequenceEqual(Versions(replacement.Incoming)));
+    }
+
+    static IEnumerable<int> Versions(IEnumerable<BaseModel> models) => models.Select(model => model.Version);
+
+    void Replace(Replacement[] replacements, bool deleteLocal)
+    {
+        if (deleteLocal)
+        {
+            Generation++;
+            foreach (var model in replacements.SelectMany(replacement => replacement.Outgoing))
+                model.Delete().Forget();
+        }
+
+        foreach (var replacement in replacements)
+            replacement.Install();
+
+        // A pulled copy keeps its version. One higher, it would tie with the next save of the device it came from, and then undo that save.
+        foreach (var model in replacements.SelectMany(replacement => replacement.Incoming))
+            (deleteLocal && model.Version > 0 ? Store.Save(model) : model.SaveLocal()).Forget();
+    }
+
+    void SaveHeldBack()
+    {
+        if (IsShut)
+            return;
+        foreach (var model in _heldBack)
+            model.SaveLocal().Forget();
+        _heldBack.Clear();
+    }
+}

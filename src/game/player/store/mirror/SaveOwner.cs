@@ -1,0 +1,76 @@
+namespace Snugfit.Game;
+
+/// <summary>
+/// Remembers whose progress the local saves are. It is saved together with them, so whenever the game stops, the next start can tell
+/// whether the signed-in user's documents and this device's saves belong together.
+/// </summary>
+sealed class SaveOwner : IReloadable
+{
+    const string Key = "OwnerModel";
+
+    static readonly DataModelType[] PushedTypes =
+    [
+        DataModelType.Properties, DataModelType.Energy, DataModelType.SocialViewURL, DataModelType.Inventory, DataModelType.Tutorial,
+        DataModelType.Room, DataModelType.RoomType, DataModelType.RoomTheme, DataModelType.Hive,
+    ];
+
+    OwnerModel _model = new() { Identifier = Key };
+    Task _claim = Task.CompletedTask;
+
+    /// <summary>An anonymous user never is somebody else: they are made on this device, for the saves that it holds.</summary>
+    public bool IsSomebodyElseSignedIn => AuthenManager.Instance.CurrentUser is { IsAnonymous: false } user && user.Id != _model.UserId;
+
+    static string SignedInId => CloudDocManager.Instance.CloudId;
+
+    bool IsSettled => SignedInId == "" || SignedInId == _model.UserId || !CloudDocManager.Instance.CanUse;
+
+    public async Task Init() => _model = await SaveGate.Current.LoadLocal<OwnerModel>(Key);
+
+    /// <summary>
+    /// Makes the saves the signed-in user's, unless that user has progress of their own, which gives false.
+    /// It fails when the backend cannot tell.
+    /// </summary>
+    public async Task<bool> Claim()
+    {
+        if (IsSettled)
+            return true;
+        if (_claim.IsCompleted)
+            _claim = Adopt(SignedInId);
+        await _claim;
+        return IsSettled;
+    }
+
+    Task<Replacement> IReloadable.ReadReplacement(ReadMode mode)
+    {
+        var incoming = mode == ReadMode.CloudOnly ? Owned(by: SignedInId) : _model;
+        return Task.FromResult(new Replacement([_model], [incoming], () => _model = incoming));
+    }
+
+    static OwnerModel Owned(string by) => new() { Identifier = Key, UserId = by };
+
+    static async Task<bool> HasDocuments()
+    {
+        var documents = await Task.WhenAll(PushedTypes.Select(type => CloudSaveLoader.Instance.TryLoadModel<CloudBaseModel>(type)));
+        if (documents.Any(document => document?.Version > 0))
+            return true;
+        return documents.Contains(null) ? throw new ServiceException(ServiceError.Unavailable, "The user's documents cannot be read.") : false;
+    }
+
+    async Task Adopt(string userId)
+    {
+        if ((IsSomebodyElseSignedIn && await HasDocuments()) || userId != SignedInId || SaveGate.Current.IsShut)
+            return;
+
+        // On the disk before any document is written: otherwise a crash could leave half a push looking like the account's own progress.
+        var (before, adopted) = (_model, Owned(by: userId));
+        var isRemembered = await adopted.SaveLocal() || !PlayerDatabase.Instance.LocalSaveLoader.CanUse;
+        if (isRemembered && _model == before)
+            _model = adopted;
+    }
+
+    sealed class OwnerModel : BaseModel
+    {
+        /// <summary>Empty until somebody has signed in.</summary>
+        public string UserId { get; init; } = "";
+    }
+}

@@ -1,0 +1,65 @@
+namespace Snugfit.Game;
+
+/// <summary>Starts the advertisement client, and turns its reward into a call of whoever asked for the video.</summary>
+public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
+{
+    const int BonusPercent = 20;
+
+    // Of the video shown last; they stay until the next one replaces them.
+    Action<int>? _finishCb;
+    AdsType _type;
+
+    public IAdMediation Client => Runtime.Require<IAdMediation>();
+
+    public void InitMediation()
+    {
+        var appKey = Settings.Current.Keys.AdvertisingAppKey;
+        Client.Init(appKey, AdUnit.RewardedVideo);
+        Client.Init(appKey, AdUnit.Interstitial);
+        Client.ValidateIntegration();
+        Client.TracksNetworkState = true;
+        Client.LoadInterstitial();
+
+        var events = Client.Events;
+        events.RewardedVideoAdClicked.Listen(this, () => Log.Info("ads clicked"));
+        events.RewardedVideoAdClosed.Listen(this, () => Log.Info("ads close"));
+        events.RewardedVideoAdRewarded.Listen(this, RewardedVideoAdRewardedEvent);
+        events.RewardedVideoAdShowFailed.Listen(this, () => Log.Info("ads fail"));
+        events.InterstitialAdClosed.Listen(this, Client.LoadInterstitial);
+        Log.Info("The advertisement mediation has started");
+    }
+
+    /// <summary>The callback gets the reward's amount; it is never called for a video that failed or was closed early.</summary>
+    public void ShowRewardedVideo(AdsType type, Action<int>? finishCb)
+    {
+        (_type, _finishCb) = (type, finishCb);
+        Client.Show(AdUnit.RewardedVideo, type.ToString());
+    }
+
+    public void ShowInterstitial(AdsType type) => Client.Show(AdUnit.Interstitial, type.ToString());
+
+    /// <summary>The placement's own amount, without the bonus that a watched video adds.</summary>
+    public int GetRewardAmount(AdsType adsType)
+    {
+        var placement = Client.GetPlacement(adsType.ToString());
+        if (placement is { RewardAmount: >= 0 })
+            return placement.RewardAmount;
+        if (placement == null)
+            Log.Error("Placement is null: {0}", adsType);
+        else
+            Log.Error("Invalid amount, {0}: {1}", adsType, placement.RewardAmount);
+        return ZEFDefine.GetRewardAds(adsType);
+    }
+
+    public void ViewSuccess(int amount)
+    {
+        _finishCb?.Invoke(amount);
+        AnalyticsManager.LogAdsRewarded(_type.ToString());
+    }
+
+    protected override void OnStart() => InitMediation();
+
+    protected override void OnPause(bool paused) => Client.IsPaused = paused;
+
+    void RewardedVideoAdRewardedEvent(AdPlacement placement) => ViewSuccess(placement.RewardAmount + placement.RewardAmount * BonusPercent / 100);
+}

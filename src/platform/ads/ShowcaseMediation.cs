@@ -1,0 +1,118 @@
+namespace Snugfit.Platform;
+
+/// <summary>A mediation client with no network behind it: every advertisement is the run's <see cref="IAdPresenter"/>.</summary>
+public sealed class ShowcaseMediation(Runtime runtime, IReadOnlyDictionary<string, AdPlacement> placements) : IAdMediation
+{
+    public const float ShowSeconds = 5;
+
+    readonly HashSet<AdUnit> _startedUnits = [];
+    readonly Dictionary<string, int> _timesShown = [];
+    bool _isInterstitialLoaded;
+    bool _isShowing;
+
+    public AdEvents Events { get; } = new();
+    public bool TracksNetworkState { get; set; }
+    public bool IsPaused { get; set; }
+
+    IAdPresenter? Presenter => runtime.Find<IAdPresenter>();
+
+    public void Init(string appKey, AdUnit unit)
+    {
+        if (appKey != "")
+            _startedUnits.Add(unit);
+    }
+
+    public void ValidateIntegration()
+    {
+        if (_startedUnits.Count == 0)
+            Log.Warning("There are no advertisements without an application key.");
+        if (Presenter == null)
+            Log.Warning("There are no advertisements without a screen to show them on.");
+    }
+
+    public void LoadInterstitial() => Load().Forget();
+
+    public bool IsAvailable(AdUnit unit) =>
+        _startedUnits.Contains(unit) && Presenter != null && !_isShowing && !IsPaused && (unit == AdUnit.RewardedVideo || _isInterstitialLoaded);
+
+    public bool IsCapped(string placement) => _timesShown.GetValueOrDefault(placement) >= GetPlacement(placement)?.Cap;
+
+    public AdPlacement? GetPlacement(string placement) => placements.GetValueOrDefault(placement);
+
+    public void Show(AdUnit unit, string placement) => (unit == AdUnit.RewardedVideo ? ShowVideo(placement) : ShowInterstitial(placement)).Forget();
+
+    async Task Load()
+    {
+        _isInterstitialLoaded = await Succeeds("ads.load");
+        (_isInterstitialLoaded ? Events.InterstitialAdReady : Events.InterstitialAdLoadFailed).Raise();
+    }
+
+    async Task ShowVideo(string placement)
+    {
+        var watched = await Present(AdUnit.RewardedVideo, placement, Events.RewardedVideoAdClicked, opened: () =>
+        {
+            Events.RewardedVideoAvailabilityChanged.Raise(false);
+            Events.RewardedVideoAdOpened.Raise();
+            Events.RewardedVideoAdStarted.Raise();
+        });
+        if (watched == null)
+        {
+            Events.RewardedVideoAdShowFailed.Raise();
+            return;
+        }
+
+        if (watched.Value)
+        {
+            Events.RewardedVideoAdEnded.Raise();
+            Events.RewardedVideoAdRewarded.Raise(GetPlacement(placement) ?? new AdPlacement());
+        }
+
+        Events.RewardedVideoAdClosed.Raise();
+        Events.RewardedVideoAvailabilityChanged.Raise(true);
+    }
+
+    async Task ShowInterstitial(string placement)
+    {
+        var watched = await Present(AdUnit.Interstitial, placement, Events.InterstitialAdClicked, opened: () =>
+        {
+            _isInterstitialLoaded = false;
+            Events.InterstitialAdOpened.Raise();
+            Events.InterstitialAdShowSucceeded.Raise();
+        });
+        (watched == null ? Events.InterstitialAdShowFailed : Events.InterstitialAdClosed).Raise();
+    }
+
+    /// <summary>Whether it was watched to its end; null when it could not be shown.</summary>
+    async Task<bool?> Present(AdUnit unit, string placement, Signal clicked, Action opened)
+    {
+        if (!IsAvailable(unit) || IsCapped(placement))
+            return null;
+
+        _isShowing = true;
+        using var stillness = runtime.Clock.Hold();
+        try
+        {
+            if (!await Succeeds("ads.show"))
+                return null;
+            _timesShown[placement] = _timesShown.GetValueOrDefault(placement) + 1;
+            opened();
+            return await Presenter!.Show(unit, ShowSeconds, clicked.Raise);
+        }
+        finally
+        {
+            _isShowing = false;
+        }
+    }
+
+    async Task<bool> Succeeds(string call)
+    {
+        try
+        {
+            return await runtime.Get<ServiceCalls>().Answer(call, true);
+        }
+        catch (ServiceException)
+        {
+            return false;
+        }
+    }
+}
