@@ -17,7 +17,8 @@ public static class ConfigManager
     public static ConfigShop ConfigShop => Runtime.Current.Get<ConfigShop>();
     public static ConfigWonder ConfigWonder => Runtime.Current.Get<ConfigWonder>();
 
-    static IVQConfigDataTable[] Tables =>
+    /// <summary>In the order that they load; each is named in the content by its class.</summary>
+    public static IReadOnlyList<IVQConfigDataTable> Tables =>
     [
         ConfigRoom, ConfigRoomType, ConfigRoomTheme, ConfigDeco, ConfigDecoColor, ConfigDecoTheme, ConfigDecoArea,
         ConfigHiveShop, ConfigHiveThemeUnlock, ConfigHiveDecoGroup, ConfigHiveRoom, ConfigShop, ConfigWonder,

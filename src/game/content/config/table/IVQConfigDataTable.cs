@@ -3,6 +3,8 @@ namespace Pomeli.ConfigSystem;
 /// <summary>A table that appends rows from tab-separated text. A bad row is logged and skipped.</summary>
 public interface IVQConfigDataTable
 {
+    IEnumerable<string> ColumnNames { get; }
+
     /// <summary>Reads <c>PATH.csv</c> in the data folder, or else the built-in text of that path.</summary>
     void LoadFromAssetPath(string path);
 
