@@ -8,7 +8,9 @@ public sealed class BakeCache(string folder)
     static readonly TimeSpan Lifetime = TimeSpan.FromDays(14);
 
     public static BakeCache Default =>
-        new(Environment.GetEnvironmentVariable("SNUGFIT_BAKE_CACHE") is { Length: > 0 } shared ? shared : Path.Combine(Repository.Artifacts, "cache"));
+        new(Environment.GetEnvironmentVariable("SNUGFIT_BAKE_CACHE") is { Length: > 0 } shared
+            ? shared
+            : Path.Combine(Repository.Artifacts, "cache"));
 
     public bool Has(string key) => File.Exists(PathOf(key));
 

@@ -25,13 +25,14 @@ public sealed class PieceSheet(BakeCache cache)
     }
 
     /// <summary>Draws placed pieces in the order given, with the pivot at the room's near corner.</summary>
-    Picture Lay(IEnumerable<RoomShell.Placement> placements, int colour, float zoom)
+    public Picture Lay(IEnumerable<RoomShell.Placement> placements, int colour, float zoom)
     {
         var sprites = placements.Select(placed =>
         {
             var picture = cache.Pictures(placed.Piece.Drawing())[colour % placed.Piece.ColourCount];
             var at = OnCanvas((placed.X, placed.Y, placed.Z));
-            return (Picture: picture, Matrix: SKMatrix.CreateScaleTranslation(placed.Direction == 1 ? -zoom : zoom, zoom, at.X * zoom, at.Y * zoom));
+            var across = placed.Direction == 1 ? -zoom : zoom;
+            return (Picture: picture, Matrix: SKMatrix.CreateScaleTranslation(across, zoom, at.X * zoom, at.Y * zoom));
         }).ToList();
         return Paint(sprites.Select(sprite => sprite.Matrix.MapRect(Place(sprite.Picture))).Aggregate(SKRect.Union), canvas =>
         {

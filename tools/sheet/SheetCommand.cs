@@ -30,7 +30,8 @@ static class SheetCommand
         command.SetAction(parsed =>
         {
             var wanted = parsed.GetValue(words) ?? [];
-            var chosen = entries(parsed, label => wanted.Length == 0 || wanted.Any(word => label.Contains(word, StringComparison.OrdinalIgnoreCase)));
+            var chosen = entries(parsed,
+                label => wanted.Length == 0 || wanted.Any(word => label.Contains(word, StringComparison.OrdinalIgnoreCase)));
             var pages = ContactSheet.Write(name, [.. chosen], parsed.GetValue(zoom));
             Console.WriteLine(pages.Count > 0 ? string.Join('\n', pages) : "Nothing has such a name.");
             return pages.Count > 0 ? 0 : 1;

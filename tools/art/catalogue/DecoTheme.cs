@@ -9,10 +9,8 @@ namespace Snugfit.Tools.Art;
 /// </summary>
 public sealed record DecoTheme(int Id, string Name)
 {
-    const int FirstId = 99000;
-
     /// <summary>Its pieces' serials run from this to 998 more.</summary>
-    public int FirstSerial => (Id - FirstId + 1) * 1000 + 1;
+    public int FirstSerial => (Id - ZEFDefine.DecoDefaultThemeId + 1) * 1000 + 1;
 
     public Piece Furniture(int id, (int, int, int) size, Action<Model> build, [CallerMemberName] string name = "") =>
         new(NameOf(name), id, this, PieceKind.Furniture, size, build);

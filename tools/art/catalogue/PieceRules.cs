@@ -11,8 +11,9 @@ public static class PieceRules
         foreach (var piece in pieces)
         {
             if (piece.Id % 10000 - piece.Theme.FirstSerial is < 0 or > 998)
-                yield return $"{piece.Name}: the serials of {piece.Theme.Name} run from {piece.Theme.FirstSerial} to {piece.Theme.FirstSerial + 998}.";
-            if (piece.Surfaces.Any(top => top.Z < 1 || top.X < 0 || top.Y < 0 || top.X + top.Depth > piece.Size.X || top.Y + top.Width > piece.Size.Y))
+                yield return $"{piece.Name}: the serials of {piece.Theme.Name} are the 999 from {piece.Theme.FirstSerial}.";
+            if (!piece.Surfaces.All(top => top is { X: >= 0, Y: >= 0, Z: >= 1 }
+                && top.X + top.Depth <= piece.Size.X && top.Y + top.Width <= piece.Size.Y))
                 yield return $"{piece.Name}: a surface must lie within the footprint, at height 1 or more.";
             if (piece.Parts.Any(part => part.Paint.WayCount != 1 && part.Paint.WayCount != piece.ColourCount))
                 yield return $"{piece.Name}: every Ways(...) of a piece must list the same number of paints.";

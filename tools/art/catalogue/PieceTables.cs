@@ -3,7 +3,9 @@ namespace Snugfit.Tools.Art;
 /// <summary>Writes the game's tables that follow from the pieces' declarations.</summary>
 public static class PieceTables
 {
-    const int OnTiles = 1 << 1, OnCarpets = 1 << 2, OnFloors = 1 << 3, OnTops = 1 << 4, OnWalls = 1 << 5;
+    const int
+        OnTiles = 1 << (int)DemoAreaFace.Tile, OnCarpets = 1 << (int)DemoAreaFace.Carpet, OnFloors = 1 << (int)DemoAreaFace.Indoor,
+        OnTops = 1 << (int)DemoAreaFace.AboveIndoor, OnWalls = 1 << (int)DemoAreaFace.WallHang;
 
     public static string Decos(IEnumerable<Piece> pieces) => Table(
         "Id Name ThemeId IsWallHang SortingLayerName SizeX SizeY SizeZ Symmetric BackLikeFront CanInAreaFaces ColliderLayer FLColliderRects",
@@ -27,7 +29,8 @@ public static class PieceTables
         "DecoId IsWall Face SortingLayerName FLLocalPosX FLLocalPosY FLLocalPosZ PieceSizeX PieceSizeY UseRootSorting Alone",
         pieces.SelectMany(piece => piece.Kind == PieceKind.Wall
             ? [Row(piece.Id, true, "WallHang", "Indoor", -1, 0, 0, piece.Size.Y, piece.Size.Z, false, false)]
-            : piece.Surfaces.Select(top => Row(piece.Id, false, "AboveIndoor", "Indoor", top.X, top.Y, top.Z, top.Depth, top.Width, false, false))));
+            : piece.Surfaces.Select(top =>
+                Row(piece.Id, false, "AboveIndoor", "Indoor", top.X, top.Y, top.Z, top.Depth, top.Width, false, false))));
 
     public static string Colours(IEnumerable<Piece> pieces) => Table(
         "Id DecoId ColorId",
@@ -38,7 +41,8 @@ public static class PieceTables
         "Id Coin Gem PriceType Enable",
         pieces.Select(piece => Row(piece.Id, piece.Coins, piece.Gems, piece.Gems > 0 ? "Gem" : "Coin", true)));
 
-    static string Table(string columns, IEnumerable<string> rows) => string.Concat(rows.Prepend(columns.Replace(' ', '\t')).Select(row => row + '\n'));
+    static string Table(string columns, IEnumerable<string> rows) =>
+        string.Concat(rows.Prepend(columns.Replace(' ', '\t')).Select(row => row + '\n'));
 
     static string Row(params object[] cells) =>
         string.Join('\t', cells.Select(cell => Convert.ToString(cell, System.Globalization.CultureInfo.InvariantCulture)));

@@ -20,6 +20,7 @@ public sealed record Icon(string Atlas, string Name, Action<Model> Build)
     public Drawing Drawing()
     {
         var shot = new Shot(Model.Build(0, 0, Build), new Camera(View.Yaw, View.Pitch, 1, Vector3.Zero));
-        return new Drawing(Name, Fingerprint.Of(shot.Key, Fingerprint.OfSources("art/icons/fit"), $"{Side} {Colour}"), () => IconFit.Render(shot, Side, Colour));
+        return new Drawing(Name, Fingerprint.Of(shot.Key, Fingerprint.OfSources("art/icons/fit"), $"{Side} {Colour}"),
+            () => IconFit.Render(shot, Side, Colour));
     }
 }

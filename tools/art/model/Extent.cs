@@ -7,7 +7,8 @@ public readonly record struct Extent(double From, double To)
 
     public double Length => To - From;
 
-    public static implicit operator Extent((double From, double To) extent) => new(Math.Min(extent.From, extent.To), Math.Max(extent.From, extent.To));
+    public static implicit operator Extent((double From, double To) extent) =>
+        new(Math.Min(extent.From, extent.To), Math.Max(extent.From, extent.To));
 
     public Extent Inset(double margin) => new(From + margin, To - margin);
 

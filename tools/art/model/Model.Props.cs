@@ -28,7 +28,8 @@ public sealed partial class Model
 
     /// <summary>A scatter cushion that stands on <paramref name="foot"/> and leans back.</summary>
     public Solid Cushion(Point foot, double side, Paint paint, double lean = 20) =>
-        Pillow((foot.X - side * .2, foot.X + side * .2), (foot.Y - side / 2, foot.Y + side / 2), (foot.Z, foot.Z + side * 1.15), paint).Lean(lean, foot);
+        Pillow((foot.X - side * .2, foot.X + side * .2), (foot.Y - side / 2, foot.Y + side / 2), (foot.Z, foot.Z + side * 1.15), paint)
+            .Lean(lean, foot);
 
     /// <summary>Hanging cloth in soft folds, centred on the plane at <paramref name="x"/>.</summary>
     public Solid Curtain(double x, Extent y, Extent z, Paint paint) => Group(() =>
@@ -48,7 +49,8 @@ public sealed partial class Model
     public Solid Pot(Point foot, double radius, double height, Paint paint) => Group(() =>
     {
         Cone(foot, radius * .66, radius * .92, height * .9, paint);
-        Cylinder(foot.Plus(0, 0, height * .74), radius, height * .26, paint).Cut(Cylinder(foot.Plus(0, 0, height * .92), radius * .8, 1, Soil, 0));
+        Cylinder(foot.Plus(0, 0, height * .74), radius, height * .26, paint)
+            .Cut(Cylinder(foot.Plus(0, 0, height * .92), radius * .8, 1, Soil, 0));
     });
 
     /// <summary>Leaves that spring from one root: the inner ones upright, the outer ones spreading to <paramref name="spread"/>.</summary>

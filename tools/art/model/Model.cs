@@ -32,7 +32,8 @@ public sealed partial class Model(double depth, double width)
     public Solid Egg(Point centre, (double X, double Y, double Z) radii, Paint paint) =>
         Add(Shape.Ellipsoid(centre.True, new Vector3((float)radii.X, (float)radii.Y, (float)radii.Z)), paint);
 
-    public Solid Cylinder(Point foot, double radius, double height, Paint paint, double round = Soft) => Cone(foot, radius, radius, height, paint, round);
+    public Solid Cylinder(Point foot, double radius, double height, Paint paint, double round = Soft) =>
+        Cone(foot, radius, radius, height, paint, round);
 
     public Solid Cone(Point foot, double bottom, double top, double height, Paint paint, double round = Soft) =>
         Add(Shape.Cone(foot.True, (float)height * Camera.TileHeight, (float)bottom, (float)top, (float)round), paint);
@@ -55,7 +56,8 @@ public sealed partial class Model(double depth, double width)
     }
 
     /// <summary>A straight round-ended stick, which may taper to another radius.</summary>
-    public Solid Rod(Point from, Point to, double radius, Paint paint, double? endRadius = null) => Tube((radius, endRadius ?? radius), paint, from, to);
+    public Solid Rod(Point from, Point to, double radius, Paint paint, double? endRadius = null) =>
+        Tube((radius, endRadius ?? radius), paint, from, to);
 
     /// <summary>A smooth curve through the points.</summary>
     public Solid Tube(double radius, Paint paint, params Point[] points) => Tube((radius, radius), paint, points);

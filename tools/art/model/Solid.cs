@@ -39,7 +39,8 @@ public sealed class Solid
         var centre = (about ?? (_model.Depth / 2, _model.Width / 2, 0)).True;
         var direction = Vector3.Zero.WithElement((int)axis, 1);
         return Copy(Enumerable.Range(1, count - 1).Select(i =>
-            Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromAxisAngle(direction, MathF.Tau * i / count) * Matrix4x4.CreateTranslation(centre)));
+            Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromAxisAngle(direction, MathF.Tau * i / count)
+            * Matrix4x4.CreateTranslation(centre)));
     }
 
     /// <summary>Carves the tool away. The tool leaves the model, and the cut faces take its paint.</summary>
@@ -50,7 +51,8 @@ public sealed class Solid
     public Solid Clip(Solid tool) => Use(tool, (part, shape, _) => new Part(part.Shape.Within(shape), part.Paint, part.Placement));
 
     /// <summary>Paints the surface wherever the tool passes through it; the tool leaves the model. For pictures, faces and borders.</summary>
-    public Solid Stamp(Solid tool) => Use(tool, (part, shape, paint) => new Part(part.Shape, part.Paint.Stamped(shape, paint), part.Placement));
+    public Solid Stamp(Solid tool) =>
+        Use(tool, (part, shape, paint) => new Part(part.Shape, part.Paint.Stamped(shape, paint), part.Placement));
 
     static float Radians(double degrees) => float.DegreesToRadians((float)degrees);
 

@@ -14,7 +14,8 @@ sealed class Lighting(Camera camera, IEnumerable<Part> casters)
     readonly Vector3 _halfway = Vector3.Normalize(camera.Light - camera.Forward);
 
     /// <summary>The dark version of a colour that outlines it.</summary>
-    public static Vector3 Ink(Vector3 colour) => colour * Vector3.Lerp(colour, Vector3.One, .45f) * new Vector3(.44f, .35f, .38f) + new Vector3(.04f, .02f, .03f);
+    public static Vector3 Ink(Vector3 colour) =>
+        colour * Vector3.Lerp(colour, Vector3.One, .45f) * new Vector3(.44f, .35f, .38f) + new Vector3(.04f, .02f, .03f);
 
     /// <summary>How much of the light reaches a point past the other parts, and how far they close it in; both 0 to 1.</summary>
     public (float Sunlit, float Enclosed) Surroundings(Part own, Vector3 point, Vector3 normal)

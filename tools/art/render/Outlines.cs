@@ -1,6 +1,6 @@
 namespace Snugfit.Tools.Art;
 
-/// <summary>Where a picture is inked: thick round the whole model, thin where one part passes in front of another, faint where two meet.</summary>
+/// <summary>Where a picture is inked: thick round the model, thin where a part passes before another, faint where two meet.</summary>
 sealed class Outlines
 {
     /// <summary>A step in depth between neighbouring samples that counts as an edge, in tiles.</summary>

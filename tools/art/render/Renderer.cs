@@ -91,7 +91,8 @@ sealed class Renderer
             Cover(result, colours, float.Lerp(pane.Paint.Opacity, 1, Math.Max(glancing * .6f, _lighting.Highlight(normal) * .8f)));
         }
 
-        if (_glass.Outlines.Owners[sample] is { } rim && Vector3.Dot(rim.Bounds.Centre - _film.PointAt(x, y, 0), _film.Forward) < _solid.Hits.Depths[sample])
+        if (_glass.Outlines.Owners[sample] is { } rim
+            && Vector3.Dot(rim.Bounds.Centre - _film.PointAt(x, y, 0), _film.Forward) < _solid.Hits.Depths[sample])
             Ink(_glass.Outlines, sample, .75f, result, colours);
     }
 
@@ -114,7 +115,8 @@ sealed class Renderer
     {
         if (premultiplied.W * 255 < .5f)
             return;
-        var straight = Vector4.Clamp((premultiplied / premultiplied.W) with { W = premultiplied.W }, Vector4.Zero, Vector4.One) * 255 + new Vector4(.5f);
+        var straight = (premultiplied / premultiplied.W) with { W = premultiplied.W };
+        straight = Vector4.Clamp(straight, Vector4.Zero, Vector4.One) * 255 + new Vector4(.5f);
         (rgba[0], rgba[1], rgba[2], rgba[3]) = ((byte)straight.X, (byte)straight.Y, (byte)straight.Z, (byte)straight.W);
     }
 

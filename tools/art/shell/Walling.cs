@@ -14,7 +14,8 @@ sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint T
 
     public static int CornerLength(bool left) => left ? 6 : 5;
 
-    public static int CutId(int wallpaperId, bool left, int length) => (FirstCutType + (left ? 10 : 0) + length) * 10000 + wallpaperId % 10000;
+    public static int CutId(int wallpaperId, bool left, int length) =>
+        (FirstCutType + (left ? 10 : 0) + length) * 10000 + wallpaperId % 10000;
 
     public Piece ToPiece() => Wall(Name, Id, 6, HomeHeight, left: false, corner: false).Costs(300) with
     {
@@ -22,11 +23,15 @@ sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint T
         [
             Wall($"{Name}-twin", Id + TwinOffset, 5, HomeHeight, left: false, corner: true),
             .. new[] { true, false }.SelectMany(left => new[] { CornerLength(left), 2, 1 }.Select(length => Wall(
-                $"{Name}-{(left ? "left" : "right")}-{length}", CutId(Id, left, length), length, RoomShell.WallHeight, left, corner: length > 2))),
+                $"{Name}-{(left ? "left" : "right")}-{length}",
+                CutId(Id, left, length), length, RoomShell.WallHeight, left, corner: length > 2))),
         ],
     };
 
-    Piece Wall(string name, int id, int length, int height, bool left, bool corner) => new(name, id, Theme, PieceKind.Wall, (1, length, height), m =>
+    Piece Wall(string name, int id, int length, int height, bool left, bool corner) =>
+        new(name, id, Theme, PieceKind.Wall, (1, length, height), m => Build(m, length, height, left, corner));
+
+    void Build(Model m, int length, int height, bool left, bool corner)
     {
         // A cut of one tile comes just before a cut of two, so it shows the second half of the pattern.
         var start = length == 1 ? 1 : 0;
@@ -60,5 +65,5 @@ sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint T
             var sided = (left ? paint.Dark(.1) : paint).Matt().Glowing(left ? .1 : .75);
             return corner ? sided.Fade(sided.Dark(.22), 3.6, 5.3, Axis.Y) : sided;
         }
-    });
+    }
 }

@@ -6,9 +6,10 @@ static class AssetsJob
     public static void Plan(BakePlan plan)
     {
         foreach (var table in Directory.GetFiles(Path.Combine(Repository.Assets, "tables"), "*.tsv"))
-            plan.Atlas("configs").AddText(Path.GetFileNameWithoutExtension(table), File.ReadAllText(table));
+            plan.Atlas(ZEFDefine.BundleConfigName).AddText(Path.GetFileNameWithoutExtension(table), File.ReadAllText(table));
 
-        foreach (var file in new[] { "terms/terms.tsv", "settings.json" }.Select(name => Path.Combine(Repository.Assets, name)).Where(File.Exists))
+        string[] copied = ["terms/terms.tsv", "settings.json"];
+        foreach (var file in copied.Select(name => Path.Combine(Repository.Assets, name)).Where(File.Exists))
             plan.CopyFile(file, Path.GetFileName(file));
     }
 }

@@ -15,7 +15,7 @@ static class PiecesJob
         foreach (var (theme, drawing) in drawings)
             plan.Atlas($"{theme.Id}").AddSprites(drawing);
 
-        var configs = plan.Atlas("configs");
+        var configs = plan.Atlas(ZEFDefine.BundleConfigName);
         configs.AddText("ConfigDeco", PieceTables.Decos(Catalogue.Decos));
         configs.AddText("ConfigDecoArea", PieceTables.Areas(Catalogue.Decos));
         configs.AddText("ConfigDecoColor", PieceTables.Colours(Catalogue.Decos));

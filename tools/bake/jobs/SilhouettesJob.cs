@@ -7,7 +7,9 @@ static class SilhouettesJob
 {
     public static void Plan(BakePlan plan)
     {
-        foreach (var mark in Catalogue.Pieces.Where(piece => piece.Kind is not (PieceKind.Floor or PieceKind.Wall)).Select(Silhouette.Of).Distinct())
-            plan.Atlas("99900").AddSprites(new Drawing(mark.Name, Fingerprint.Of(Fingerprint.OfSources("art/silhouettes"), mark.Name), mark.Draw));
+        var atlas = plan.Atlas($"{ZEFDefine.DecoShadowThemeId}");
+        var placeable = Catalogue.Pieces.Where(piece => piece.Kind is not (PieceKind.Floor or PieceKind.Wall));
+        foreach (var mark in placeable.Select(Silhouette.Of).Distinct())
+            atlas.AddSprites(new Drawing(mark.Name, Fingerprint.Of(Fingerprint.OfSources("art/silhouettes"), mark.Name), mark.Draw));
     }
 }

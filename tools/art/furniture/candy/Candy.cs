@@ -6,5 +6,9 @@ public static partial class Candy
     public static readonly DecoTheme Theme = new(99003, "Candy");
 
     public static readonly Paint
-        Bubblegum = Paint.Hex(0xffa6cc), Icing = Paint.Hex(0xfff4f6), Sherbet = Paint.Hex(0xfff09a), Spearmint = Paint.Hex(0x9cf0d4), Wafer = Paint.Hex(0xf2c78c);
+        Bubblegum = Paint.Hex(0xffa6cc),
+        Icing = Paint.Hex(0xfff4f6),
+        Sherbet = Paint.Hex(0xfff09a),
+        Spearmint = Paint.Hex(0x9cf0d4),
+        Wafer = Paint.Hex(0xf2c78c);
 }

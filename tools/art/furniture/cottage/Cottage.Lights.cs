@@ -41,7 +41,8 @@ public static partial class Cottage
     {
         var brick = Ways(Terracotta, Stone).Bricks(Cream, .7, .36, .05);
         m.Box((.05, 1.97), (.05, 3.95), (0, .25), Stone.Light(.3), .08);
-        m.Box((.7, 1.95), (.25, 3.75), (.2, 3.7), brick).Cut(m.Front(Figure.Arch(2.1, 2.2), (.9, 2, 1.5), 1.4, Cocoa.Fade(Terracotta.Dark(), 2, .3)));
+        m.Box((.7, 1.95), (.25, 3.75), (.2, 3.7), brick)
+            .Cut(m.Front(Figure.Arch(2.1, 2.2), (.9, 2, 1.5), 1.4, Cocoa.Fade(Terracotta.Dark(), 2, .3)));
         m.Box((.3, 2), (.03, 3.97), (3.66, 4), Honey.Grain(), .09);
         m.Front(Figure.Arch(2.5, 2.4).Without(Figure.Arch(2.06, 2.6).Moved(0, -.32)), (.7, 2, 1.62), .16, Buttermilk);
         m.Rod((.65, 1.35, .45), (.9, 2.65, .5), .17, Walnut).Mirror();

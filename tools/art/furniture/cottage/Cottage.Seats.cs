@@ -52,7 +52,8 @@ public static partial class Cottage
         m.Box((.3, 1.5), (.32, 1.68), (1.26, 1.52), White.Gingham(Ways(Cherry, Cornflower, Mustard), .4), .11);
         m.Post((1.64, .38, 1.25), 2.15, .1, wood).Mirror();
         m.Rod((1.64, .75, 1.25), (1.64, .75, 2.5), .05, wood).Repeat(3, y: .25);
-        m.Front(Figure.Rectangle(1.2, .5).With(Figure.Oval(1.05, .8).Moved(0, .14)).Without(Figure.Heart(.17).Moved(0, .12)), (1.64, 1, 2.7), .13, wood);
+        m.Front(Figure.Rectangle(1.2, .5).With(Figure.Oval(1.05, .8).Moved(0, .14)).Without(Figure.Heart(.17).Moved(0, .12)),
+            (1.64, 1, 2.7), .13, wood);
     });
 
     public static Piece RockingChair => Theme.Furniture(165_1002, (3, 2, 4), m =>

@@ -6,7 +6,8 @@ public static partial class Cottage
 {
     public static Piece PlankFloor => Theme.Floor(220_1001, Ways(Paint.Hex(0xf2cb94), Paint.Hex(0xcf9868)).Planks(), Ways(Oak, Walnut));
 
-    public static Piece CheckFloor => Theme.Floor(220_1002, Cream.Checks(Ways(Peach, Sage.Light(.2)), 1).Tiles(Linen.Dark(.1), 1, .04), Linen.Dark(.15));
+    public static Piece CheckFloor =>
+        Theme.Floor(220_1002, Cream.Checks(Ways(Peach, Sage.Light(.2)), 1).Tiles(Linen.Dark(.1), 1, .04), Linen.Dark(.15));
 
     public static Piece StripedWall
     {

@@ -41,7 +41,8 @@ public static partial class Cottage
         m.Front(Figure.Arch(2.9, 5.6).Without(Figure.Arch(2.44, 5.6).Moved(0, -.23)), (.88, 1.5, 3.43), .24, Buttermilk);
         m.Front(Figure.Arch(2.5, 5.4), (.94, 1.5, 3.31), .12, paint.Stripes(paint.Dark(.35), .5, share: .07), .02);
         m.Front(Figure.Circle(.52).Rim(.12), (.87, 1.5, 5.1), .14, Buttermilk);
-        m.Front(Figure.Circle(.44), (.88, 1.5, 5.1), .04, Sky.Glowing(1)).Stamp(m.Mark(Figure.Rectangle(.07, 1).With(Figure.Rectangle(1, .07)), 1.5, 5.1, White));
+        m.Front(Figure.Circle(.44), (.88, 1.5, 5.1), .04, Sky.Glowing(1))
+            .Stamp(m.Mark(Figure.Rectangle(.07, 1).With(Figure.Rectangle(1, .07)), 1.5, 5.1, White));
         m.Box((.83, .9), (1.9, 2.72), (1.2, 1.42), Charcoal).Repeat(2, z: 2.6);
         m.Knob((.85, .6, 2.8), Brass, .15);
     });

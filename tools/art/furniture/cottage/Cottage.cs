@@ -6,5 +6,8 @@ public static partial class Cottage
     public static readonly DecoTheme Theme = new(99000, "Cottage");
 
     public static readonly Paint
-        Honey = Paint.Hex(0xe6a864), Buttermilk = Paint.Hex(0xfff3dc), DuckEgg = Paint.Hex(0xb9e0d6), Lavender = Paint.Hex(0xbfa8ee);
+        Honey = Paint.Hex(0xe6a864),
+        Buttermilk = Paint.Hex(0xfff3dc),
+        DuckEgg = Paint.Hex(0xb9e0d6),
+        Lavender = Paint.Hex(0xbfa8ee);
 }

@@ -6,5 +6,9 @@ public static partial class Nordic
     public static readonly DecoTheme Theme = new(99001, "Nordic");
 
     public static readonly Paint
-        Ash = Paint.Hex(0xf0d9b5), Fog = Paint.Hex(0xd9dee4), Fjord = Paint.Hex(0x6f9bb8), Ochre = Paint.Hex(0xe9b24c), Clay = Paint.Hex(0xdd9a82);
+        Ash = Paint.Hex(0xf0d9b5),
+        Fog = Paint.Hex(0xd9dee4),
+        Fjord = Paint.Hex(0x6f9bb8),
+        Ochre = Paint.Hex(0xe9b24c),
+        Clay = Paint.Hex(0xdd9a82);
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Snugfit.Tools.Art;
 
 /// <summary>Renders a model as large as a square holds it, in the middle of that square.</summary>
@@ -15,6 +17,7 @@ static class IconFit
 
         var picture = (shot with { Camera = shot.Camera with { Zoom = zoom }, Outline = outline }).Render()[colour];
         using var image = picture.ToImage();
-        return Picture.Paint(side, side, canvas => canvas.DrawImage(image, (side - picture.Width) / 2, (side - picture.Height) / 2, default(SkiaSharp.SKSamplingOptions)));
+        return Picture.Paint(side, side,
+            canvas => canvas.DrawImage(image, (side - picture.Width) / 2, (side - picture.Height) / 2, SKSamplingOptions.Default));
     }
 }

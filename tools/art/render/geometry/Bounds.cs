@@ -20,13 +20,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(IEnumerable<Vector3> points) => Around(points.Select(point => new Bounds(point, point)));
 
-    public static Bounds Around(IEnumerable<Bounds> boxes) => boxes.Aggregate((a, b) => new Bounds(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
+    public static Bounds Around(IEnumerable<Bounds> boxes) =>
+        boxes.Aggregate((a, b) => new Bounds(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public Bounds Transformed(Matrix4x4 matrix) => Around(Corners.Select(corner => Vector3.Transform(corner, matrix)));
 
-    public float DistanceSquared(Vector3 point) => Vector3.MaxNative(Vector3.MaxNative(Min - point, point - Max), Vector3.Zero).LengthSquared();
+    public float DistanceSquared(Vector3 point) =>
+        Vector3.MaxNative(Vector3.MaxNative(Min - point, point - Max), Vector3.Zero).LengthSquared();
 
     /// <summary>Where a ray enters and leaves the box; it misses when it would leave first.</summary>
     public (float Enter, float Leave) Crossing(Vector3 origin, Vector3 reciprocalDirection)

@@ -61,7 +61,8 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
         return new Shape($"cone {foot} {height} {bottom} {top} {radius}", bounds, p =>
         {
             var q = p - foot;
-            return Curves.RoundMax((new Vector2(q.X, q.Y).Length() - bottom - slope * q.Z) * slant, Math.Abs(q.Z - height / 2) - height / 2, radius);
+            var side = (new Vector2(q.X, q.Y).Length() - bottom - slope * q.Z) * slant;
+            return Curves.RoundMax(side, Math.Abs(q.Z - height / 2) - height / 2, radius);
         })
         { Stride = slope == 0 ? 1 : .8f };
     }
@@ -105,7 +106,8 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
         const float Thickness = .07f, Fold = .35f;
         var flat = Slab(blade, Thickness, Thickness);
         var reach = blade.Reach;
-        var bounds = new Bounds(new Vector3(-reach, Math.Min(arch, 0) - Thickness), new Vector3(reach, Math.Max(arch, 0) + Fold * reach.X + Thickness));
+        var bounds = new Bounds(
+            new Vector3(-reach, Math.Min(arch, 0) - Thickness), new Vector3(reach, Math.Max(arch, 0) + Fold * reach.X + Thickness));
         return new Shape($"leaf {blade.Recipe} {arch}", bounds, p =>
         {
             var along = float.MinNative(Math.Abs(p.Y) / reach.Y, 1);
@@ -127,7 +129,8 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
         };
     }
 
-    public Shape Grown(float margin) => this with { Recipe = $"({Recipe}) grown {margin}", Bounds = Bounds.Grown(margin), Distance = p => Distance(p) - margin };
+    public Shape Grown(float margin) =>
+        this with { Recipe = $"({Recipe}) grown {margin}", Bounds = Bounds.Grown(margin), Distance = p => Distance(p) - margin };
 
     public Shape Without(Shape hole) => Meeting(hole, -1) with { IsHollow = true };
 

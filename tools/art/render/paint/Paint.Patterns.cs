@@ -89,7 +89,7 @@ public sealed partial record Paint
         var at = spot.OnFace / (float)period;
         var cells = (int)Math.Round(2 / period);
         int column = ((int)MathF.Floor(at.X) % cells + cells) % cells, row = ((int)MathF.Floor(at.Y) % cells + cells) % cells;
-        var centre = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y)) + new Vector2(.25f) + new Vector2(Noise(column, row), Noise(row, column + 99)) / 2;
+        var centre = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y)) + new Vector2(.5f + Noise(column, row), .5f + Noise(row, ~column)) / 2;
         return Inside(Vector2.Distance(at, centre) * (float)period - (float)radius);
     });
 
@@ -103,5 +103,6 @@ public sealed partial record Paint
 
     static float Inside(float distance) => Ease(.006f, -.006f, distance);
 
-    static float Band(float position, float period, float share) => Inside(Math.Abs(Wrap(position - period / 2, period)) - period * share / 2);
+    static float Band(float position, float period, float share) =>
+        Inside(Math.Abs(Wrap(position - period / 2, period)) - period * share / 2);
 }

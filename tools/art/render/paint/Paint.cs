@@ -33,13 +33,11 @@ public sealed partial record Paint
     /// <summary>A paint that is the first in colour 0, the second in colour 1, and so on. It takes the first one's finish.</summary>
     public static Paint Ways(params Paint[] ways) => ways[0] with { Colours = [.. ways.Select(way => way.Colours[0])] };
 
-    /// <summary>One colour way as a plain paint of its own.</summary>
-    public Paint Way(int way) => this with { Colours = [Colour(way)], Layers = [.. Layers.Select(layer => layer with { Paint = layer.Paint.Way(way) })] };
-
     public Paint Light(double amount = .35) => Recoloured(colour => Vector3.Lerp(colour, WarmWhite, (float)amount));
 
     /// <summary>Deeper and richer, never greyer.</summary>
-    public Paint Dark(double amount = .25) => Recoloured(colour => Vector3.Lerp(colour, colour * colour * new Vector3(.56f, .48f, .54f), (float)amount));
+    public Paint Dark(double amount = .25) =>
+        Recoloured(colour => Vector3.Lerp(colour, colour * colour * new Vector3(.56f, .48f, .54f), (float)amount));
 
     public Paint Glossy() => this with { Shine = .9f };
 
