@@ -17,7 +17,8 @@ public class CatalogueTests
         colours.LoadFromString(texts[2]);
         shop.LoadFromString(texts[3]);
 
-        Assert.Equal([decos.ColumnNames, areas.ColumnNames, colours.ColumnNames, shop.ColumnNames], texts.Select(text => text.Split('\n')[0].Split('\t')));
+        Assert.Equal([decos.ColumnNames, areas.ColumnNames, colours.ColumnNames, shop.ColumnNames],
+            texts.Select(text => text.Split('\n')[0].Split('\t')));
         Assert.True(decos.GetDecoById(shelf.Id) is { IsWallHang: true, SizeX: 1, SizeY: 3, SizeZ: 2, CanInAreaFaces: 32, ThemeId: 99000 });
         Assert.Equal([(1, 1, 2), (2, 0, 3)], areas.Records.Select(area => (area.FLLocalPosZ, area.FLLocalPosY, area.PieceSizeY)));
         Assert.Equal(["1081999_0", "1081999_1"], colours.Records.Select(colour => colour.Id));

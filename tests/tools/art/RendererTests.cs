@@ -12,7 +12,7 @@ public class RendererTests
     {
         var parts = Model.Build(2, 3, m => m.Box((0, 2), (0, 3), (0, 4), Red, round: 0));
 
-        var picture = new Shot(parts, Snugfit.Tools.Art.Camera.Front) { Outline = 0 }.Render()[0];
+        var picture = new Shot(parts, Tools.Art.Camera.Front) { Outline = 0 }.Render()[0];
 
         var unit = picture.PixelsPerUnit;
         Assert.Equal(5 * .16 * unit, picture.Width, tolerance: 2);

@@ -4,9 +4,9 @@ namespace Snugfit.Tests;
 
 public sealed class RoomShellTests : IDisposable
 {
-    readonly string _cache = Directory.CreateTempSubdirectory().FullName;
+    readonly TemporaryFolder _cache = new();
 
-    public void Dispose() => Directory.Delete(_cache, recursive: true);
+    public void Dispose() => _cache.Dispose();
 
     [Fact]
     public void A_room_of_any_side_is_floored_and_walled_without_gap_or_overlap()
@@ -25,7 +25,7 @@ public sealed class RoomShellTests : IDisposable
     [InlineData(.45f)]
     public void Plain_floors_and_walls_show_no_joins_at_any_zoom(float zoom)
     {
-        var sheet = new PieceSheet(new BakeCache(_cache));
+        var sheet = new PieceSheet(new BakeCache(_cache.Path));
         var floor = sheet.Lay(RoomShell.Floor(Cottage.Theme.Floor(220_1999, Palette.Birch, Palette.Cocoa), 8), 0, zoom);
         var walls = sheet.Lay(RoomShell.Walls(Cottage.Theme.Wallpaper(230_1999, Palette.Navy, Palette.White), 9), 0, zoom);
 

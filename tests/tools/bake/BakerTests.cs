@@ -4,14 +4,14 @@ namespace Snugfit.Tests;
 
 public sealed class BakerTests : IDisposable
 {
-    readonly string _root = Directory.CreateTempSubdirectory().FullName;
+    readonly TemporaryFolder _root = new();
     readonly List<string> _drawn = [];
 
-    string Content => Path.Combine(_root, "content");
+    string Content => Path.Combine(_root.Path, "content");
 
     string Bundle => Path.Combine(Content, "Android", "toys.bundle");
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => _root.Dispose();
 
     [Fact]
     public void A_bake_draws_only_what_changed_and_removes_what_is_no_longer_asked_for()
@@ -32,7 +32,7 @@ public sealed class BakerTests : IDisposable
         Bake("same", plan => Toys(plan, SKColors.Red));
         var first = File.ReadAllBytes(Bundle);
         File.Delete(Bundle);
-        Directory.Delete(Path.Combine(_root, "cache"), recursive: true);
+        Directory.Delete(Path.Combine(_root.Path, "cache"), recursive: true);
 
         Bake("same", plan => Toys(plan, SKColors.Red));
 
@@ -54,7 +54,8 @@ public sealed class BakerTests : IDisposable
     [Fact]
     public void The_engine_reads_back_every_packed_sprite_whole_with_clear_pixels_round_it()
     {
-        var sprites = Enumerable.Range(1, 40).Select(i => (Name: $"{i}", Picture: Block(new SKColor((byte)i, 0, 0), 23 * i, 900 - 17 * i))).ToList();
+        var sprites = Enumerable.Range(1, 40)
+            .Select(i => (Name: $"{i}", Picture: Block(new SKColor((byte)i, 0, 0), 23 * i, 900 - 17 * i))).ToList();
 
         using var atlas = AtlasFile.Read(new MemoryStream(AtlasPacker.Pack(sprites, [new("note", "xin chào")])));
 
@@ -77,7 +78,7 @@ public sealed class BakerTests : IDisposable
 
     /// <summary>Each job is a stage of its own.</summary>
     int Bake(string inputs, params Action<BakePlan>[] jobs) =>
-        new Baker(Content, new BakeCache(Path.Combine(_root, "cache"))).Bake(jobs.Select(job => new[] { job }), inputs);
+        new Baker(Content, new BakeCache(Path.Combine(_root.Path, "cache"))).Bake(jobs.Select(job => new[] { job }), inputs);
 
     void Toys(BakePlan plan, SKColor ball)
     {

@@ -5,7 +5,7 @@ namespace Snugfit.Tools.Art;
 /// <summary>The five currencies, under their item ids. Their models are about two tiles across, for other icons to heap up.</summary>
 public static class Currencies
 {
-    const string Atlas = "commonicons";
+    const string Atlas = ZEFDefine.BundleCommonIcons;
 
     public static Icon CoinIcon => new(Atlas, "1", m => Coin(m)) { View = (20, 10) };
 

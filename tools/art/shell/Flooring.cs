@@ -17,7 +17,10 @@ sealed record Flooring(string Name, int Id, DecoTheme Theme, Paint Top, Paint Ed
 
     Piece Tile(string name, int id, int depth, int width) => new(name, id, Theme, PieceKind.Floor, (depth, width, 1), m =>
     {
-        var paint = Top.Matt().Fade(Edge, .995, .97).Fade(Edge.Dark(.95), .47, .45);
-        m.Box((0, depth + RoomShell.Overlap), (0, width + RoomShell.Overlap), (.4, 1), paint, round: 0);
+        Extent x = (0, depth + RoomShell.Overlap), y = (0, width + RoomShell.Overlap);
+        m.Box(x, y, (.4, .97), Edge.Matt().Fade(Edge.Dark(.95), .47, .45), round: 0);
+
+        // The top takes no shade, or its far edges would show as faint lines on the next tile.
+        m.Box(x, y, (.97, 1), Top.Matt().Glowing(1), round: 0);
     });
 }
