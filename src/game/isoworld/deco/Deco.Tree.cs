@@ -54,7 +54,8 @@ public partial class Deco
     /// <summary>The records of its subtree by tree level. What stands on a deco that does not match is still looked at.</summary>
     public Dictionary<int, List<JsonObject>> ExportData(object? param = null, FindDecoMatch? match = null) => Export(Subtree(), param, match);
 
-    internal static Dictionary<int, List<JsonObject>> Export(IEnumerable<Deco> decos, object? param, FindDecoMatch? match) => decos
+    /// <summary>The records of any decos by tree level, in the order given.</summary>
+    public static Dictionary<int, List<JsonObject>> Export(IEnumerable<Deco> decos, object? param = null, FindDecoMatch? match = null) => decos
         .Where(deco => match?.Invoke(deco) != false)
         .GroupBy(deco => deco.TreeLevel, deco => deco.ExportDataSelf(param))
         .ToDictionary(level => level.Key, level => level.ToList());

@@ -1,0 +1,40 @@
+using System.Globalization;
+using Snugfit.Tools.Art;
+
+namespace Snugfit.Tools;
+
+/// <summary>Writes the table rows and terms that follow from the rooms' sources.</summary>
+static class RoomTables
+{
+    public static string Rooms => Table(RoomSource.All.Select(source => source.Room).OfType<ConfigRoomRecord>());
+
+    public static string Wonders => Table(RoomSource.All.Select(source => source.Wonder).OfType<ConfigWonderRecord>());
+
+    /// <summary>Rows for the terms table: the names of the rooms and wonders.</summary>
+    public static string Terms => Lines(
+        from source in RoomSource.All
+        where source.Name != null
+        let category = source.Room != null ? LocalizationCategory.ConfigRoomName : LocalizationCategory.ConfigWonderName
+        select $"{category}/{source.Id}\t{source.Name!.Value.English}\t{source.Name.Value.Vietnamese}");
+
+    /// <summary>The hand-written table of room themes with its last column added: the deco themes of each one's rooms.</summary>
+    public static string CompleteThemes(string table) => Lines(table.TrimEnd('\n').Split('\n').Select((row, index) =>
+    {
+        var rooms = RoomSource.All.Select(source => source.Room).Where(room => row.StartsWith($"{room?.ThemeId}\t", StringComparison.Ordinal));
+        return $"{row}\t{(index == 0 ? nameof(ConfigRoomThemeRecord.AllThemes) : IdList(rooms.SelectMany(room => room!.GetAllThemeUseInRoom())))}";
+    }));
+
+    /// <summary>The deco themes of some pieces, as a table cell.</summary>
+    public static string ThemeList(IEnumerable<Piece?> pieces) => IdList(pieces.OfType<Piece>().Select(piece => piece.Theme.Id));
+
+    static string IdList(IEnumerable<int> ids) => string.Join(';', ids.Distinct().Order());
+
+    static string Table<T>(IEnumerable<T> records)
+    {
+        var columns = typeof(T).GetProperties().Where(property => property.CanWrite).OrderBy(property => property.MetadataToken).ToList();
+        var rows = records.Select(record => columns.Select(column => Convert.ToString(column.GetValue(record), CultureInfo.InvariantCulture)));
+        return Lines(rows.Prepend(columns.Select(column => column.Name)).Select(cells => string.Join('\t', cells)));
+    }
+
+    static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + '\n'));
+}
