@@ -11,6 +11,7 @@ static class Program
         root.Add(BackendCommand.Create());
         root.Add(BakeCommand.Create());
         root.Add(BenchCommand.Create());
+        root.Add(CheckCommand.Create());
         root.Add(SheetCommand.Create());
         return root.Parse(args).Invoke();
     }

@@ -15,6 +15,10 @@ public static class BakeCommand
             PiecesJob.Plan,
             SilhouettesJob.Plan,
             IconsJob.Plan,
+            RoomsJob.PlanTables,
+        ],
+        [
+            RoomsJob.PlanAtlases,
         ],
     ];
 
@@ -36,8 +40,9 @@ public static class BakeCommand
         }
         catch (Exception failure) when (failure.GetBaseException() is InvalidDataException mistake)
         {
-            // In this form MSBuild reports the line as an error.
-            Console.Error.WriteLine($"bake: error: {mistake.Message}");
+            // In this form MSBuild reports each line as an error.
+            foreach (var line in mistake.Message.Split('\n'))
+                Console.Error.WriteLine($"bake: error: {line}");
             return 1;
         }
     }

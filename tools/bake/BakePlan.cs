@@ -1,10 +1,13 @@
 namespace Snugfit.Tools;
 
 /// <summary>What one stage of the bake is to make; jobs add to it, and the baker makes only what has changed.</summary>
-public sealed class BakePlan
+public sealed class BakePlan(string contentFolder)
 {
     readonly Dictionary<string, BakeOutput> _outputs = [];
     readonly Dictionary<string, AtlasPlan> _atlases = [];
+
+    /// <summary>Where the files of the earlier stages are.</summary>
+    public string ContentFolder => contentFolder;
 
     /// <summary>The atlas of that name. Several jobs of one stage may add to the same atlas.</summary>
     public AtlasPlan Atlas(string name) => _atlases.TryGetValue(name, out var atlas) ? atlas : _atlases[name] = new AtlasPlan(name);

@@ -25,7 +25,7 @@ public sealed class Baker(string content, BakeCache cache)
         var written = 0;
         foreach (var jobs in stages)
         {
-            var plan = new BakePlan();
+            var plan = new BakePlan(content);
             foreach (var job in jobs)
                 job(plan);
 

@@ -18,7 +18,16 @@ static class SheetCommand
             Catalogue.Icons.Where(icon => wanted($"{icon.Atlas}/{icon.Name}")).ToList().AsParallel().AsOrdered()
                 .Select(icon => new ContactSheet.Entry($"{icon.Atlas}/{icon.Name}", BakeCache.Default.Pictures(icon.Drawing()))));
 
-        return new Command("sheet", "Draw contact sheets into artifacts/sheets.") { pieces, icons };
+        var unplayed = new Option<bool>("--unplayed") { Description = "Show the silhouettes in the second picture." };
+        var rooms = Sheet("rooms", "Rooms, wonders and home rooms in both world directions, named id-name.", (parsed, wanted) =>
+        {
+            var content = GameContent.Baked(Repository.Content);
+            return CompiledRoom.All.Where(room => wanted(room.Source.Label)).AsParallel().AsOrdered()
+                .Select(room => RoomSheet.Entry(room, content, parsed.GetValue(unplayed)));
+        });
+        rooms.Add(unplayed);
+
+        return new Command("sheet", "Draw contact sheets into artifacts/sheets.") { pieces, icons, rooms };
     }
 
     /// <summary>A sub-command whose entries are chosen by a test of their names.</summary>

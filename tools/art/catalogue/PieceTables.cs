@@ -25,12 +25,13 @@ public static class PieceTables
             return Row(piece.Id, piece.Name, piece.Theme.Id, hangs, layer, x, y, z, !hangs && x == y, !piece.HasBack, faces, collider, "");
         }));
 
+    /// <summary>Each top is alone: a plate across two tables would be left in the air when one of them moved.</summary>
     public static string Areas(IEnumerable<Piece> pieces) => Table(
         "DecoId IsWall Face SortingLayerName FLLocalPosX FLLocalPosY FLLocalPosZ PieceSizeX PieceSizeY UseRootSorting Alone",
         pieces.SelectMany(piece => piece.Kind == PieceKind.Wall
             ? [Row(piece.Id, true, "WallHang", "Indoor", -1, 0, 0, piece.Size.Y, piece.Size.Z, false, false)]
             : piece.Surfaces.Select(top =>
-                Row(piece.Id, false, "AboveIndoor", "Indoor", top.X, top.Y, top.Z, top.Depth, top.Width, false, false))));
+                Row(piece.Id, false, "AboveIndoor", "Indoor", top.X, top.Y, top.Z, top.Depth, top.Width, false, true))));
 
     public static string Colours(IEnumerable<Piece> pieces) => Table(
         "Id DecoId ColorId",

@@ -1,15 +1,20 @@
+using System.Text;
+
 namespace Snugfit.Tools;
 
-/// <summary>Bakes what people write by hand and the game reads as it is: tables, terms and settings.</summary>
+/// <summary>Bakes what people write by hand: settings, tables and terms, with what the rooms' sources add to the last two.</summary>
 static class AssetsJob
 {
     public static void Plan(BakePlan plan)
     {
-        foreach (var table in Directory.GetFiles(Path.Combine(Repository.Assets, "tables"), "*.tsv"))
-            plan.Atlas(ZEFDefine.BundleConfigName).AddText(Path.GetFileNameWithoutExtension(table), File.ReadAllText(table));
+        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Assets, "tables"), "*.tsv"))
+        {
+            var (name, table) = (Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+            plan.Atlas(ZEFDefine.BundleConfigName).AddText(name, name == nameof(ConfigRoomTheme) ? RoomTables.CompleteThemes(table) : table);
+        }
 
-        string[] copied = ["terms/terms.tsv", "settings.json"];
-        foreach (var file in copied.Select(name => Path.Combine(Repository.Assets, name)).Where(File.Exists))
-            plan.CopyFile(file, Path.GetFileName(file));
+        var terms = $"{File.ReadAllText(Path.Combine(Repository.Assets, "terms", "terms.tsv")).TrimEnd('\n')}\n{RoomTables.Terms}";
+        plan.AddFile("terms.tsv", Fingerprint.Of(terms), () => Encoding.UTF8.GetBytes(terms));
+        plan.CopyFile(Path.Combine(Repository.Assets, "settings.json"), "settings.json");
     }
 }

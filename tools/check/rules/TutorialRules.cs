@@ -1,18 +1,17 @@
+using static Snugfit.Game.ZEFTutorialDefine;
+
 namespace Snugfit.Tools;
 
 /// <summary>The two tutorial rooms hold what their lessons point at.</summary>
 public sealed class TutorialRules : IContentRules
 {
-    const int FirstRoom = 101000, SecondRoom = 101001;
-    const int Bed = 1, Bookcase = 2, Picture = 9;
-
     /// <summary>A learner stops to read.</summary>
     const int GenerousSecondsEach = 15;
 
     public IEnumerable<Mistake> Check(GameContent content, IReadOnlyList<CompiledRoom> rooms) =>
     [
-        .. Check(FirstRoom, CheckFirst, content, rooms),
-        .. Check(SecondRoom, CheckSecond, content, rooms),
+        .. Check(FirstRoomId, CheckFirst, content, rooms),
+        .. Check(SecondRoomId, CheckSecond, content, rooms),
     ];
 
     static List<Mistake> Check(int id, Func<BuiltRoom, IEnumerable<Mistake>> check, GameContent content, IReadOnlyList<CompiledRoom> rooms) =>
@@ -28,18 +27,19 @@ public sealed class TutorialRules : IContentRules
         var slots = room.Slots;
         foreach (var twin in slots.Except(slots.DistinctBy(slot => (slot.Id, slot.Color))))
             yield return room.Mistake(twin.Deco, "no two pieces of the first room are alike in both kind and colour");
-        if (slots.Count(slot => slot.Deco.TreeLevel == 1) != Picture || slots.Count <= Picture)
+        if (slots.Count(slot => slot.Deco.TreeLevel == 1) != FirstRoomPictureIndex || slots.Count <= FirstRoomPictureIndex)
         {
-            yield return room.Mistake(null, $"the first room has exactly {Picture} pieces to place on the floor, and then the picture");
+            yield return room.Mistake(null, $"the first room has exactly {FirstRoomPictureIndex} pieces on the floor, and then the picture");
             yield break;
         }
 
-        if (!Is(slots[Bed], IsoDirect.FL, types: [101, 146]))
-            yield return room.Mistake(slots[Bed].Deco, "the second piece of the first room is a bed that faces down-left");
-        if (!Is(slots[Bookcase], IsoDirect.FR, types: [107]) || slots[Bookcase].Symmetric)
-            yield return room.Mistake(slots[Bookcase].Deco, "the third piece of the first room is an oblong bookcase that faces down-right");
-        if (!Is(slots[Picture], IsoDirect.FL, types: [118]))
-            yield return room.Mistake(slots[Picture].Deco, "the first piece off the floor in the first room is a picture on the right wall");
+        var (bed, bookcase, picture) = (slots[FirstRoomBedIndex], slots[FirstRoomBookcaseIndex], slots[FirstRoomPictureIndex]);
+        if (!Is(bed, IsoDirect.FL, types: [101, 146]))
+            yield return room.Mistake(bed.Deco, "the second piece of the first room is a bed that faces down-left");
+        if (!Is(bookcase, IsoDirect.FR, types: [175]) || bookcase.Symmetric)
+            yield return room.Mistake(bookcase.Deco, "the third piece of the first room is an oblong bookcase that faces down-right");
+        if (!Is(picture, IsoDirect.FL, types: [118]))
+            yield return room.Mistake(picture.Deco, "the first piece off the floor in the first room is a picture on the right wall");
     }
 
     static IEnumerable<Mistake> CheckSecond(BuiltRoom room)
