@@ -1,6 +1,9 @@
 global using GestureInput;
 global using Orvo.Audio;
+global using Orvo.UI;
+global using Orvo.UI.Animation;
 global using Orvo.Utils;
+global using Pomeli;
 global using Pomeli.ConfigSystem;
 global using Pomeli.Iso;
 global using Pomeli.Iso.DecoSystem;

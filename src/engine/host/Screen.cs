@@ -15,6 +15,9 @@ public static class Screen
     public static Vector2 Center => Size / 2;
     public static Rect Bounds => new(0, 0, Width, Height);
 
+    /// <summary>The part of the stage that no notch or rounded corner covers: in a window, all of it.</summary>
+    public static Rect SafeArea => Bounds;
+
     /// <summary>The largest centred stage that fits a surface of the given pixel size.</summary>
     public static SKRect Fit(int width, int height)
     {

@@ -20,5 +20,8 @@ public sealed class Canvas : Widget
     /// <summary>When false, the pointer passes through everything inside it.</summary>
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>Converts screen points for code that works in its space; drawing needs none.</summary>
+    public Camera? Camera { get; set; }
+
     private protected override void OnActiveChanged() => Runtime.UI.InvalidateOrder();
 }

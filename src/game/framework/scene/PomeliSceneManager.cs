@@ -1,0 +1,105 @@
+namespace Pomeli;
+
+/// <summary>Changes scene behind the loading overlay, which stays up until the new scene calls <see cref="Finish"/>. It outlives the scenes.</summary>
+public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
+{
+    const float CoverSeconds = 0.2f;
+
+    object? _prevParam;
+    bool _sceneDataLoadded;
+    double _finishLoadTime;
+    int _runningChanges;
+
+    public required PomeliOverlayLoading OverlayLoading { get; init; }
+
+    /// <summary>Raised at each phase of a change, with the name of the scene being entered.</summary>
+    public Signal<string, LoadState> OnChangeSceneEvent { get; } = new();
+
+    /// <summary>Names the old scene until the new one has loaded; empty before the first change.</summary>
+    public string CurrentScene { get; private set; } = "";
+
+    public string PrevScene { get; private set; } = "";
+
+    /// <summary>What the scene being entered was handed, from the moment the change begins.</summary>
+    public object? Param { get; set; }
+
+    /// <summary>From <c>ChangeScene</c> until the overlay starts to lift.</summary>
+    public bool IsChangingScene => _runningChanges > 0;
+
+    /// <summary>Real seconds since the last change finished; 0 during one and before the first.</summary>
+    public float FinishLoadingSceneTime => _finishLoadTime > 0 ? (float)(Time.Real - _finishLoadTime) : 0;
+
+    public void ChangeScene(ZEFDefine.SceneName scene, string tip = "", object? p = null) => ChangeScene(scene.ToString(), tip, p);
+
+    /// <summary>A change begun while another waits runs beside it, and one <see cref="Finish"/> ends both: so a scene can give up.</summary>
+    public void ChangeScene(string scene, string tip = "", object? p = null)
+    {
+        SetTip(tip);
+        (PrevScene, _prevParam, Param) = (CurrentScene, Param, p);
+        RunChange(scene).Forget();
+    }
+
+    /// <summary>Returns to the previous scene with the parameter that it had.</summary>
+    public void Back()
+    {
+        if (PrevScene != "")
+            ChangeScene(PrevScene, "", _prevParam);
+    }
+
+    /// <summary>The entered scene has built itself.</summary>
+    public void Finish() => _sceneDataLoadded = true;
+
+    public void SetLoadingDataProcess(int percent) => OverlayLoading.SetPercent(percent);
+
+    public void SetLoadingDataProcess(float value) => OverlayLoading.SetPercent(value);
+
+    public void SetTip(string tip) => OverlayLoading.SetTip(tip);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        OverlayLoading.Hide(instant: true);
+    }
+
+    async Task RunChange(string scene)
+    {
+        _runningChanges++;
+        try
+        {
+            await Enter(scene);
+        }
+        finally
+        {
+            _runningChanges--;
+        }
+
+        OverlayLoading.SetPercent(100);
+        OnChangeSceneEvent.Raise(scene, LoadState.Finished);
+        OverlayLoading.Hide();
+        _finishLoadTime = Time.Real;
+    }
+
+    async Task Enter(string scene)
+    {
+        OnChangeSceneEvent.Raise(scene, LoadState.Reset);
+        (_sceneDataLoadded, _finishLoadTime) = (false, 0);
+        OverlayLoading.SetPercent(0);
+        OverlayLoading.Show();
+        await Delay(Wait.RealSeconds(CoverSeconds));
+
+        // Pictures that nothing refers to any more give their memory back when they are collected.
+        OnChangeSceneEvent.Raise(scene, LoadState.Unload);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        await Delay(Wait.NextFrame);
+
+        OnChangeSceneEvent.Raise(scene, LoadState.Loading);
+        OverlayLoading.SetPercent(25);
+        await Runtime.Scenes.LoadAsync(scene);
+
+        CurrentScene = scene;
+        OverlayLoading.SetPercent(50);
+        OnChangeSceneEvent.Raise(scene, LoadState.Loaded);
+        if (!_sceneDataLoadded)
+            await Delay(Wait.Until(() => _sceneDataLoadded));
+    }
+}

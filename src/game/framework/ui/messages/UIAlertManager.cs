@@ -1,0 +1,54 @@
+namespace Orvo.UI;
+
+/// <summary>Shows toasts in the order they arrive, a little apart.</summary>
+public sealed class UIAlertManager : Component
+{
+    public const float SHOW_DELAY = 0.5f;
+
+    const float StartHeight = 20;
+
+    readonly Queue<UIAlertItem> _alertItemPool = [];
+    readonly Queue<AlertData> _pendingAlerts = [];
+    Routine? _showingAlerts;
+
+    public required Template<UIAlertItem> AlertTemplate { get; init; }
+
+    /// <summary>The parent of the toasts; its own node unless set.</summary>
+    public Node AlertContainer { get => field ?? Node; init; }
+
+    /// <summary>Seconds of game time that a toast lasts.</summary>
+    public float AlertTimeShow { get; init; } = 2;
+
+    public void ShowAlertMessage(string message, AlertType type = AlertType.Normal) => ShowAlertMessage(type, [message]);
+
+    /// <param name="data">Texts and sprites, shown side by side.</param>
+    public void ShowAlertMessage(AlertType type, params object?[]? data)
+    {
+        if (data == null)
+            return;
+        _pendingAlerts.Enqueue(new AlertData(data, type));
+        if (_showingAlerts?.IsRunning != true)
+            _showingAlerts = StartRoutine(ShowPending());
+    }
+
+    public void EnqueueAlertItem(UIAlertItem item)
+    {
+        item.Node.IsActive = false;
+        _alertItemPool.Enqueue(item);
+    }
+
+    IEnumerator<Wait> ShowPending()
+    {
+        while (_pendingAlerts.TryDequeue(out var alert))
+        {
+            var item = _alertItemPool.TryDequeue(out var idle) ? idle : AlertContainer.Instantiate(AlertTemplate);
+            item.Manager = this;
+            item.Node.IsActive = true;
+            item.Node.SiblingIndex = int.MaxValue;
+            item.Show(AlertTimeShow, StartHeight, alert.Type, alert.Data);
+            yield return Wait.Seconds(SHOW_DELAY);
+        }
+    }
+
+    readonly record struct AlertData(object?[] Data, AlertType Type);
+}

@@ -1,0 +1,30 @@
+namespace Orvo.UI;
+
+public partial class UIMessageBox
+{
+    /// <summary>Hears the player's answer, and says whether the box may close.</summary>
+    public delegate bool OnMessageBoxAction(MessageBoxAction action);
+
+    /// <summary>Which row of buttons the box shows.</summary>
+    public enum MessageBoxType { OK, OK_Cancel, Yes_No, AutoAds, AdsOrBuy }
+
+    /// <summary>The player's answer.</summary>
+    public enum MessageBoxAction { Accept, Deny, AdsAccept }
+
+    /// <summary>A question, and who wants its answer.</summary>
+    public class MessageBoxParam
+    {
+        public MessageBoxType MessageBoxType { get; init; }
+        public OnMessageBoxAction? OnMessageBoxActionCallback { get; init; }
+        public string MessageTitle { get; init; } = "";
+        public string MessageBody { get; init; } = "";
+
+        public bool ExcuteAccept() => Execute(MessageBoxAction.Accept);
+
+        public bool ExcuteDeny() => Execute(MessageBoxAction.Deny);
+
+        public bool ExcuteAdsAccept() => Execute(MessageBoxAction.AdsAccept);
+
+        bool Execute(MessageBoxAction action) => OnMessageBoxActionCallback?.Invoke(action) ?? true;
+    }
+}

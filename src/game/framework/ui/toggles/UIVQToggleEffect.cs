@@ -1,0 +1,4 @@
+namespace Orvo.UI;
+
+/// <summary>A <see cref="VQToggleEffect"/> of the UI.</summary>
+public class UIVQToggleEffect : VQToggleEffect;
