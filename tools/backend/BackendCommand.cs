@@ -9,7 +9,7 @@ public sealed class BackendCommand
     readonly Option<string> _dataFolder = new("--data-dir")
     {
         Description = "The data folder of a device on that backend.",
-        DefaultValueFactory = _ => DataFolder.Default,
+        DefaultValueFactory = _ => UsualPlaces.DataFolder,
         Recursive = true,
     };
 

@@ -8,6 +8,7 @@ public static class BenchCommand
     static readonly (string Name, Func<IEnumerable<Figure>> Run)[] Benchmarks =
     [
         ("steady-frame", SteadyFrameBench.Run),
+        ("save", SaveBench.Run),
     ];
 
     public static Command Create()

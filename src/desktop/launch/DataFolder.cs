@@ -20,14 +20,10 @@ sealed class DataFolder : IDisposable
     /// <summary>Random, and made when the folder is first used.</summary>
     public string DeviceId { get; }
 
-    /// <summary><c>$XDG_DATA_HOME</c> or <c>~/.local/share</c>, <c>~/Library/Application Support</c>, <c>%LOCALAPPDATA%</c>.</summary>
-    static string UsualPlace => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "snugfit");
-
     /// <param name="path">Null for the system's usual place.</param>
     public static DataFolder Open(string? path)
     {
-        path ??= UsualPlace;
+        path ??= Platform.UsualPlaces.DataFolder;
         try
         {
             return new DataFolder(path);

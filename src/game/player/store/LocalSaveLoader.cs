@@ -103,8 +103,12 @@ public class LocalSaveLoader : Component
         catch (Exception)
         {
             // The store has logged why.
-            if (!_hasReportedFailure)
+            if (!_hasReportedFailure && UIManager.IsInstanceValid())
+            {
                 _hasReportedFailure = true;
+                UIManager.ShowAlertMessage(LocalizationManager.GetString("txtSaveFailed"), AlertType.Error);
+            }
+
             return false;
         }
     }
