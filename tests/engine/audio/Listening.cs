@@ -4,7 +4,8 @@ namespace Snugfit.Tests;
 static class Listening
 {
     /// <summary>A clip that holds one level throughout, so that what is heard tells the gain.</summary>
-    public static AudioClip Level(float level, float seconds) => new([.. Enumerable.Repeat((short)(level * 32768), (int)(seconds * 8000))], 8000);
+    public static AudioClip Level(float level, float seconds) =>
+        new([.. Enumerable.Repeat((short)(level * 32768), (int)(seconds * 8000))], 8000);
 
     /// <summary>Lets time pass, pulling a frame's worth of sound after each frame, and gives the left channel.</summary>
     public static float[] Hear(this TestHost host, float seconds)

@@ -98,7 +98,8 @@ public sealed class MixerTests : IDisposable
     {
         var file = WavFile.Encode(Listening.Level(0.5f, 0.002f));
 
-        Assert.All(Enumerable.Range(0, file.Length), length => Assert.Throws<InvalidDataException>(() => WavFile.Decode(file.AsSpan(0, length))));
+        for (var length = 0; length < file.Length; length++)
+            Assert.Throws<InvalidDataException>(() => WavFile.Decode(file.AsSpan(0, length)));
         Assert.Null(AudioClip.Load("Nothing"));
         Assert.Single(_host.Logged(LogLevel.Warning));
     }

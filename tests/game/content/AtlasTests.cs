@@ -19,7 +19,8 @@ public sealed class AtlasTests : IDisposable
         Assert.Null(PomeliResourceManager.GetAtlas("room"));
         var atlas = _content.Finish(Kit.LoadAtlasStepwise("room"))!;
 
-        Assert.All([_content.Host.Await(first), _content.Host.Await(second), PomeliResourceManager.GetAtlas("room")], each => Assert.Same(atlas, each));
+        Assert.All([first, second], load => Assert.Same(atlas, _content.Host.Await(load)));
+        Assert.Same(atlas, PomeliResourceManager.GetAtlas("room"));
         Assert.True(Kit.LoadAtlasAsync("room").IsCompleted);
         Assert.Equal(("{}", ""), (atlas.GetText("layout"), atlas.GetText("Layout")));
         Assert.Equal(new Vector2(4, 4), atlas.GetSprite("dot")!.Size);
@@ -42,7 +43,7 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_releases_all_but_the_pinned_and_lets_a_failed_load_be_tried_again()
+    public void Leaving_a_scene_releases_all_but_the_pinned_and_lets_a_failed_load_be_tried_again()
     {
         _content.Put("pinned", Packed);
         _content.Put("room", Packed);
@@ -51,7 +52,10 @@ public sealed class AtlasTests : IDisposable
         _content.Load("late");
         _content.Put("late", Packed);
 
-        _content.ClearAll();
+        var cleaner = _content.Host.Scene.Add(new AutoClearAsset(_content.Host.Scene.Add(new PomeliResourceManager())));
+        cleaner.OnChangeSceneEvent("scene_menu", LoadState.Reset);
+        Assert.False(room.GetSprite("dot")!.IsReleased);
+        cleaner.OnChangeSceneEvent("scene_menu", LoadState.Unload);
 
         Assert.Equal((false, true), (pinned.GetSprite("dot")!.IsReleased, room.GetSprite("dot")!.IsReleased));
         Assert.Same(pinned, PomeliResourceManager.GetAtlas("pinned"));
@@ -101,7 +105,9 @@ public sealed class AtlasTests : IDisposable
         settings.Add("event");
         settings.Add("room");
 
-        Assert.Equal(["Cloud", "StreamingAsset", "None"], new[] { "event", "room", "Room" }.Select(name => $"{settings.GetTypeOfAtlas(name)}"));
+        Assert.Equal(
+            ["Cloud", "StreamingAsset", "None"],
+            new[] { "event", "room", "Room" }.Select(name => $"{settings.GetTypeOfAtlas(name)}"));
         Assert.Equal(2, settings.LstSettings.Count);
         Assert.Equal(["Setting Room Is Missing!"], _content.Errors);
     }

@@ -27,7 +27,8 @@ public sealed class ConfigManagerTests
         var room = ConfigManager.ConfigRoom.GetById(101000)!;
         Assert.True(room is { Energy: 5, TimeoutInSec: 90, MaxCoinReward: 60, LostCoinPerSecond: 0.5f, ShadowEachTurn: 4 });
         Assert.Equal([99000, 99001], room.GetAllThemeUseInRoom());
-        Assert.Equal([room, room], [.. ConfigManager.ConfigRoom.GetListByTypeId(510010)!, .. ConfigManager.ConfigRoom.GetListByThemeId(520001)!]);
+        Assert.Equal([room], ConfigManager.ConfigRoom.GetListByTypeId(510010));
+        Assert.Equal([room], ConfigManager.ConfigRoom.GetListByThemeId(520001));
         Assert.Equal(6, ConfigManager.ConfigRoomType.GetListByUnlockType(RoomTypeUnlockType.TotalCompletedRoom)![0].UnlockRequire);
         Assert.Equal([99002], ConfigManager.ConfigRoomTheme.GetById(520001)!.GetAllDecoThemeUsed());
 

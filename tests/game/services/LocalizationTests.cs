@@ -26,7 +26,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("win", LocalizationCategory.SceneRoom, null, "")]
     [InlineData("win", LocalizationCategory.SceneMenu, 12, "win")]
     [InlineData("blank", LocalizationCategory.SceneRoom, null, "blank")]
-    public void A_text_is_its_filled_translation_else_its_key_and_never_throws(string key, LocalizationCategory category, int? value, string text) =>
+    public void A_text_is_its_filled_translation_else_its_key(string key, LocalizationCategory category, int? value, string text) =>
         Assert.Equal(text, LocalizationManager.GetString(key, category, value == null ? [] : [value]));
 
     [Fact]

@@ -4,7 +4,8 @@ public sealed class SoundTests : IDisposable
 {
     readonly TestHost _host = new();
 
-    public static TheoryData<AudioName> Effects => [.. Enum.GetValues<AudioName>().Except([AudioName.Menu, AudioName.Gameplay, AudioName.None])];
+    public static TheoryData<AudioName> Effects =>
+        [.. Enum.GetValues<AudioName>().Except([AudioName.Menu, AudioName.Gameplay, AudioName.None])];
 
     public void Dispose() => _host.Dispose();
 

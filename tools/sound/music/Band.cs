@@ -22,7 +22,10 @@ sealed class Band(Score score, double beatsPerMinute, double swing = 0)
     public void Sing(Instrument instrument, Score.Bar bar, float gain, int semitones = 0)
     {
         foreach (var note in bar.Melody)
-            Play(instrument, bar, note.Beat, note.Beats, gain * (note.Beat == 0 ? 1 : note.Beats < 1 ? 0.72f : 0.85f), note.Pitch + semitones);
+        {
+            var accent = note.Beat == 0 ? 1 : note.Beats < 1 ? 0.72f : 0.85f;
+            Play(instrument, bar, note.Beat, note.Beats, gain * accent, note.Pitch + semitones);
+        }
     }
 
     public void Strike(float[] sound, Score.Bar bar, double beat, float gain, double delay = 0)

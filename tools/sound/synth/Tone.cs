@@ -5,7 +5,7 @@ static class Tone
 {
     const double HighestHertz = 0.4 * Track.Rate;
 
-    /// <summary>The note swells for <paramref name="attack"/> seconds, and is damped over <paramref name="release"/> after <paramref name="hold"/>.</summary>
+    /// <summary>In seconds: the note swells during the attack, and once it has been held it is damped during the release.</summary>
     public static float[] Of(Pitch pitch, double attack, double hold, double release, params ReadOnlySpan<Partial> partials)
     {
         var samples = new float[Track.Count(hold + release)];

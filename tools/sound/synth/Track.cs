@@ -38,7 +38,7 @@ sealed class Track(double seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>The finished sound, scaled so that its loudest sample is <paramref name="peak"/>. Unless it loops, it ends in silence.</summary>
+    /// <summary>The finished sound, with <paramref name="peak"/> as its loudest sample. Unless it loops, it ends in silence.</summary>
     public AudioClip ToClip(float peak)
     {
         var scale = peak * short.MaxValue / _samples.Max(MathF.Abs);

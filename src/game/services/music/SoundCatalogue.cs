@@ -9,8 +9,8 @@ public static class SoundCatalogue
     /// <summary>Plays an effect, in a run that has an audio manager.</summary>
     public static void Play(this AudioName effect)
     {
-        if (effect != AudioName.None && AudioManager.IsInstanceValid())
-            AudioManager.Instance.PlaySFX(effect.ToString());
+        if (effect != AudioName.None)
+            UISound.Play(effect.ToString());
     }
 
     static AudioDataManager Build()

@@ -124,7 +124,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Music_that_woke_muted_is_heard_once_it_is_unmuted()
     {
         Preferences.SetInt("Orvo_MuteMusic", 1);
-        var audio = Wake(waltzPlaysOnAwake: true);
+        var audio = Wake(autoWaltz: true);
         AssertVolume(0);
 
         audio.MuteMusic(false);
@@ -160,13 +160,13 @@ public sealed class AudioManagerTests : IDisposable
         AssertVolume(0.25f);
     }
 
-    AudioManager Wake(bool waltzPlaysOnAwake = false)
+    AudioManager Wake(bool autoWaltz = false)
     {
         var clip = Listening.Level(Level, seconds: 1);
         List<AudioData> sounds =
         [
             new() { AudioName = "Tap", AudioClip = clip, Volume = 0.5f },
-            new() { AudioName = "Waltz", AudioClip = clip, Type = AudioType.BGM, Volume = 0.6f, IsLooping = true, PlayOnAwake = waltzPlaysOnAwake },
+            new() { AudioName = "Waltz", AudioClip = clip, Type = AudioType.BGM, Volume = 0.6f, IsLooping = true, PlayOnAwake = autoWaltz },
             new() { AudioName = "Stroll", AudioClip = clip, Type = AudioType.BGM, IsLooping = true },
         ];
         BuiltInResources.Register("AudioDataManager", () => new AudioDataManager { Database = [new() { Database = sounds }] });

@@ -18,8 +18,9 @@ public sealed class LoadCloudKit(Dictionary<string, PomeliAtlas?> allAtlas)
     public bool IsCloudBundle(string bundleName) => Shared.Bundles.Contains(bundleName);
 
     /// <summary>Asks for the file whether or not the manifest lists it. A download that fails caches nothing, and fails the task.</summary>
-    public Task<PomeliAtlas?> LoadAtlasAsync(string bundleName) =>
-        allAtlas.TryGetValue(bundleName, out var cached) ? Task.FromResult(cached) : Shared.Downloading.Join(bundleName, () => Load(bundleName));
+    public Task<PomeliAtlas?> LoadAtlasAsync(string bundleName) => allAtlas.TryGetValue(bundleName, out var cached)
+        ? Task.FromResult(cached)
+        : Shared.Downloading.Join(bundleName, () => Load(bundleName));
 
     /// <summary>For a caller that advances it once a frame; its last value is the atlas.</summary>
     public IEnumerator<object?> LoadAtlasStepwise(string bundleName) => PendingLoads.Stepwise(() => LoadAtlasAsync(bundleName));
