@@ -98,7 +98,8 @@ public sealed class SaveStoreTests : IDisposable
     int KillSaverAfter(int commits, int spins)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var saver = Process.Start(new ProcessStartInfo(host, [typeof(Shopper).Assembly.Location, _data.Path]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(host, [typeof(Shopper).Assembly.Location, _data.Path]) { RedirectStandardOutput = true };
+        using var saver = Process.Start(start)!;
         try
         {
             var confirmed = Enumerable.Range(0, commits).Select(_ => int.Parse(saver.StandardOutput.ReadLine()!)).Max();

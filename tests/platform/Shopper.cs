@@ -1,6 +1,8 @@
 namespace Snugfit.Tests;
 
-/// <summary>The test assembly's entry point: a process that makes a purchase over several records in every frame, until it is killed.</summary>
+/// <summary>
+/// The test assembly's entry point: a process that makes a purchase over several records in every frame, until it is killed.
+/// </summary>
 static class Shopper
 {
     public const string Purchases = "purchases";

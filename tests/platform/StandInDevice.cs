@@ -29,7 +29,8 @@ public class StandInDevice : TestHost, ISignInSheet
     public ISocialNetwork Network => Runtime.Require<ISocialNetwork>();
 
     /// <summary>The backend as its operator sees it.</summary>
-    public BackendServer Server => field ??= Runtime.Provide(new BackendServer(Settings.Current.Backend.DatabasePath(Folder), syncToDisk: false));
+    public BackendServer Server =>
+        field ??= Runtime.Provide(new BackendServer(Settings.Current.Backend.DatabasePath(Folder), syncToDisk: false));
 
     public Credential LogInToNetwork(string name, string password = "open sesame")
     {

@@ -28,15 +28,19 @@ public sealed class BackendCommand
         };
     }
 
+    static Argument<T> Optional<T>(string name, string description) =>
+        new(name) { Description = description, Arity = ArgumentArity.ZeroOrOne };
+
     Command Switch()
     {
         var name = new Argument<RemoteConfigKey>("name");
-        var value = new Argument<string?>("value") { Description = "Without one, the built-in default holds again.", Arity = ArgumentArity.ZeroOrOne };
+        var value = Optional<string?>("value", "Without one, the built-in default holds again.");
         return Acting(new Command("switch", "Set a remote switch.") { name, value }, (given, server, _) =>
         {
             var (key, text) = (given.GetValue(name), given.GetValue(value));
             var builtIn = BackendManager.BuiltInDefaults.GetValueOrDefault(key) ?? throw new FormatException($"There is no switch {key}.");
-            if (text != null && !(builtIn is bool ? bool.TryParse(text, out var _) : double.TryParse(text, CultureInfo.InvariantCulture, out var _)))
+            var fits = builtIn is bool ? bool.TryParse(text, out var _) : double.TryParse(text, CultureInfo.InvariantCulture, out var _);
+            if (text != null && !fits)
                 throw new FormatException($"{key} takes {(builtIn is bool ? "true or false" : "a number")}.");
             server.SetSwitch(key.ToString(), text);
             return $"{key} is {text ?? builtIn} from the game's next start.";
@@ -45,8 +49,12 @@ public sealed class BackendCommand
 
     Command Push()
     {
-        var fields = new Argument<string[]>("fields") { Description = "Such as: Type=Gift \"Reward=1_500;2_10\" Title=Hello", Arity = ArgumentArity.OneOrMore };
-        return Acting(new Command("push", "Send a push message to every device that has started the game.") { fields }, (given, server, settings) =>
+        var fields = new Argument<string[]>("fields")
+        {
+            Description = "Such as: Type=Gift \"Reward=1_500;2_10\" Title=Hello",
+            Arity = ArgumentArity.OneOrMore,
+        };
+        return Acting(new Command("push", "Send a push message to every subscribed device.") { fields }, (given, server, settings) =>
         {
             var data = new Dictionary<string, string>();
             foreach (var field in given.GetRequiredValue(fields))
@@ -62,11 +70,13 @@ public sealed class BackendCommand
 
     Command WonderPeriod()
     {
-        var seconds = new Argument<int?>("seconds") { Description = "Without it, the weekly schedule holds again.", Arity = ArgumentArity.ZeroOrOne };
+        var seconds = Optional<int?>("seconds", "Without it, the weekly schedule holds again.");
         var prepare = new Option<int>("--prepare") { Description = "How many seconds of each period are preparation." };
-        return Acting(new Command("wonder-period", "Start wonder periods of another length, from now.") { seconds, prepare }, (given, server, _) =>
+        return Acting(new Command("wonder-period", "Start periods of another length, now.") { seconds, prepare }, (given, server, _) =>
         {
-            var schedule = given.GetValue(seconds) is { } life ? new WonderSchedule(DateTime.UtcNow, life, given.GetValue(prepare)) : WonderSchedule.Weekly;
+            var schedule = given.GetValue(seconds) is { } life
+                ? new WonderSchedule(DateTime.UtcNow, life, given.GetValue(prepare))
+                : WonderSchedule.Weekly;
             if (schedule.PrepareSeconds < 0 || schedule.LifeSeconds <= schedule.PrepareSeconds)
                 throw new FormatException("A period must be longer than its preparation.");
             server.WonderSchedule = schedule;
@@ -79,7 +89,9 @@ public sealed class BackendCommand
         var last = new Option<int>("--last") { Description = "How many to list.", DefaultValueFactory = _ => 50 };
         return Acting(new Command("events", "List the latest analytics events.") { last }, (given, server, _) => string.Join(
             Environment.NewLine,
-            server.Events.Latest(given.GetValue(last)).Select(one => $"{one.Utc:u}  {one.Source,-13}  {one.Name}  {one.Parameters}").DefaultIfEmpty("No events.")));
+            server.Events.Latest(given.GetValue(last))
+                .Select(one => $"{one.Utc:u}  {one.Source,-13}  {one.Name}  {one.Parameters}")
+                .DefaultIfEmpty("No events.")));
     }
 
     Command Connection(string name, string description, bool isOffline) => Acting(new Command(name, description), (_, server, _) =>

@@ -1,6 +1,8 @@
 namespace Snugfit.Tools;
 
-/// <summary>What saving the largest model costs the main thread, from the change to the cloud's answer, on files synced to the disk.</summary>
+/// <summary>
+/// What saving the largest model costs the main thread, from the change to the cloud's answer, on files synced to the disk.
+/// </summary>
 public static class SaveBench
 {
     const int CompletedRooms = 100;

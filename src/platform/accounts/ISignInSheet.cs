@@ -3,7 +3,9 @@ namespace Snugfit.Platform;
 /// <summary>The sheet on which the stand-in networks ask for a name and a password. The game provides it, in its own look.</summary>
 public interface ISignInSheet
 {
-    /// <summary>Hands each name and password to <paramref name="submit"/>, and completes once one is accepted or the player gives up.</summary>
+    /// <summary>
+    /// Hands each name and password to <paramref name="submit"/>, and completes once one is accepted or the player gives up.
+    /// </summary>
     Task Show(AccountProvider provider, Func<string, string, Task<SignInAnswer>> submit);
 }
 

@@ -11,12 +11,16 @@ sealed class BackendLink(ServiceCalls calls, string path, bool syncToDisk) : IDi
     /// <summary>Only for jobs on the link's own thread.</summary>
     public BackendServer Server => _server ??= new BackendServer(path, syncToDisk);
 
-    /// <summary>Fails with a <see cref="ServiceException"/> while the backend is offline, unless the call is one that needs no network.</summary>
+    /// <summary>
+    /// Fails with a <see cref="ServiceException"/> while the backend is offline, unless the call is one that needs no network.
+    /// </summary>
     public Task<T> Call<T>(string name, Func<BackendServer, T> work, bool worksOffline = false) => calls.Make(name, () => _thread.Run(() =>
     {
         try
         {
-            return worksOffline || !Server.IsOffline ? work(Server) : throw new ServiceException(ServiceError.Unavailable, "The backend is offline.");
+            return worksOffline || !Server.IsOffline
+                ? work(Server)
+                : throw new ServiceException(ServiceError.Unavailable, "The backend is offline.");
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {

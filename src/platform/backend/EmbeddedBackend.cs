@@ -8,12 +8,16 @@ sealed class EmbeddedBackend(BackendLink link, EmbeddedAuth auth, string appName
     public async Task<DependencyStatus> CheckDependencies()
     {
         var session = auth.Session;
-        var isKnown = link.Call("backend.start", server => server.Users.UserOf(session) != null, worksOffline: true);
-        if (!await isKnown.Succeeds())
+        var start = link.Call("backend.start", server => (server.Users.UserOf(session), server.SetAsideAs), worksOffline: true);
+        if (!await start.Succeeds())
             return DependencyStatus.Unavailable;
 
+        var (knownUser, aside) = await start;
+        if (aside != null)
+            Log.Error("The backend's file was damaged and has been set aside as {0}.", aside);
+
         // A backend that was replaced would refuse this device for ever; signed out, it starts anew and uploads its saves.
-        if (!await isKnown && session == auth.Session)
+        if (knownUser == null && session == auth.Session)
             auth.SignOut();
         return DependencyStatus.Available;
     }

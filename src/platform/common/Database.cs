@@ -12,7 +12,8 @@ sealed class Database : IDisposable
 
     Database(string path, string schema, bool syncToDisk)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 }.ToString());
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 };
+        _connection = new SqliteConnection(source.ToString());
         try
         {
             _connection.Open();

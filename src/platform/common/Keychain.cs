@@ -22,9 +22,9 @@ sealed class Keychain
             if (File.Exists(_path))
                 _entries = Json.Read<Dictionary<string, string>>(File.ReadAllText(_path)) ?? [];
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error("{0} is damaged; this device is signed out.", FileName);
+            Log.Error("{0} cannot be read; this device is signed out.", FileName);
         }
     }
 

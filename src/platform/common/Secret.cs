@@ -21,7 +21,8 @@ static class Secret
 
     public static bool IsPassword(string password, string stored) =>
         stored.Split(':') is [var rounds, var salt, var hash]
-        && CryptographicOperations.FixedTimeEquals(Derive(password, Convert.FromHexString(salt), int.Parse(rounds)), Convert.FromHexString(hash));
+        && CryptographicOperations.FixedTimeEquals(
+            Derive(password, Convert.FromHexString(salt), int.Parse(rounds)), Convert.FromHexString(hash));
 
     static byte[] Derive(string password, byte[] salt, int rounds) =>
         Rfc2898DeriveBytes.Pbkdf2(password.Normalize(), salt, rounds, HashAlgorithmName.SHA256, outputLength: 32);

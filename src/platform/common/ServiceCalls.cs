@@ -22,7 +22,9 @@ public sealed class ServiceCalls
     /// <summary>Fails one call: the <paramref name="nth"/> from now, counting from 1.</summary>
     public void FailNth(int nth, string name = "") => _rules.Add(new Rule(name, nth, lag: null));
 
-    /// <summary>Holds back the answers of the calls, or of the nth from now, for some seconds of real time. Their work is done at once.</summary>
+    /// <summary>
+    /// Holds back the answers of the calls, or of the nth from now, for some seconds of real time. Their work is done at once.
+    /// </summary>
     public void Lag(float seconds, string name = "", int? nth = null) => _rules.Add(new Rule(name, nth, seconds));
 
     public void Reset() => _rules.Clear();

@@ -7,7 +7,8 @@ public class AnalyticsTests
     {
         using var device = new OnlineDevice().Start();
 
-        AnalyticsManager.LogEvent(AnalyticEventID.start_typeroom, new(AnalyticParam.id, "type"), new(AnalyticParam.id, "room"), new("value", -3));
+        AnalyticsManager.LogEvent(
+            AnalyticEventID.start_typeroom, new(AnalyticParam.id, "type"), new(AnalyticParam.id, "room"), new("value", -3));
         device.Step();
 
         Assert.Equal(

@@ -5,7 +5,8 @@ namespace Snugfit.Game;
 // The events that have a call of their own: the service's standard ones, and those that the attribution tracker hears of.
 public static partial class AnalyticsManager
 {
-    public static void LogSelectContent(string contentType, string itemId) => LogContent(AnalyticEventID.select_content, contentType, itemId);
+    public static void LogSelectContent(string contentType, string itemId) =>
+        LogContent(AnalyticEventID.select_content, contentType, itemId);
 
     /// <summary>Only rooms are ever shared, so <paramref name="contentType"/> is not sent.</summary>
     public static void LogShare(string contentType, string itemId) => LogContent(AnalyticEventID.share, "Room", itemId);
@@ -48,7 +49,8 @@ public static partial class AnalyticsManager
 
     static void LogCurrency(string eventId, string currencyName, int amount, string? context)
     {
-        LogEvent(eventId, new Param("virtual_currency_name", currencyName), new(AnalyticParam.value, amount), new(AnalyticParam.context, context ?? ""));
+        var currency = new Param("virtual_currency_name", currencyName);
+        LogEvent(eventId, currency, new(AnalyticParam.value, amount), new(AnalyticParam.context, context ?? ""));
         if (string.IsNullOrEmpty(context))
             Log.Error("Context null here!");
     }

@@ -8,7 +8,8 @@ public static partial class AnalyticsManager
     /// <summary>The current UTC date and time, as events carry it.</summary>
     public static string DateTimeNow => Time.UtcNow.ToString("MM/dd/yyyy H:mm", CultureInfo.InvariantCulture);
 
-    static IAnalytics? Backend => BackendManager.IsInstanceValid() && BackendManager.IsAvalable ? Runtime.Current.Require<IAnalytics>() : null;
+    static IAnalytics? Backend =>
+        BackendManager.IsInstanceValid() && BackendManager.IsAvalable ? Runtime.Current.Require<IAnalytics>() : null;
 
     static ISocialNetwork? Network => Runtime.Current.Find<ISocialNetwork>() is { IsInitialized: true } network ? network : null;
 
@@ -18,9 +19,11 @@ public static partial class AnalyticsManager
 
     public static void LogEvent(string eventId, string paramName, string value) => Send(eventId, [new(paramName, value)]);
 
-    public static void LogEvent(AnalyticEventID eventId, AnalyticParam param, long value) => LogEvent(eventId.ToString(), param.ToString(), value);
+    public static void LogEvent(AnalyticEventID eventId, AnalyticParam param, long value) =>
+        LogEvent(eventId.ToString(), param.ToString(), value);
 
-    public static void LogEvent(AnalyticEventID eventId, AnalyticParam param, string value) => LogEvent(eventId.ToString(), param.ToString(), value);
+    public static void LogEvent(AnalyticEventID eventId, AnalyticParam param, string value) =>
+        LogEvent(eventId.ToString(), param.ToString(), value);
 
     public static void LogEvent(string eventId, params Param[] parameters) =>
         Send(eventId, [.. parameters.Select(param => KeyValuePair.Create(param.paramName, param.valueStr ?? (object)param.valueInt))]);

@@ -79,7 +79,8 @@ public sealed partial class BackendManager
 
     void TakeSpecialOffer(PushData data)
     {
-        if ((Field(data, PushDataKey.OfferId), Field(data, PushDataKey.Days), Field(data, PushDataKey.Sale)) is not ({ } id, { } length, { } sale))
+        var (id, length, sale) = (Field(data, PushDataKey.OfferId), Field(data, PushDataKey.Days), Field(data, PushDataKey.Sale));
+        if (id == null || length == null || sale == null)
         {
             Log.Error("[HandlePushData] Not enough data to create special offer: " + Json.Write(data));
             return;

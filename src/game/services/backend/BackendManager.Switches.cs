@@ -28,7 +28,8 @@ public sealed partial class BackendManager
         Read(key, 0d) is var value && IsNullOrDefault(value) ? defaultValue : (float)value;
 
     /// <inheritdoc cref="GetFloatConfig"/>
-    public int GetIntConfig(RemoteConfigKey key, int defaultValue) => Read(key, 0L) is var value && IsNullOrDefault(value) ? defaultValue : (int)value;
+    public int GetIntConfig(RemoteConfigKey key, int defaultValue) =>
+        Read(key, 0L) is var value && IsNullOrDefault(value) ? defaultValue : (int)value;
 
     static bool IsNullOrDefault<T>(T value) => EqualityComparer<T>.Default.Equals(value, default);
 

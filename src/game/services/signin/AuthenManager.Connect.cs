@@ -27,7 +27,9 @@ public sealed partial class AuthenManager
         SignInCloud(Credential.FromIdToken(idToken: "", nonce: ""), LoginType.Apple, onFinish).Forget();
     }
 
-    /// <summary>Never fails. The task ends when the player is asked to switch, if it comes to that; <paramref name="onFinish"/> comes last.</summary>
+    /// <summary>
+    /// Never fails. The task ends when the player is asked to switch, if it comes to that; <paramref name="onFinish"/> comes last.
+    /// </summary>
     public async Task SignInCloud(Credential credential, LoginType type, Action? onFinish)
     {
         Log.Error(type.ToString());

@@ -58,7 +58,7 @@ public sealed class SocialNetworkManager : ManualSingletonMono<SocialNetworkMana
 
         Query(FriendsQuery, answer =>
         {
-            var friends = answer["data"] as JsonArray ?? [];
+            var friends = FriendsIn(answer);
             Log.Info("Totla friends: {0}", friends.Count);
             _dctMyFriends = [];
             foreach (var friend in friends)
@@ -68,7 +68,7 @@ public sealed class SocialNetworkManager : ManualSingletonMono<SocialNetworkMana
     }
 
     public void GetFriend() => Query(FriendsQuery, answer =>
-        Log.Info("friend: " + string.Concat((answer["data"] as JsonArray ?? []).OfType<JsonObject>().Select(friend => friend["name"])))).Forget();
+        Log.Info("friend: " + string.Concat(FriendsIn(answer).OfType<JsonObject>().Select(friend => friend["name"])))).Forget();
 
     /// <summary>The sprite's texture is the caller's to dispose of.</summary>
     public void GetProfilePicture(string id, Action<string, Sprite> callback) => LoadPicture(id, callback).Forget();
@@ -154,6 +154,8 @@ public sealed class SocialNetworkManager : ManualSingletonMono<SocialNetworkMana
         else
             Log.Error("{0} gave no answer: {1}", path, result.Error);
     }
+
+    static JsonArray FriendsIn(JsonObject answer) => answer["data"] as JsonArray ?? [];
 
     static JsonObject? ParseObject(string text)
     {

@@ -19,8 +19,8 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
     public Task SignInWithEmail(string email, string password) =>
         Open("backend.auth.email", server => server.Users.SignIn(server.Accounts.Verify(AccountProvider.Email, email, password)));
 
-    public Task CreateUserWithEmail(string email, string password) =>
-        Open("backend.auth.create", server => server.Users.SignIn(server.Accounts.Create(AccountProvider.Email, email, password, passwordRounds)));
+    public Task CreateUserWithEmail(string email, string password) => Open(
+        "backend.auth.create", server => server.Users.SignIn(server.Accounts.Create(AccountProvider.Email, email, password, passwordRounds)));
 
     public async Task Link(Credential credential)
     {
@@ -30,9 +30,8 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
             Become(linked);
     }
 
-    public Task<bool> HasDocuments(Credential credential) => link.Call(
-        "backend.auth.peek",
-        server => server.Accounts.HolderOf(credential.Provider, credential.Secret).User is { Length: > 0 } user && server.Documents.AnyOf(user));
+    public Task<bool> HasDocuments(Credential credential) => link.Call("backend.auth.peek", server =>
+        server.Accounts.HolderOf(credential.Provider, credential.Secret).User is { Length: > 0 } user && server.Documents.AnyOf(user));
 
     public void SignOut()
     {

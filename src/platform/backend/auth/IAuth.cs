@@ -1,6 +1,8 @@
 namespace Snugfit.Platform;
 
-/// <summary>Who is signed in to the backend on this device; it lasts from run to run. Calls fail with a <see cref="ServiceException"/>.</summary>
+/// <summary>
+/// Who is signed in to the backend on this device; it lasts from run to run. Calls fail with a <see cref="ServiceException"/>.
+/// </summary>
 public interface IAuth
 {
     BackendUser? CurrentUser { get; }
@@ -13,7 +15,9 @@ public interface IAuth
     /// <summary>Signs in as the account's user, who is created when the account has none.</summary>
     Task SignIn(Credential credential);
 
-    /// <summary>Makes the account the current user's; see <see cref="ServiceError.AccountInUse"/> and <see cref="ServiceError.AlreadyLinked"/>.</summary>
+    /// <summary>
+    /// Makes the account the current user's; see <see cref="ServiceError.AccountInUse"/> and <see cref="ServiceError.AlreadyLinked"/>.
+    /// </summary>
     Task Link(Credential credential);
 
     /// <summary>Whether the account has a user with documents. It signs nobody in and does not use the credential up.</summary>

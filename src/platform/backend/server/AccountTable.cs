@@ -5,7 +5,8 @@ sealed class AccountTable(Database database)
 {
     const string Columns = "SELECT id, provider, name, password, user FROM accounts";
 
-    public Account? Find(AccountProvider provider, string name) => One($"{Columns} WHERE provider = $1 AND name = $2", provider.ToString(), Fold(name));
+    public Account? Find(AccountProvider provider, string name) =>
+        One($"{Columns} WHERE provider = $1 AND name = $2", provider.ToString(), Fold(name));
 
     public Account? Find(string id) => One($"{Columns} WHERE id = $1", id);
 
@@ -22,7 +23,8 @@ sealed class AccountTable(Database database)
         {
             if (Find(provider, name) != null)
                 throw new ServiceException(ServiceError.AccountInUse, "The name is taken.");
-            database.Execute("INSERT INTO accounts VALUES ($1, $2, $3, $4, '')", account.Id, provider.ToString(), account.Name, account.Password);
+            database.Execute(
+                "INSERT INTO accounts VALUES ($1, $2, $3, $4, '')", account.Id, provider.ToString(), account.Name, account.Password);
             return account;
         });
     }
@@ -42,8 +44,10 @@ sealed class AccountTable(Database database)
     }
 
     public Account HolderOf(AccountProvider provider, string? token) =>
-        One($"{Columns} WHERE provider = $1 AND id = (SELECT account FROM grants WHERE hash = $2)", provider.ToString(), Secret.HashToken(token ?? ""))
-        ?? throw new ServiceException(ServiceError.InvalidCredential, $"The {provider} credential is empty, unknown or used up.");
+        database.Text("SELECT account FROM grants WHERE hash = $1", Secret.HashToken(token ?? "")) is { } id
+        && Find(id) is { } account && account.Provider == provider
+            ? account
+            : throw new ServiceException(ServiceError.InvalidCredential, $"The {provider} credential is empty, unknown or used up.");
 
     public int Revoke(string token) => database.Execute("DELETE FROM grants WHERE hash = $1", Secret.HashToken(token));
 
@@ -53,7 +57,8 @@ sealed class AccountTable(Database database)
 
     List<Account> All(string sql, params ReadOnlySpan<object> values) => database.Rows(
         sql,
-        row => new Account(row.GetString(0), Enum.Parse<AccountProvider>(row.GetString(1)), row.GetString(2), row.GetString(3), row.GetString(4)),
+        row => new Account(
+            row.GetString(0), Enum.Parse<AccountProvider>(row.GetString(1)), row.GetString(2), row.GetString(3), row.GetString(4)),
         values);
 }
 

@@ -51,6 +51,9 @@ public sealed class BackendServer : IDisposable
     public Dictionary<string, string> Switches =>
         _database.Rows("SELECT name, value FROM switches", row => (row.GetString(0), row.GetString(1))).ToDictionary();
 
+    /// <inheritdoc cref="Database.SetAsideAs"/>
+    internal string? SetAsideAs => _database.SetAsideAs;
+
     internal AccountTable Accounts { get; }
     internal UserTable Users { get; }
     internal DocumentTable Documents { get; }

@@ -23,7 +23,8 @@ sealed class DocumentTable(Database database, AccountTable accounts)
             collection);
     }
 
-    public bool AnyOf(string user) => database.Any("SELECT id FROM documents WHERE instr(collection || '/' || id || '/', $1) = 1", $"{UserRoot}/{user}/");
+    public bool AnyOf(string user) =>
+        database.Any("SELECT id FROM documents WHERE instr(collection || '/' || id || '/', $1) = 1", $"{UserRoot}/{user}/");
 
     public int Set(string user, string path, string json, SetOptions options) =>
         Write(user, path, json, (old, fields) => options == SetOptions.MergeAll && old != null ? Json.Merge(Parse(old), fields) : fields);
@@ -46,7 +47,8 @@ sealed class DocumentTable(Database database, AccountTable accounts)
             "REPLACE INTO documents VALUES ($1, $2, $3)", collection, id, combine(Read(collection, id), Parse(json)).ToJsonString()));
     }
 
-    string? Read(string collection, string id) => database.Text("SELECT json FROM documents WHERE collection = $1 AND id = $2", collection, id);
+    string? Read(string collection, string id) =>
+        database.Text("SELECT json FROM documents WHERE collection = $1 AND id = $2", collection, id);
 
     (string Collection, string Id) Locate(string user, string path)
     {
@@ -59,7 +61,7 @@ sealed class DocumentTable(Database database, AccountTable accounts)
     {
         var names = path.Split('/');
         if (names.Length % 2 == 0 != isDocument || names.Any(name => name is "" or "." or ".."))
-            throw new ServiceException(ServiceError.InvalidArgument, $"\"{path}\" is not the path of a {(isDocument ? "document" : "collection")}.");
+            throw new ServiceException(ServiceError.InvalidArgument, $"\"{path}\" names no {(isDocument ? "document" : "collection")}.");
 
         var isOwn = names switch
         {

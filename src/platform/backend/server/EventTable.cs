@@ -25,8 +25,11 @@ public sealed class EventTable
 /// <summary>An analytics event as the backend keeps it; its parameters read "id=100000, value=42".</summary>
 public sealed record RecordedEvent(DateTime Utc, EventSource Source, string Name, string Parameters)
 {
-    internal static RecordedEvent Now<T>(EventSource source, string name, IEnumerable<KeyValuePair<string, T>> parameters) => new(
-        Time.UtcNow, source, name, string.Join(", ", parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}"))));
+    internal static RecordedEvent Now<T>(EventSource source, string name, IEnumerable<KeyValuePair<string, T>> parameters)
+    {
+        var pairs = parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}"));
+        return new RecordedEvent(Time.UtcNow, source, name, string.Join(", ", pairs));
+    }
 }
 
 public enum EventSource { Backend, SocialNetwork }

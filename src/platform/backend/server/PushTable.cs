@@ -11,7 +11,8 @@ public sealed class PushTable
     public int Send(string topic, IReadOnlyDictionary<string, string> data) =>
         _database.Execute("INSERT INTO pushes (device, json) SELECT device, $1 FROM subscriptions WHERE topic = $2", Json.Write(data), topic);
 
-    internal void Subscribe(string device, string topic) => _database.Execute("INSERT OR IGNORE INTO subscriptions VALUES ($1, $2)", topic, device);
+    internal void Subscribe(string device, string topic) =>
+        _database.Execute("INSERT OR IGNORE INTO subscriptions VALUES ($1, $2)", topic, device);
 
     internal bool AnyFor(string device) => _database.Any("SELECT id FROM pushes WHERE device = $1 LIMIT 1", device);
 

@@ -24,7 +24,8 @@ sealed class ServerFunctions(Database database)
         });
 
         // A user and a friend exchange at most one gift a day.
-        List<int> GiftDays() => database.Rows("SELECT day FROM gifts WHERE user = $1 AND friend = $2", row => row.GetInt32(0), User(), Friend());
+        List<int> GiftDays() =>
+            database.Rows("SELECT day FROM gifts WHERE user = $1 AND friend = $2", row => row.GetInt32(0), User(), Friend());
         bool RecordGift() => database.Execute("INSERT OR IGNORE INTO gifts VALUES ($1, $2, $3)", User(), Friend(), sinceEpoch.Days) > 0;
 
         string User() => user ?? throw new ServiceException(ServiceError.PermissionDenied, "Nobody is signed in.");

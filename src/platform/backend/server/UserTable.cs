@@ -33,7 +33,8 @@ sealed class UserTable(Database database, AccountTable accounts)
     public string Authorise(Session? session) =>
         UserOf(session) ?? throw new ServiceException(ServiceError.PermissionDenied, "Nobody is signed in.");
 
-    public string? UserOf(Session? session) => database.Text("SELECT user FROM sessions WHERE hash = $1", Secret.HashToken(session?.Token ?? ""));
+    public string? UserOf(Session? session) =>
+        database.Text("SELECT user FROM sessions WHERE hash = $1", Secret.HashToken(session?.Token ?? ""));
 
     public int Close(Session session) => database.Execute("DELETE FROM sessions WHERE hash = $1", Secret.HashToken(session.Token));
 

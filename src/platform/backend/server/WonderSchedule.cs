@@ -1,6 +1,8 @@
 namespace Snugfit.Platform;
 
-/// <summary>Which wonders are open: periods of equal length from a start, each beginning with a preparation, two wonders at a time.</summary>
+/// <summary>
+/// Which wonders are open: periods of equal length from a start, each beginning with a preparation, two wonders at a time.
+/// </summary>
 public sealed record WonderSchedule(DateTime Start, int LifeSeconds, int PrepareSeconds)
 {
     const int WondersAtOnce = 2;

@@ -19,7 +19,8 @@ public interface IRemoteConfig
 }
 
 /// <summary>How the last fetch went.</summary>
-public sealed record FetchInfo(FetchStatus Status, FetchFailure Reason = default, DateTime FetchTime = default, DateTime ThrottledUntil = default);
+public sealed record FetchInfo(
+    FetchStatus Status, FetchFailure Reason = default, DateTime FetchTime = default, DateTime ThrottledUntil = default);
 
 public enum FetchStatus { Success, Failure, Pending }
 

@@ -10,7 +10,8 @@ public abstract class BaseRequest(string funcName)
     {
         try
         {
-            return await Runtime.Current.Require<ICloudFunctions>().Call(_funcName, Json.Write(this)) is { } data ? Json.Read<T>((string)data) : null;
+            var data = await Runtime.Current.Require<ICloudFunctions>().Call(_funcName, Json.Write(this));
+            return data == null ? null : Json.Read<T>((string)data);
         }
         catch (Exception failure)
         {
