@@ -16,7 +16,7 @@ sealed class AtlasPicture(Image image) : Widget
 
     protected override void OnFrame()
     {
-        if (image.Sprite is { IsReleased: true } && _wanted is { } wanted && !_isLoading && !PomeliSceneManager.Instance.IsChanging)
+        if (image.Sprite is { IsReleased: true } && _wanted is { } wanted && !_isLoading && !PomeliSceneManager.Instance.IsChangingScene)
             Load(wanted).Forget();
     }
 

@@ -1,0 +1,16 @@
+namespace Snugfit.Game;
+
+/// <summary>What covers what: the sorting orders of the outermost canvases, bottom to top.</summary>
+public enum CanvasOrder
+{
+    Scene = 0,
+    Tooltips = 50,
+    Popups = 100,
+    Tutorial = 200,
+    Flights = 300,
+    Blocker = 400,
+    Advertisement = 500,
+    Loading = 600,
+    Toasts = 700,
+    Developer = 800,
+}
