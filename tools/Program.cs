@@ -13,6 +13,7 @@ static class Program
         root.Add(BenchCommand.Create());
         root.Add(CheckCommand.Create());
         root.Add(SheetCommand.Create());
+        root.Add(ShotsCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

@@ -1,4 +1,5 @@
 using Snugfit.Tools.Art;
+using static Snugfit.Tools.Art.Palette;
 
 namespace Snugfit.Tests;
 
@@ -7,7 +8,7 @@ public class CatalogueTests
     [Fact]
     public void The_game_reads_a_declaration_back_from_the_generated_tables()
     {
-        var shelf = Cottage.Theme.WallPiece(108_1999, (3, 2), m => m.Ball((1, 1, 1), 1, Palette.Ways(Palette.Oak, Palette.Rose)))
+        var shelf = Cottage.Theme.WallPiece(108_1999, (3, 2), m => m.Ball((1, 1, 1), 1, Ways(Oak, Rose)))
             .Top(2).Top(1, (0, 1), (1, 3)).CostsGems(7);
         var (decos, areas, colours, shop) = (new ConfigDeco(), new ConfigDecoArea(), new ConfigDecoColor(), new ConfigHiveShop());
         string[] texts = [PieceTables.Decos([shelf]), PieceTables.Areas([shelf]), PieceTables.Colours([shelf]), PieceTables.Shop([shelf])];
@@ -30,14 +31,14 @@ public class CatalogueTests
     {
         Piece Stool(string name, int id, params Paint[] paints) => Cottage.Theme.Furniture(id, (2, 2, 2), m =>
         {
-            foreach (var paint in paints.Append(Palette.Oak))
+            foreach (var paint in paints.Append(Oak))
                 m.Ball((1, 1, 1), 1, paint);
         }, name);
 
         var mistakes = PieceRules.Mistakes(
         [
             Stool("Sound", 103_1001), Stool("Twin", 103_1001), Stool("Stray", 103_2001), Stool("Wide", 103_1002).Top(2, (1, 3), (0, 2)),
-            Stool("Motley", 103_1003, Palette.Ways(Palette.Oak, Palette.Rose), Palette.Ways(Palette.Oak, Palette.Rose, Palette.Sky)),
+            Stool("Motley", 103_1003, Ways(Oak, Rose), Ways(Oak, Rose, Sky)),
         ]);
 
         Assert.Equal(["cottage-sound", "cottage-stray:", "cottage-wide:", "cottage-motley:"], mistakes.Select(mistake => mistake.Split(' ')[0]));

@@ -1,4 +1,5 @@
 using Snugfit.Tools.Art;
+using static Snugfit.Tools.Art.Palette;
 
 namespace Snugfit.Tests;
 
@@ -26,8 +27,8 @@ public sealed class RoomShellTests : IDisposable
     public void Plain_floors_and_walls_show_no_joins_at_any_zoom(float zoom)
     {
         var sheet = new PieceSheet(new BakeCache(_cache.Path));
-        var floor = sheet.Lay(RoomShell.Floor(Cottage.Theme.Floor(220_1999, Palette.Birch, Palette.Cocoa), 8), 0, zoom);
-        var walls = sheet.Lay(RoomShell.Walls(Cottage.Theme.Wallpaper(230_1999, Palette.Navy, Palette.White), 9), 0, zoom);
+        var floor = sheet.Lay(RoomShell.Floor(Cottage.Theme.Floor(220_1999, Birch, Cocoa), 8), 0, zoom);
+        var walls = sheet.Lay(RoomShell.Walls(Cottage.Theme.Wallpaper(230_1999, Navy, White), 9), 0, zoom);
 
         AssertEven(floor, along => (along, 3, 1));
         AssertEven(floor, along => (3, along, 1));

@@ -36,6 +36,9 @@ public sealed class Label : Graphic
     /// <summary>When set, the rectangle takes the text's width or height.</summary>
     public Axis? FitsAlong { get; set => Change(ref field, value); }
 
+    /// <summary>The most that <see cref="FitsAlong"/> makes the rectangle grow to.</summary>
+    public float FitLimit { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
     /// <summary>False for text that the player typed.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
@@ -59,7 +62,7 @@ public sealed class Label : Graphic
         var shape = new TextShape(Text, Weight, ReadsTags);
         var room = LayoutRect.Size + new Vector2(Slack);
         if (FitsAlong is { } free)
-            room[(int)free] = float.PositiveInfinity;
+            room[(int)free] = FitLimit;
 
         for (var size = FontSize; ; size *= ShrinkStep)
         {

@@ -1,0 +1,66 @@
+namespace Snugfit.Game;
+
+/// <summary>Wires the game together: the outside services, the managers that last the whole run, the popups and the scenes.</summary>
+public static class GameApp
+{
+    /// <summary>Sets the game up in a fresh run and sends it to its first scene.</summary>
+    public static void Start(Runtime runtime)
+    {
+        using var scope = runtime.Enter();
+        StandIns.Install(runtime, WonderIds);
+        runtime.Scenes.Persistent.Instantiate(BuildManagers);
+        RegisterScenes(runtime.Scenes);
+        runtime.Scenes.LoadAsync(nameof(ZEFDefine.SceneName.scene_login)).Forget();
+    }
+
+    static void RegisterScenes(SceneGraph scenes)
+    {
+        Register(ZEFDefine.SceneName.scene_login, UISceneLogin.Build);
+
+        void Register(ZEFDefine.SceneName name, Action<Node> build) => scenes.Register(name.ToString(), build);
+    }
+
+    static UIPopupDatabase Popups() => new UIPopupDatabase()
+        .Add(UIPopupName.MessageBox, MessageBoxLayout.Build);
+
+    static Node BuildManagers(Node run)
+    {
+        var ui = BuildUI(run.Child("UI"));
+        var scenes = run.Child("Scenes").Add(new PomeliSceneManager
+        {
+            OverlayLoading = LoadingScreen.Build(ui.Node.Canvas("Loading", CanvasOrder.Loading)),
+        });
+        scenes.OnChangeSceneEvent.Listen(ui, (_, phase) =>
+        {
+            if (phase == LoadState.Unload)
+                ui.DestroyAllPopups();
+        });
+
+        AutoClearAsset.Build(run, scenes);
+        ZEFAudioManager.Build(run, scenes);
+        DataStartUp.Build(run);
+        return run;
+    }
+
+    static UIManager BuildUI(Node node)
+    {
+        var blockers = node.Canvas("Blockers", CanvasOrder.Blocker);
+        var input = blockers.AddWidget("InputBlocker", new HitArea()).Node;
+        blockers.Add(new UIInputBlockingPanel { BlockingImage = input, LoadingIcon = Busy(input) });
+        return node.Add(new UIManager
+        {
+            PopupManager = node.Canvas("Popups", CanvasOrder.Popups).Add(new UIPopupManager { Database = Popups() }),
+            AlertManager = Toast.BuildManager(node.Canvas("Toasts", CanvasOrder.Toasts)),
+            LoadingObject = Busy(blockers),
+        });
+    }
+
+    static LayoutRect Busy(Node parent)
+    {
+        var veil = parent.Panel("Busy", Palette.Dim, radius: 0).LayoutRect;
+        veil.Spinner(Palette.Paper);
+        return veil;
+    }
+
+    static IEnumerable<int> WonderIds() => ConfigManager.ConfigWonder.Records.Select(wonder => wonder.Id);
+}

@@ -1,0 +1,67 @@
+namespace Snugfit.Tools;
+
+/// <summary>The whole game without a window, played by what is on its screen. Other files add the moves of each scene.</summary>
+public sealed partial class TestGame : TestHost
+{
+    readonly int _seed;
+    TemporaryFolder? _ownData;
+
+    TestGame(int seed, string dataFolder, Func<RuntimeOptions, RuntimeOptions>? configure) : base(seed, dataFolder, configure)
+    {
+        _seed = seed;
+        Runtime.Provide(StandInOptions.Quick);
+        GameApp.Start(Runtime);
+    }
+
+    /// <summary>Whether nothing is loading, blocking or sliding in or out, so that a player could act.</summary>
+    public bool IsSettled =>
+        Find<UISceneLogin>()?.IsReady != false
+        && Runtime.Clock.Frame > 1
+        && !PomeliSceneManager.Instance.IsChangingScene
+        && !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive
+        && !UIInputBlockingPanel.Instance.IsBlocking
+        && !UIManager.Instance.IsShowingLoading
+        && !UIManager.IsAnyPopupOpening
+        && !All<UIShowable>().Any(element => element is UIPopup or UIView && (element.IsOpening || element.VisibilityState == VisibilityState.Hiding));
+
+    /// <summary>Starts the program, as a double click on it does, and steps no frame yet.</summary>
+    /// <param name="dataFolder">Without one, a new player's empty folder, which lasts through <see cref="Restart"/>.</param>
+    public static TestGame Launch(int seed = 1, string? dataFolder = null, Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    {
+        var own = dataFolder == null ? new TemporaryFolder() : null;
+        return new TestGame(seed, dataFolder ?? own!.Path, configure) { _ownData = own };
+    }
+
+    /// <summary>Steps until <see cref="IsSettled"/>.</summary>
+    public TestGame Settle()
+    {
+        Step(2);
+        Until(() => IsSettled);
+        return this;
+    }
+
+    /// <summary>Closes the window and, some time later, starts the game again on the same device.</summary>
+    public TestGame Restart(TimeSpan after = default)
+    {
+        var (options, now, own) = (Runtime.Options, Runtime.Clock.UtcNow, _ownData);
+        _ownData = null;
+        Dispose();
+        return new TestGame(_seed, options.DataFolder, fresh => fresh with { UtcStart = now + after, IsDeveloper = options.IsDeveloper, Device = options.Device })
+        {
+            _ownData = own,
+        }.Settle();
+    }
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            _ownData?.Dispose();
+            _ownData = null;
+        }
+    }
+}

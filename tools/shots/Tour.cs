@@ -1,0 +1,10 @@
+namespace Snugfit.Tools;
+
+/// <summary>A walk through some of the game's screens, in one language, that stops for a picture at each.</summary>
+public sealed record Tour(string Name, Action<Photographer> Walk)
+{
+    public static IReadOnlyList<Tour> All { get; } =
+    [
+        new("frame", FrameTour.Walk),
+    ];
+}
