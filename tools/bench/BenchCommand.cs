@@ -8,6 +8,8 @@ public static class BenchCommand
     static readonly (string Name, Func<IEnumerable<Figure>> Run)[] Benchmarks =
     [
         ("steady-frame", SteadyFrameBench.Run),
+        ("room-build", RoomBuildBench.Run),
+        ("idle-bake", IdleBakeBench.Run),
         ("save", SaveBench.Run),
     ];
 

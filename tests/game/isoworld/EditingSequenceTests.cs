@@ -9,7 +9,7 @@ public class EditingSequenceTests
     sealed record Step(Act Act, int Which, int Other, int X, int Y, int Facing);
 
     static readonly Gen<Step[]> Steps = Gen.Select(
-        Gen.OneOfConst([Act.Place, Act.Place, Act.Place, Act.PlaceOnAnother, Act.PlaceOnAnother, .. Enum.GetValues<Act>()]),
+        Gen.Frequency((3, Gen.Const(Act.Place)), (2, Gen.Const(Act.PlaceOnAnother)), (7, Gen.Enum<Act>())),
         Gen.Int[0, 999], Gen.Int[0, 999], Gen.Int[-2, 14], Gen.Int[-2, 14], Gen.Int[0, 3],
         (act, which, other, x, y, facing) => new Step(act, which, other, x, y, facing)).Array[1, 150];
 
