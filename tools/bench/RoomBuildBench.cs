@@ -2,7 +2,7 @@ using Snugfit.Tools.Art;
 
 namespace Snugfit.Tools;
 
-/// <summary>How long the game takes to build a crowded room. All of it stands on one floor, which is sorted again after every piece.</summary>
+/// <summary>How long the game takes to build a crowded room, whose one floor is sorted again after every piece.</summary>
 public static class RoomBuildBench
 {
     const int Pieces = 300, PerRow = 18, Spacing = 3;

@@ -20,7 +20,8 @@ public sealed class BuiltRoom : RoomStage
     public List<ZEFDecoShadow> Slots { get; }
 
     /// <summary>Checks rooms side by side, each on its own stage.</summary>
-    public static List<Mistake> CheckEach(IEnumerable<CompiledRoom> rooms, GameContent content, Func<BuiltRoom, IEnumerable<Mistake>> check) =>
+    public static List<Mistake> CheckEach(
+        IEnumerable<CompiledRoom> rooms, GameContent content, Func<BuiltRoom, IEnumerable<Mistake>> check) =>
     [
         .. rooms.AsParallel().AsOrdered().SelectMany(room =>
         {

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Snugfit.Tools;
 
-/// <summary>The <c>check</c> command. The game drops bad content with a log line at most, so it is caught here, before anyone plays.</summary>
+/// <summary>The <c>check</c> command. The game drops bad content with a log line at most, so it is caught here.</summary>
 public static class CheckCommand
 {
     public static Command Create()

@@ -14,5 +14,6 @@ static class Rewards
             : null;
     }
 
-    static bool Exists(ZEFItem item) => item.Type is >= ItemType.Coin and <= ItemType.Wood || ConfigManager.ConfigDeco.GetDecoById(item.IntId) != null;
+    static bool Exists(ZEFItem item) =>
+        item.Type is >= ItemType.Coin and <= ItemType.Wood || ConfigManager.ConfigDeco.GetDecoById(item.IntId) != null;
 }

@@ -18,7 +18,8 @@ public class RoomStage : TestHost
     public DecoFactory Factory { get; }
 
     /// <summary>What is showing, back to front.</summary>
-    public List<SpriteRenderer> DrawOrder => [.. Runtime.World.DrawOrder(Scene).OfType<SpriteRenderer>().Where(sprite => sprite.Sprite != null)];
+    public List<SpriteRenderer> DrawOrder =>
+        [.. Runtime.World.DrawOrder(Scene).OfType<SpriteRenderer>().Where(sprite => sprite.Sprite != null)];
 
     /// <summary>Builds a layout, and gives the deco of each record that is not a room's: null for one that the game drops.</summary>
     public List<ZEFDeco?> Build(string layout)
@@ -56,7 +57,8 @@ public class RoomStage : TestHost
         // The stage is as wide as the square, and taller: the canvas shows its middle.
         var stageSize = Screen.Size * pixels / Screen.Width;
         var corner = (size - stageSize) / 2;
-        var camera = Scene.Child("Camera").Add(new Camera { Background = Color.Clear, OrthographicSize = span * Screen.Height / Screen.Width / 2 });
+        var camera = Scene.Child("Camera").Add(new Camera { Background = Color.Clear });
+        camera.OrthographicSize = span * Screen.Height / Screen.Width / 2;
         camera.Node.Position = bounds.Center;
         var picture = Picture.Paint((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y),
             canvas => Runtime.Draw(canvas, SKRect.Create(corner.X, corner.Y, stageSize.X, stageSize.Y)));

@@ -18,11 +18,13 @@ static class RoomTables
         select $"{category}/{source.Id}\t{source.Name!.Value.English}\t{source.Name.Value.Vietnamese}");
 
     /// <summary>The hand-written table of room themes with its last column added: the deco themes of each one's rooms.</summary>
-    public static string CompleteThemes(string table) => Lines(table.TrimEnd('\n').Split('\n').Select((row, index) =>
+    public static string CompleteThemes(string table)
     {
-        var rooms = RoomSource.All.Select(source => source.Room).Where(room => row.StartsWith($"{room?.ThemeId}\t", StringComparison.Ordinal));
-        return $"{row}\t{(index == 0 ? nameof(ConfigRoomThemeRecord.AllThemes) : IdList(rooms.SelectMany(room => room!.GetAllThemeUseInRoom())))}";
-    }));
+        var rooms = RoomSource.All.Select(source => source.Room).OfType<ConfigRoomRecord>().ToLookup(room => $"{room.ThemeId}");
+        return Lines(table.TrimEnd('\n').Split('\n').Select((row, index) => index == 0
+            ? $"{row}\t{nameof(ConfigRoomThemeRecord.AllThemes)}"
+            : $"{row}\t{IdList(rooms[row.Split('\t')[0]].SelectMany(room => room.GetAllThemeUseInRoom()))}"));
+    }
 
     /// <summary>The deco themes of some pieces, as a table cell.</summary>
     public static string ThemeList(IEnumerable<Piece?> pieces) => IdList(pieces.OfType<Piece>().Select(piece => piece.Theme.Id));
@@ -32,7 +34,8 @@ static class RoomTables
     static string Table<T>(IEnumerable<T> records)
     {
         var columns = typeof(T).GetProperties().Where(property => property.CanWrite).OrderBy(property => property.MetadataToken).ToList();
-        var rows = records.Select(record => columns.Select(column => Convert.ToString(column.GetValue(record), CultureInfo.InvariantCulture)));
+        var rows = records.Select(record =>
+            columns.Select(column => Convert.ToString(column.GetValue(record), CultureInfo.InvariantCulture)));
         return Lines(rows.Prepend(columns.Select(column => column.Name)).Select(cells => string.Join('\t', cells)));
     }
 

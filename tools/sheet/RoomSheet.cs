@@ -14,6 +14,7 @@ static class RoomSheet
         stage.Areas.WorldDirect = IsoDirect.FR;
         if (unplayed && (room.Source.Room?.ShadowHexColor ?? room.Source.Wonder?.ShadowHexColor) is { } tint)
             decos.ForEach(deco => deco.ShowShadow(content.Silhouettes, VQUtils.HexToColor(deco.ParseInfo<DecoInfo>()?.ShadowColor ?? tint)));
-        return new ContactSheet.Entry($"{room.Source.Label}, {decos.Count(deco => !deco.IsStatic)} to place", [first, stage.Photograph(Pixels)]);
+        var label = $"{room.Source.Label}, {decos.Count(deco => !deco.IsStatic)} to place";
+        return new ContactSheet.Entry(label, [first, stage.Photograph(Pixels)]);
     }
 }

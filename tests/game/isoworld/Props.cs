@@ -1,4 +1,5 @@
 using Snugfit.Tools.Art;
+using static Snugfit.Tools.Art.Palette;
 
 namespace Snugfit.Tests;
 
@@ -7,8 +8,8 @@ static class Props
 {
     static readonly DecoTheme Theme = new(99000, "Test");
 
-    public static Piece Floor { get; } = Theme.Floor(220_1001, Palette.Oak, Palette.Oak);
-    public static Piece Paper { get; } = Theme.Wallpaper(230_1001, Palette.Cream, Palette.Oak);
+    public static Piece Floor { get; } = Theme.Floor(220_1001, Oak, Oak);
+    public static Piece Paper { get; } = Theme.Wallpaper(230_1001, Cream, Oak);
     public static Piece Rug { get; } = Theme.Carpet(116_1001, (3, 4), Block);
     public static Piece Table { get; } = Theme.Furniture(102_1001, (2, 3, 2), Block).Top(2);
     public static Piece Shelves { get; } = Theme.Furniture(107_1001, (2, 2, 4), Block).Top(1, (0, 1), (0, 2)).Top(4);
@@ -26,5 +27,5 @@ static class Props
     public static IReadOnlyList<Piece> All { get; } = [Floor, Paper, .. Movable];
     public static GameContent Content { get; } = GameContent.Unpainted([.. All.SelectMany(piece => piece.Cuts.Prepend(piece))]);
 
-    static void Block(Model model) => model.Box((0, 1), (0, 1), (0, 1), Palette.Ways(Palette.Oak, Palette.Cream));
+    static void Block(Model model) => model.Box((0, 1), (0, 1), (0, 1), Ways(Oak, Cream));
 }

@@ -40,7 +40,7 @@ public class ContentRulesTests
 
     [Theory]
     [InlineData("cottage-pouffe at 0,0 turn 2\nreward: 1_5", "turn 1 has no piece")]
-    [InlineData("cottage-pouffe at 0,0 turn 1\ncottage-pouffe at 4,4\nreward: 1_5", ":2: cottage-pouffe: a wonder's piece is static or has a turn")]
+    [InlineData("cottage-pouffe at 0,0 turn 1\ncottage-pouffe at 4,4\nreward: 1_5", ":2: cottage-pouffe: a wonder's piece is static or")]
     [InlineData("cottage-dresser at 0,0 turn 2\n  cottage-teacup turn 1\nreward: 1_5", ":2: cottage-teacup: its turn must not come before")]
     [InlineData("cottage-pouffe at 0,0 turn 1\nreward: 2_5;1_5", "starts with its coins")]
     [InlineData("cottage-pouffe at 0,0 turn 1\nreward: 1_5;1019999_1", "1019999_1 must be a currency")]
@@ -53,7 +53,9 @@ public class ContentRulesTests
         var first = RoomSource.All.Single(source => source.Id == ZEFTutorialDefine.FirstRoomId);
         var text = File.ReadAllText(Path.Combine(Repository.Root, first.File)).Replace("cottage-double-bed", "cottage-dining-table");
 
-        Assert.Contains(Check(new TutorialRules(), first.Id, text, shell: ""), mistake => mistake.Contains("cottage-dining-table: the second piece"));
+        var mistakes = Check(new TutorialRules(), first.Id, text, shell: "");
+
+        Assert.Contains(mistakes, mistake => mistake.Contains("cottage-dining-table: the second piece"));
     }
 
     static List<string> Check(IContentRules rules, int id, string text, string shell = Shell)

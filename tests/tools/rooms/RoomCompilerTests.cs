@@ -60,7 +60,8 @@ public class RoomCompilerTests
         "4: test-bench: pieces must not overlap: it takes 2,3 to 2,5, and test-table (line 3) takes 1,1 to 2,3")]
     [InlineData("test-picture left-wall 3,3\ntest-ledge left-wall 4,4",
         "4: test-ledge: pieces must not overlap: it takes 4,4 to 6,4, and test-picture (line 3) takes 3,3 to 4,4")]
-    [InlineData("test-table at 16,0\n  test-vase", "3: test-table: it must lie within the floor, which is 17 x 17: it is 2 x 3 and takes 16,0 to 17,2")]
+    [InlineData("test-table at 16,0\n  test-vase",
+        "3: test-table: it must lie within the floor, which is 17 x 17: it is 2 x 3 and takes 16,0 to 17,2")]
     [InlineData("test-picture right-wall 0,17", "3: test-picture: it must lie within the wall, which is 17 x 18")]
     [InlineData("test-crate at 0,0\n  test-crate\n  test-vase", "5: test-vase: the top of test-crate (line 3) has no room left for it")]
     [InlineData("test-stool at 0,0\n  test-vase", "4: test-vase: it is indented under test-stool (line 3), which has no top")]

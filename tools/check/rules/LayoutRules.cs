@@ -17,10 +17,12 @@ public sealed class LayoutRules : IContentRules
                 yield return room.Mistake(deco, "the game must build it where the source puts it, facing the same way, on the same piece");
             else if (deco.IsStatic && deco.Parent is ZEFDeco { IsStatic: false })
                 yield return room.Mistake(deco, $"it is static, so {line?.Parent}, which it stands on, must be too");
-            else if (!deco.IsStatic && room.Content.Silhouettes.GetSprite(ZEFDecoUtil.GetShadowSpriteName(deco.FLIsoSize, deco.IsWallHang)) == null)
+            else if (!deco.IsStatic && room.Content.Silhouettes.GetSprite(SilhouetteOf(deco)) == null)
                 yield return room.Mistake(deco, "there must be a silhouette of its size");
         }
     }
+
+    static string SilhouetteOf(Deco deco) => ZEFDecoUtil.GetShadowSpriteName(deco.FLIsoSize, deco.IsWallHang);
 
     // Each turn of the world sorts again from the order before it, so a few are tried.
     static IEnumerable<Mistake> IsDrawnInOrder(BuiltRoom room)

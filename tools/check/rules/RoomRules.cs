@@ -1,6 +1,6 @@
 namespace Snugfit.Tools;
 
-/// <summary>Every puzzle room suits the window and can be reached: its type and theme exist, and the types unlock one after another.</summary>
+/// <summary>Every puzzle room suits the window and can be reached: its type and theme exist, and the types unlock in order.</summary>
 public sealed class RoomRules : IContentRules
 {
     const int SmallestSide = 10, LargestSide = 14;
@@ -38,7 +38,7 @@ public sealed class RoomRules : IContentRules
         foreach (var type in types.Records)
         {
             if (type.UnlockRequire > before)
-                yield return Mistake.InTable<ConfigRoomType>(type.Id, $"it needs {type.UnlockRequire} rooms, and the types before it hold {before}");
+                yield return Mistake.InTable<ConfigRoomType>(type.Id, $"it needs {type.UnlockRequire} rooms; earlier types hold {before}");
             if (ConfigManager.ConfigRoom.GetListByTypeId(type.Id) is { } rooms)
                 before += rooms.Count;
             else

@@ -29,7 +29,7 @@ public sealed class SightRules : IContentRules
             if (visible < LeastVisible)
             {
                 var names = string.Join(" and ", hiders.Distinct().Select(hider => room.LineOf(hider)?.ToString() ?? "a wall"));
-                yield return room.Mistake(deco, $"{LeastVisible:0%} of a silhouette must show in its turn, and {visible:0%} does behind {names}");
+                yield return room.Mistake(deco, $"{LeastVisible:0%} of a silhouette must show, and {visible:0%} does behind {names}");
             }
 
             if (!PlayArea.Contains(OnOpeningScreen(points.Aggregate(Vector2.Add) / points.Count, room.Source.Side)))

@@ -1,4 +1,5 @@
 using Snugfit.Tools.Art;
+using static Snugfit.Game.FillShadowPlayMode;
 
 namespace Snugfit.Tools;
 
@@ -13,7 +14,7 @@ public sealed partial class RoomParser
         var kind = ZEFItemUtils.GetItemType(id);
         if (kind is not (ItemType.Room or ItemType.Wonder or ItemType.HiveDefaultRoom))
         {
-            _mistakes.Add(new Mistake(file, 0, label, "a file's name starts with the id of a room (1xxxxx), home room (20000x) or wonder (60xxxx)"));
+            _mistakes.Add(new Mistake(file, 0, label, "its name starts with the id of a room (1xxxxx), home (20000x) or wonder (60xxxx)"));
             return null;
         }
 
@@ -58,8 +59,8 @@ public sealed partial class RoomParser
             MaxCoinReward = coins.Max,
             LostCoinPerSecond = MathF.Round((float)(coins.Max - coins.Min) / Math.Max(time, 1), 2),
             PlayMode = mode,
-            DecoEachTurn = mode is FillShadowPlayMode.DecoTurn or FillShadowPlayMode.ShadowTurnLimitDeco ? Setting("pieces-a-turn", Positive) : 0,
-            ShadowEachTurn = mode is FillShadowPlayMode.ShadowTurn or FillShadowPlayMode.ShadowTurnLimitDeco ? Setting("shadows-a-turn", Positive) : 0,
+            DecoEachTurn = mode is DecoTurn or ShadowTurnLimitDeco ? Setting("pieces-a-turn", Positive) : 0,
+            ShadowEachTurn = mode is ShadowTurn or ShadowTurnLimitDeco ? Setting("shadows-a-turn", Positive) : 0,
         };
     }
 
@@ -93,7 +94,7 @@ public sealed partial class RoomParser
     }
 
     static (string, string) ReadName(Words words) =>
-        words.Text().Normalize().Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [var english, var vietnamese]
+        words.Text().Normalize().Split('|', StringSplitOptions.TrimEntries) is [[_, ..] english, [_, ..] vietnamese]
             ? (english, vietnamese)
             : throw new FormatException("a name is given as 'English | Vietnamese'");
 

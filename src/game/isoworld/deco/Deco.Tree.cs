@@ -55,10 +55,10 @@ public partial class Deco
     public Dictionary<int, List<JsonObject>> ExportData(object? param = null, FindDecoMatch? match = null) => Export(Subtree(), param, match);
 
     /// <summary>The records of any decos by tree level, in the order given.</summary>
-    public static Dictionary<int, List<JsonObject>> Export(IEnumerable<Deco> decos, object? param = null, FindDecoMatch? match = null) => decos
-        .Where(deco => match?.Invoke(deco) != false)
-        .GroupBy(deco => deco.TreeLevel, deco => deco.ExportDataSelf(param))
-        .ToDictionary(level => level.Key, level => level.ToList());
+    public static Dictionary<int, List<JsonObject>> Export(IEnumerable<Deco> decos, object? param = null, FindDecoMatch? match = null) =>
+        decos.Where(deco => match?.Invoke(deco) != false)
+            .GroupBy(deco => deco.TreeLevel, deco => deco.ExportDataSelf(param))
+            .ToDictionary(level => level.Key, level => level.ToList());
 
     private protected DecoDataArray ToRecord(object? param) =>
         new() { Info = Info?.ExportToJson(param), Position = new DecoVector3(Position), WorldDirect = WorldDirect, Group = Group };

@@ -30,7 +30,7 @@ public partial class Deco : IsoObject
     /// <summary>Its size when it faces 0.</summary>
     public Vector3 FLIsoSize { get; set; }
 
-    /// <summary>An <see cref="IsoDirect"/>. A deco without a back view never faces away. What stands on it follows at the next Apply.</summary>
+    /// <summary>An <see cref="IsoDirect"/>. Without a back view it never faces away. What it carries follows at the next Apply.</summary>
     public virtual int WorldDirect
     {
         get => _worldDirect;

@@ -10,7 +10,8 @@ public static class ZEFDecoUtil
         : Invariant($"{MathF.Max(isoSize.X, isoSize.Y)}_{MathF.Min(isoSize.X, isoSize.Y)}");
 
     /// <summary>The name of the front view: "12" for the base colour, else "12_3".</summary>
-    public static string GetDecoColorSpriteName(int decoId, int color) => color == 0 && decoId > 0 ? $"{decoId}" : GetDecoColorId(decoId, color);
+    public static string GetDecoColorSpriteName(int decoId, int color) =>
+        color == 0 && decoId > 0 ? $"{decoId}" : GetDecoColorId(decoId, color);
 
     /// <summary>The key of a colour variant: "12_0", "12_3".</summary>
     public static string GetDecoColorId(int decoId, int color) => decoId <= 0 || color < 0 ? "" : $"{decoId}_{color}";
@@ -30,7 +31,8 @@ public static class ZEFDecoUtil
         string.IsNullOrEmpty(decoColorId) ? null : ConfigManager.ConfigDeco.GetDecoById(GetOriginDecoId(decoColorId));
 
     /// <summary>Wall pieces first, then from low to high, then from far to near; ties keep their order.</summary>
-    public static List<ZEFDecoShadow> SortFarToNear(IEnumerable<ZEFDecoShadow> shadows) => [.. shadows.OrderBy(shadow => FarToNear(shadow.Deco))];
+    public static List<ZEFDecoShadow> SortFarToNear(IEnumerable<ZEFDecoShadow> shadows) =>
+        [.. shadows.OrderBy(shadow => FarToNear(shadow.Deco))];
 
     /// <inheritdoc cref="SortFarToNear(IEnumerable{ZEFDecoShadow})"/>
     public static List<ZEFDeco> SortFarToNear(IEnumerable<ZEFDeco> decos) => [.. decos.OrderBy(FarToNear)];
