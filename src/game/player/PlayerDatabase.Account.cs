@@ -35,7 +35,20 @@ public sealed partial class PlayerDatabase
         var deleteLocal = forceDeleteLocal || isAnotherUser;
         Log.Error("delete local {0}, force {1}", deleteLocal, forceDeleteLocal);
 
-        await SaveGate.Current.Reload(SavedModules, deleteLocal);
+        UIManager.ShowLoading(0);
+        try
+        {
+            await SaveGate.Current.Reload(SavedModules, deleteLocal);
+        }
+        finally
+        {
+            UIManager.HideLoading();
+        }
+
+        PomeliSceneManager.Instance.ChangeScene(
+            ZEFDefine.SceneName.scene_menu,
+            LocalizationManager.GetRandomString(LocalizationCategory.Tip),
+            new UISceneMenu.Param(UISceneMenu.MenuTab.Room));
     }
 
     /// <summary>The last run may have ended after an account had signed in, and before its data had replaced this device's.</summary>

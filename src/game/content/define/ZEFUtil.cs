@@ -5,6 +5,13 @@ namespace ZEF;
 /// <summary>Small helpers used across the game.</summary>
 public static class ZEFUtil
 {
+    /// <summary>Offers the shop to a player who wants to pay <paramref name="amount"/> gems.</summary>
+    public static void BuyMoreGem(int amount) => OfferShop("txtBuyMoreGem", ItemType.Gem, () => amount - PlayerDatabase.Instance.Properties.Gem);
+
+    /// <summary>Offers the shop to a player who wants to pay <paramref name="amount"/> coins.</summary>
+    public static void BuyMoreCoin(int amount) =>
+        OfferShop("txtBuyMoreCoin", ItemType.Coin, () => amount - PlayerDatabase.Instance.Properties.Coin);
+
     /// <summary>Takes up to so many items off the head of the list.</summary>
     public static List<T> ExtractItems<T>(List<T> list, int extractCount)
     {
@@ -34,4 +41,12 @@ public static class ZEFUtil
     [return: NotNullIfNotNull(nameof(modelB))]
     public static T? CompareModel<T>(T? modelA, T? modelB) where T : BaseModel =>
         modelA == null || modelA.Version < modelB?.Version ? modelB : modelA;
+
+    static void OfferShop(string question, ItemType currency, Func<int> missing) =>
+        UIManager.ShowMessage("", LocalizationManager.GetString(question), UIMessageBox.MessageBoxType.OK_Cancel, answer =>
+        {
+            if (answer == UIMessageBox.MessageBoxAction.Accept)
+                UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(currency, missing(), IsLacked: true));
+            return true;
+        });
 }

@@ -79,6 +79,15 @@ public class LocalSaveLoader : Component
     /// <summary>Removes a record from the default store, whether or not this is switched on. False when that failed.</summary>
     public Task<bool> Delete(string identifier) => Watch(Game.LocalSaveSetting.Default.Delete(identifier));
 
+    /// <summary>Tells the player that their progress is not being saved, once in a run.</summary>
+    internal void ReportFailure()
+    {
+        if (_hasReportedFailure || !UIManager.IsInstanceValid())
+            return;
+        _hasReportedFailure = true;
+        UIManager.ShowAlertMessage(LocalizationManager.GetString("txtSaveFailed"), AlertType.Error);
+    }
+
     // A module that starts without its record would save over it, so one failed read is not taken for an answer.
     async Task<string?> ReadRecord(string identifier)
     {
@@ -103,12 +112,7 @@ public class LocalSaveLoader : Component
         catch (Exception)
         {
             // The store has logged why.
-            if (!_hasReportedFailure && UIManager.IsInstanceValid())
-            {
-                _hasReportedFailure = true;
-                UIManager.ShowAlertMessage(LocalizationManager.GetString("txtSaveFailed"), AlertType.Error);
-            }
-
+            ReportFailure();
             return false;
         }
     }

@@ -39,6 +39,8 @@ sealed class SaveGate
         if (!IsShut)
             return model.SaveLocal();
         _heldBack.Add(model);
+        if (IsStoreUnreadable)
+            Store.ReportFailure();
         return Task.CompletedTask;
     }
 
