@@ -4,7 +4,7 @@ namespace Snugfit.Game;
 public static class Toast
 {
     public static UIAlertManager BuildManager(Node parent) =>
-        parent.AddRect("Toasts").At(Anchor.Center, 0, 280, Screen.Width, 0).Add(new UIAlertManager { AlertTemplate = Build });
+        parent.AddRect("Toasts").At(Anchor.Center, 0, 470, Screen.Width, 0).Add(new UIAlertManager { AlertTemplate = Build });
 
     static UIAlertItem Build(Node parent)
     {
