@@ -17,7 +17,7 @@ public sealed class AtlasFile : IDisposable
     public IReadOnlyDictionary<string, Sprite> Sprites => _sprites;
     public IReadOnlyDictionary<string, string> Texts => _texts;
 
-    /// <summary>Reads and decodes the whole file, on any thread.</summary>
+    /// <summary>Reads and checks the whole file, on any thread. Of several pages, only those that come to be used are decoded.</summary>
     /// <exception cref="InvalidDataException">It is damaged.</exception>
     public static AtlasFile Read(Stream stream)
     {
@@ -61,7 +61,7 @@ public sealed class AtlasFile : IDisposable
             if (!_pages.TryGetValue(entry.Page, out var page))
             {
                 var file = zip.GetEntry($"pages/{entry.Page}.png") ?? throw new InvalidDataException($"Page {entry.Page} is missing.");
-                _pages[entry.Page] = page = Texture.Decode(ReadWhole(file).ToArray());
+                _pages[entry.Page] = page = Texture.Open(ReadWhole(file).ToArray());
             }
 
             var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
@@ -69,6 +69,9 @@ public sealed class AtlasFile : IDisposable
                 throw new InvalidDataException($"The sprite {name} does not fit its page.");
             _sprites[name] = new Sprite(name, page, source, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit);
         }
+
+        if (_pages.Count == 1 && _pages.Values.Single().Image == null)
+            throw new InvalidDataException("Its page cannot be decoded.");
     }
 
     static MemoryStream ReadWhole(ZipArchiveEntry entry)
@@ -77,6 +80,8 @@ public sealed class AtlasFile : IDisposable
         using (var stream = entry.Open())
             stream.CopyTo(bytes);
         bytes.Position = 0;
-        return bytes;
+        return Crc32.Of(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) == entry.Crc32
+            ? bytes
+            : throw new InvalidDataException($"{entry.FullName} fails its checksum.");
     }
 }

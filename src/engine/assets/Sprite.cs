@@ -28,5 +28,5 @@ public sealed class Sprite(string name, Texture texture, SKRect source, Vector2 
     /// <summary>In world units, around the pivot.</summary>
     public Rect Bounds { get; } = new(-pivot / pixelsPerUnit, new Vector2(source.Width, source.Height) / pixelsPerUnit);
 
-    public bool IsReleased => texture.Image == null;
+    public bool IsReleased => texture.IsReleased;
 }

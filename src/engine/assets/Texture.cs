@@ -3,30 +3,37 @@ using SkiaSharp;
 namespace Snugfit.Engine;
 
 /// <summary>A picture in memory that sprites are cut from. Disposing of it releases them all.</summary>
-public sealed class Texture(SKImage image) : IDisposable
+public sealed class Texture : IDisposable
 {
-    public int Width { get; } = image.Width;
-    public int Height { get; } = image.Height;
+    const int LongestSide = 8192;
 
-    /// <summary>Null once released.</summary>
-    public SKImage? Image { get; private set; } = image;
+    Lazy<SKImage?>? _image;
+
+    public Texture(SKImage image) => (Width, Height, _image) = (image.Width, image.Height, new Lazy<SKImage?>(image));
+
+    Texture(SKSizeI size, byte[] file) => (Width, Height, _image) = (size.Width, size.Height, new Lazy<SKImage?>(() => DecodePixels(file)));
+
+    public int Width { get; }
+    public int Height { get; }
+    public bool IsReleased => _image == null;
+
+    /// <summary>Decoded now if it was not yet. Null once released, and for a file whose pixels turn out to be damaged.</summary>
+    public SKImage? Image => _image?.Value;
+
+    /// <summary>Takes a PNG or JPEG file's bytes, and leaves decoding them until the picture is needed.</summary>
+    /// <exception cref="InvalidDataException">The bytes do not begin as a picture does.</exception>
+    public static Texture Open(byte[] file)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(file));
+        return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } }
+            ? new Texture(codec.Info.Size, file)
+            : throw new InvalidDataException("The picture cannot be read.");
+    }
 
     /// <summary>Decodes a PNG or JPEG file's bytes in full, on any thread.</summary>
     /// <exception cref="InvalidDataException">The bytes are no whole picture.</exception>
-    public static Texture Decode(ReadOnlySpan<byte> bytes)
-    {
-        const int LongestSide = 8192;
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= LongestSide, Height: <= LongestSide } })
-            throw new InvalidDataException("The picture cannot be read.");
-
-        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            throw new InvalidDataException("The picture is damaged.");
-        bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap));
-    }
+    public static Texture Decode(ReadOnlySpan<byte> file) =>
+        Open(file.ToArray()) is { Image: not null } texture ? texture : throw new InvalidDataException("The picture is damaged.");
 
     /// <summary>Makes a picture by drawing on a clear canvas.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> draw)
@@ -45,9 +52,28 @@ public sealed class Texture(SKImage image) : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>Starts decoding on another thread, so that the picture is ready when it is first drawn.</summary>
+    public void Prepare()
+    {
+        // A run in lockstep has no window, and seldom draws at all.
+        if (_image is { IsValueCreated: false } image && Runtime.CurrentOrNull is { Options.Lockstep: false })
+            Task.Run(() => image.Value);
+    }
+
     public void Dispose()
     {
-        Image?.Dispose();
-        Image = null;
+        if (_image is { IsValueCreated: true })
+            _image.Value?.Dispose();
+        _image = null;
+    }
+
+    static SKImage? DecodePixels(byte[] file)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(file));
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 }

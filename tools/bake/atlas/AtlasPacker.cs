@@ -7,7 +7,8 @@ namespace Snugfit.Tools;
 /// <summary>Packs sprites in rows on pages and zips them, with their texts, into an atlas file.</summary>
 public static class AtlasPacker
 {
-    const int PageSide = 2048;
+    /// <summary>Small, because a page is decoded whole and a room uses few of a theme's sprites. A larger sprite has a page to itself.</summary>
+    const int PageSide = 256;
 
     /// <summary>Clear pixels round every sprite, so that neighbours do not bleed together in the first three mipmaps.</summary>
     const int Padding = 8;
@@ -38,11 +39,11 @@ public static class AtlasPacker
     {
         var entries = new SortedDictionary<string, SpriteEntry>(StringComparer.Ordinal);
         int page = 0, x = Padding, y = Padding, nextRow = Padding;
-        foreach (var (name, picture) in pictures.OrderByDescending(p => p.Value.Height).ThenBy(p => p.Key, StringComparer.Ordinal))
+        foreach (var (name, picture) in pictures.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
             if (x + picture.Width + Padding > PageSide)
                 (x, y) = (Padding, nextRow);
-            if (y > Padding && y + picture.Height + Padding > PageSide)
+            if (nextRow > Padding && (y + picture.Height + Padding > PageSide || picture.Width > PageSide))
                 (page, x, y, nextRow) = (page + 1, Padding, Padding, Padding);
 
             entries[name] = new SpriteEntry(page, x, y, picture.Width, picture.Height, picture.Pivot.X, picture.Pivot.Y, picture.PixelsPerUnit);
