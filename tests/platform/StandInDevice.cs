@@ -7,11 +7,7 @@ public class StandInDevice : TestHost, ISignInSheet
     public StandInDevice(string? dataFolder = null, string? backend = null) : base(dataFolder: dataFolder)
     {
         if (backend != null)
-        {
-            var settings = new { Backend = new { Database = Path.Combine(backend, "backend.db") } };
-            File.WriteAllText(Path.Combine(Folder, Settings.FileName), Json.Write(settings));
-        }
-
+            ShareBackend(Folder, backend);
         Runtime.Provide(StandInOptions.Quick);
         StandIns.Install(Runtime, () => Wonders);
         Runtime.Provide<ISignInSheet>(this);
@@ -31,6 +27,12 @@ public class StandInDevice : TestHost, ISignInSheet
     /// <summary>The backend as its operator sees it.</summary>
     public BackendServer Server =>
         field ??= Runtime.Provide(new BackendServer(Settings.Current.Backend.DatabasePath(Folder), syncToDisk: false));
+
+    public static void ShareBackend(string dataFolder, string backendFolder)
+    {
+        var settings = new { Backend = new { Database = Path.Combine(backendFolder, "backend.db") } };
+        File.WriteAllText(Path.Combine(dataFolder, Settings.FileName), Json.Write(settings));
+    }
 
     public Credential LogInToNetwork(string name, string password = "open sesame")
     {

@@ -8,6 +8,7 @@ public static class GameApp
     {
         using var scope = runtime.Enter();
         StandIns.Install(runtime, WonderIds);
+        runtime.Provide<ISignInSheet>(new UISignInSheet.Presenter());
         runtime.Scenes.Persistent.Instantiate(BuildManagers);
         RegisterScenes(runtime.Scenes);
         runtime.Scenes.LoadAsync(nameof(ZEFDefine.SceneName.scene_login)).Forget();
@@ -21,6 +22,7 @@ public static class GameApp
     }
 
     static UIPopupDatabase Popups() => new UIPopupDatabase()
+        .Add(UISignInSheet.PopupName, UISignInSheet.Build)
         .Add(UIPopupName.MessageBox, MessageBoxLayout.Build);
 
     static Node BuildManagers(Node run)

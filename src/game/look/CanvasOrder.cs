@@ -9,6 +9,7 @@ public enum CanvasOrder
     Tutorial = 200,
     Flights = 300,
     Blocker = 400,
+    SignIn = 450,
     Advertisement = 500,
     Loading = 600,
     Toasts = 700,
