@@ -18,6 +18,20 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_recycled_button_reports_the_item_that_it_shows_now()
+    {
+        using var device = new OnlineDevice().Start();
+        var card = device.AddCanvas().Pressable("Card", out _);
+        var tag = card.Node.Add(new UIButtonLogSelectContent { ItemId = "100000" });
+        device.Step();
+
+        tag.Setup(ContentType.RoomList, "100001");
+        device.Click("Card");
+
+        Assert.Contains("select_content  content_type=RoomList, item_id=100001", device.Operate("events").Printed);
+    }
+
+    [Fact]
     public void Without_a_backend_the_game_starts_and_events_reach_only_the_network_and_the_tracker()
     {
         using var device = new OnlineDevice();

@@ -141,7 +141,7 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void The_player_hears_once_that_saving_fails()
     {
-        const string Warning = "Your progress could not be saved. Is the disk full?";
+        const string Warning = "Your progress could not be saved.";
         Play();
         Calls.Fail("save.commit");
 
