@@ -5,10 +5,10 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
 {
     const float CoverSeconds = 0.2f;
 
+    readonly List<Routine> _changes = [];
     object? _prevParam;
     bool _sceneDataLoadded;
     double _finishLoadTime;
-    int _runningChanges;
 
     public required PomeliOverlayLoading OverlayLoading { get; init; }
 
@@ -24,7 +24,7 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
     public object? Param { get; set; }
 
     /// <summary>From <c>ChangeScene</c> until the overlay starts to lift.</summary>
-    public bool IsChangingScene => _runningChanges > 0;
+    public bool IsChangingScene => _changes.Exists(static change => change.IsRunning);
 
     /// <summary>Real seconds since the last change finished; 0 during one and before the first.</summary>
     public float FinishLoadingSceneTime => _finishLoadTime > 0 ? (float)(Time.Real - _finishLoadTime) : 0;
@@ -36,7 +36,8 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
     {
         SetTip(tip);
         (PrevScene, _prevParam, Param) = (CurrentScene, Param, p);
-        RunChange(scene).Forget();
+        _changes.RemoveAll(change => !change.IsRunning);
+        _changes.Add(StartRoutine(Change(scene)));
     }
 
     /// <summary>Returns to the previous scene with the parameter that it had.</summary>
@@ -61,17 +62,22 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         OverlayLoading.Hide(instant: true);
     }
 
-    async Task RunChange(string scene)
+    IEnumerator<Wait> Change(string scene)
     {
-        _runningChanges++;
-        try
-        {
-            await Enter(scene);
-        }
-        finally
-        {
-            _runningChanges--;
-        }
+        OnChangeSceneEvent.Raise(scene, LoadState.Reset);
+        (_sceneDataLoadded, _finishLoadTime) = (false, 0);
+        OverlayLoading.SetPercent(0);
+        OverlayLoading.Show();
+        yield return Wait.RealSeconds(CoverSeconds);
+
+        // Pictures that nothing refers to any more give their memory back when they are collected.
+        OnChangeSceneEvent.Raise(scene, LoadState.Unload);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        yield return Wait.NextFrame;
+
+        var load = Load(scene);
+        yield return Wait.Until(() => load.IsFaulted || (load.IsCompleted && _sceneDataLoadded));
+        load.GetAwaiter().GetResult();
 
         OverlayLoading.SetPercent(100);
         OnChangeSceneEvent.Raise(scene, LoadState.Finished);
@@ -79,19 +85,9 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         _finishLoadTime = Time.Real;
     }
 
-    async Task Enter(string scene)
+    // The scene is current after its wakes and before its starts.
+    async Task Load(string scene)
     {
-        OnChangeSceneEvent.Raise(scene, LoadState.Reset);
-        (_sceneDataLoadded, _finishLoadTime) = (false, 0);
-        OverlayLoading.SetPercent(0);
-        OverlayLoading.Show();
-        await Delay(Wait.RealSeconds(CoverSeconds));
-
-        // Pictures that nothing refers to any more give their memory back when they are collected.
-        OnChangeSceneEvent.Raise(scene, LoadState.Unload);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
-        await Delay(Wait.NextFrame);
-
         OnChangeSceneEvent.Raise(scene, LoadState.Loading);
         OverlayLoading.SetPercent(25);
         await Runtime.Scenes.LoadAsync(scene);
@@ -99,7 +95,5 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         CurrentScene = scene;
         OverlayLoading.SetPercent(50);
         OnChangeSceneEvent.Raise(scene, LoadState.Loaded);
-        if (!_sceneDataLoadded)
-            await Delay(Wait.Until(() => _sceneDataLoadded));
     }
 }

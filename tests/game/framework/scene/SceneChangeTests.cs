@@ -9,7 +9,8 @@ public sealed class SceneChangeTests : IDisposable
 
     public SceneChangeTests()
     {
-        _scenes = _host.Runtime.Scenes.Persistent.Instantiate(parent => parent.Add(new PomeliSceneManager { OverlayLoading = BuildOverlay(parent) }));
+        _scenes = _host.Runtime.Scenes.Persistent.Instantiate(
+            parent => parent.Add(new PomeliSceneManager { OverlayLoading = BuildOverlay(parent) }));
         _scenes.OnChangeSceneEvent.Listen(null, (scene, phase) => _phases.Add($"{scene} {phase}"));
         _host.Runtime.Scenes.Register("slow", AddButton);
         _host.Runtime.Scenes.Register("menu", scene =>
@@ -35,7 +36,7 @@ public sealed class SceneChangeTests : IDisposable
         _host.Click(Screen.Center);
         Assert.Equal(("menu", "menu", 42), (_scenes.CurrentScene, _scenes.PrevScene, _scenes.Param));
         _host.Until(() => _host.Scene.Name == "slow");
-        Assert.Equal(1, CanvasGroup.AlphaAt(Overlay.Node));
+        Assert.Equal(("slow", 1f), (_scenes.CurrentScene, CanvasGroup.AlphaAt(Overlay.Node)));
         _host.Wait(5);
         _host.Click(Screen.Center);
         _scenes.SetLoadingDataProcess(0.503f);

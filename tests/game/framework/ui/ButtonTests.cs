@@ -67,6 +67,7 @@ public sealed class ButtonTests : IDisposable
     {
         var (move, scale) = (_button.OnClick.PunchAnimation.Move, _button.OnClick.PunchAnimation.Scale);
         (move.Enabled, move.By, scale.Enabled) = (true, new Vector2(0, 20), true);
+        _button.OnDoubleClick.Enabled = false;
         _button.LayoutRect.AnchoredPosition = new Vector2(30, 40);
 
         for (var i = 0; i < 3; i++)

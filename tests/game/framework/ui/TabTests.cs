@@ -53,7 +53,8 @@ public sealed class TabTests : IDisposable
         UIVQTab AddTab(float x)
         {
             var node = BareUI.AddButton(bar, "Tab", x).Node;
-            return node.Add(new UIVQTab { Group = group, IsDefault = x < 0, Effect = node.Add(new UIVQTabFullEffect { EffectObj = node.Child("Mark") }) });
+            var effect = node.Add(new UIVQTabFullEffect { EffectObj = node.Child("Mark") });
+            return node.Add(new UIVQTab { Group = group, IsDefault = x < 0, Effect = effect });
         }
     }
 
