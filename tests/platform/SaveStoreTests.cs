@@ -83,7 +83,7 @@ public sealed class SaveStoreTests : IDisposable
         var random = new Random(5);
         for (var round = 0; round < 8; round++)
         {
-            var confirmed = KillSaverAfter(random.Next(1, 40), spins: random.Next(20_000));
+            var confirmed = KillSaverAfter(random.Next(1, 20), milliseconds: random.Next(1, 30));
 
             using var device = new StandInDevice(_data.Path);
             var purchases = int.Parse(device.Await(device.Saves.Load(Shopper.Purchases))!);
@@ -95,7 +95,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     /// <summary>Gives the last purchase that the process had been told was on the disk.</summary>
-    int KillSaverAfter(int commits, int spins)
+    int KillSaverAfter(int commits, int milliseconds)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host, [typeof(Shopper).Assembly.Location, _data.Path]) { RedirectStandardOutput = true };
@@ -103,7 +103,7 @@ public sealed class SaveStoreTests : IDisposable
         try
         {
             var confirmed = Enumerable.Range(0, commits).Select(_ => int.Parse(saver.StandardOutput.ReadLine()!)).Max();
-            Thread.SpinWait(spins);
+            Thread.Sleep(milliseconds);
             return confirmed;
         }
         finally

@@ -7,10 +7,10 @@ static class Shopper
 {
     public const string Purchases = "purchases";
 
-    public static IEnumerable<string> Ledgers => ["coins", "inventory", "home"];
+    public static IEnumerable<string> Ledgers => Enumerable.Range(0, 30).Select(number => $"ledger{number}");
 
-    /// <summary>Several pages long, so that a write can be cut short in the middle.</summary>
-    public static string Ledger(int purchases) => string.Concat(Enumerable.Repeat($"{purchases};", 5000));
+    /// <summary>Longer than a page, so that a write can be cut short in the middle.</summary>
+    public static string Ledger(int purchases) => string.Concat(Enumerable.Repeat($"{purchases};", 1500));
 
     static void Main(string[] args)
     {

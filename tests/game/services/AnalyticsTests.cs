@@ -27,6 +27,7 @@ public class AnalyticsTests
 
         tag.Setup(ContentType.RoomList, "100001");
         device.Click("Card");
+        device.Step();
 
         Assert.Contains("select_content  content_type=RoomList, item_id=100001", device.Operate("events").Printed);
     }

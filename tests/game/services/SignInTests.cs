@@ -161,6 +161,9 @@ public sealed class SignInTests : IDisposable
         folder ??= _data.Path;
         StandInDevice.ShareBackend(folder, _backend.Path);
         _game = TestGame.Launch(dataFolder: folder);
+
+        // A switch ends in the menu, and what stands there is of no interest here.
+        _game.Runtime.Scenes.Register(nameof(ZEFDefine.SceneName.scene_menu), scene => scene.Add(new EmptyScene()));
         if (!isSignedIn)
             Calls.Fail("backend.auth.anonymous");
         _game.Settle();
@@ -208,5 +211,10 @@ public sealed class SignInTests : IDisposable
         Assert.Contains(Question, _game.Texts);
         _game.Click(button);
         _game.Settle();
+    }
+
+    sealed class EmptyScene : Component
+    {
+        protected override void OnStart() => PomeliSceneManager.Instance.Finish();
     }
 }
