@@ -1,0 +1,54 @@
+namespace Snugfit.Tests;
+
+/// <summary>A run with the stand-ins and the player's data, on the tables of <see cref="PlayerContent"/>.</summary>
+public class PlayerDevice : StandInDevice
+{
+    public PlayerDevice(string? dataFolder = null, string? backend = null) : base(dataFolder, backend)
+    {
+        PlayerContent.Install();
+        DataStartUp.Build(Runtime.Scenes.Persistent);
+        Player = PlayerDatabase.Instance;
+    }
+
+    public PlayerDatabase Player { get; }
+    public string UserId => Auth.CurrentUser?.Id ?? "";
+
+    /// <summary>Starts as the game does, and waits for the push that follows.</summary>
+    /// <param name="secondsLater">How long after the first start this one is.</param>
+    public PlayerDevice Start(double secondsLater = 0)
+    {
+        Runtime.Clock.UtcNow += TimeSpan.FromSeconds(secondsLater);
+        Await(DataStartUp.Run());
+        Settle();
+        return this;
+    }
+
+    /// <summary>Steps until no store or backend call is under way. Game time stands still, so no tick adds calls of its own.</summary>
+    public void Settle()
+    {
+        using var stillness = Runtime.Clock.Hold();
+        var (count, quietFrames) = (Calls.Count, 0);
+        Until(() =>
+        {
+            (count, quietFrames) = (Calls.Count, Calls.Count == count ? quietFrames + 1 : 0);
+            return quietFrames > 4;
+        });
+    }
+
+    /// <summary>The record as the local store has it.</summary>
+    public T? Saved<T>(string? key = null) where T : BaseModel => Await(Saves.Load(key ?? typeof(T).Name)) is { } text ? Json.Read<T>(text) : null;
+
+    public T? Document<T>(DataModelType type, string id = "") where T : CloudBaseModel =>
+        Await(Documents.Get(CloudSaveLoader.GetDocPath(type, id)!))?.ConvertTo<T>();
+
+    /// <summary>Writes a document as another device of the same user would.</summary>
+    public void PutDocument(DataModelType type, object document, string id = "") =>
+        Await(Documents.Set(CloudSaveLoader.GetDocPath(type, id)!, Json.Write(document), SetOptions.Overwrite));
+
+    /// <summary>The backend's analytics events so far, each as its name and parameters.</summary>
+    public List<string> Events()
+    {
+        Settle();
+        return [.. Server.Events.Latest().Where(each => each.Source == EventSource.Backend).Select(each => $"{each.Name} {each.Parameters}")];
+    }
+}

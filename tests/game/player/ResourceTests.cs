@@ -1,0 +1,110 @@
+namespace Snugfit.Tests;
+
+public sealed class ResourceTests : IDisposable
+{
+    readonly PlayerDevice _device = new PlayerDevice().Start();
+
+    PlayerDatabase Player => _device.Player;
+
+    (int, int, int, int, int) Purse =>
+        (Player.Properties.Coin, Player.Properties.Gem, Player.Energy.Energy, Player.Properties.HintPoint, Player.Properties.Wood);
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void Each_kind_of_item_is_granted_to_and_spent_from_its_own_module()
+    {
+        Assert.Equal((0, 0, 50, 3, 0), Purse);
+
+        Assert.True(Player.AddListResources(Items("1_500;2_10;3_4;4_3;5_7;1000001_3_2;510010_1;"), "Shop"));
+        Assert.Equal((500, 10, 54, 6, 7), Purse);
+        Assert.Equal(2, Player.Inventory.GetItemCount("1000001"));
+        Assert.True(Player.Room.IsCompleteRoomType(PlayerContent.Bedrooms));
+
+        Assert.True(Player.SubtractListResources(Items("1_100;2_10;3_50;4_1;5_2;1000001_2;"), 0, "Shop"));
+        Assert.Equal((400, 0, 4, 5, 5), Purse);
+        Assert.Equal(0, Player.Inventory.ReadOnlyAllItems["1000001"]);
+        Assert.True(Player.IsEnoughResource("5", 5));
+        Assert.False(Player.IsEnoughResource("5", 6));
+    }
+
+    [Theory]
+    [InlineData("1_0", "2_1")]
+    [InlineData("1_-5", "1_-5")]
+    [InlineData("3_0", "3_51")]
+    [InlineData("4_-2147483648", "4_4")]
+    [InlineData("1000001_0", "1000001_1")]
+    [InlineData("510012_1", "100001_1")]
+    [InlineData("600001_1", "5_1")]
+    public void A_grant_or_spend_that_is_refused_changes_saves_and_reports_nothing(string granted, string spent)
+    {
+        var calls = _device.Calls.Count;
+
+        Assert.False(Player.AddListResources(Items(granted), "Shop"));
+        Assert.False(Player.SubtractListResources(Items(spent), 0, "Shop"));
+
+        _device.Settle();
+        Assert.Equal((0, 0, 50, 3, 0), Purse);
+        Assert.Equal(calls, _device.Calls.Count);
+    }
+
+    [Fact]
+    public void A_list_stops_at_a_refused_item_and_keeps_what_came_before()
+    {
+        Assert.False(Player.AddListResources(Items("1_500;2_0;5_1;"), "Shop"));
+
+        Assert.Equal((500, 0, 50, 3, 0), Purse);
+        Assert.Equal(500, _device.Saved<PropertiesModel>()!.Coin);
+    }
+
+    [Fact]
+    public void Counts_stop_at_the_largest_value()
+    {
+        const int Most = int.MaxValue;
+        for (var i = 0; i < 2; i++)
+            Player.AddListResources(Items($"1_{Most};2_{Most};3_{Most};4_{Most};5_{Most};1000001_{Most};"), "Cheat");
+
+        Assert.Equal((Most, Most, Most, Most, Most), Purse);
+        Assert.Equal(Most, Player.Inventory.GetItemCount("1000001"));
+    }
+
+    [Fact]
+    public void Screens_and_analytics_hear_of_every_change()
+    {
+        var heard = new List<(int, int)>();
+        Player.Properties.EventChangeGem.Listen(null, (old, now) => heard.Add((old, now)));
+
+        Player.Properties.AddGem(10, "Social");
+        Player.Properties.AddWood(1);
+        Player.Properties.SubtractGem(4, "Shop");
+
+        Assert.Equal([(0, 10), (10, 6)], heard);
+        Assert.Equal(
+            ["earn_virtual_currency virtual_currency_name=Gem, value=10, context=Social", "spend_virtual_currency virtual_currency_name=Gem, value=4, context=Shop"],
+            _device.Events().Where(text => text.Contains("currency")));
+    }
+
+    [Fact]
+    public void An_inventory_batch_stops_at_a_shortfall_without_saving()
+    {
+        Assert.True(Player.Inventory.AddMultiItems(new Dictionary<string, int> { ["a"] = 2, ["b"] = 1, ["c"] = 1 }));
+
+        Assert.False(Player.Inventory.SubtractMultiItems(new Dictionary<string, int> { ["a"] = 1, ["b"] = 2, ["c"] = 1 }));
+
+        Assert.Equal([1, 1, 1], Player.Inventory.ReadOnlyAllItems.Values);
+        Assert.Equal([2, 1, 1], _device.Saved<InventoryModel>()!.AllItems.Values);
+    }
+
+    [Fact]
+    public void Each_social_page_pays_once()
+    {
+        Assert.Equal(10, Player.Social.CollectSocialReward(SocialType.Instagram)!.Count);
+        Assert.Null(Player.Social.CollectSocialReward(SocialType.Instagram));
+
+        Assert.Equal(10, Player.Properties.Gem);
+        Assert.Equal([true, false, true], Enum.GetValues<SocialType>().Select(Player.Social.CanGetSocialReward));
+        Assert.Equal(1, _device.Saved<SocialModel>()!.GotRewardInstagram);
+    }
+
+    static List<ZEFItem>? Items(string text) => ZEFItemUtils.ParseStringToListItem(text);
+}

@@ -1,0 +1,88 @@
+namespace Snugfit.Tests;
+
+public sealed class AdvertisingTests : IDisposable
+{
+    readonly PlayerDevice _device = new();
+    readonly List<int> _rewards = [];
+    TaskCompletionSource<bool>? _showing;
+
+    public AdvertisingTests() => _device.Runtime.Provide<IAdPresenter>(new Presenter(this));
+
+    PlayerAdvertising Ads => _device.Player.Advertising;
+
+    public void Dispose() => _device.Dispose();
+
+    [Theory]
+    [InlineData(AdsType.Free_Coin, 480)]
+    [InlineData(AdsType.Free_Hint, 1)]
+    [InlineData(AdsType.Wonder, 0)]
+    public void A_video_stops_game_time_and_watched_to_its_end_pays_once_with_a_fifth_on_top(AdsType placement, int amount)
+    {
+        _device.Start();
+        Assert.True(Ads.HasAdsRewardedVideo(placement, addAnalytics: false));
+
+        Ads.WatchRewardedVideo(placement, _rewards.Add);
+        var gameTime = Time.Game;
+        _device.Wait(5);
+        Assert.Equal(gameTime, Time.Game);
+        Assert.False(Ads.HasAdsRewardedVideo(placement, addAnalytics: false));
+        Close(watched: true);
+
+        Assert.Equal([amount], _rewards);
+        Assert.True(Time.Game > gameTime);
+        Assert.Equal([$"ads_watch type={placement}", $"ads_rewarded context={placement}"], _device.Events().Where(text => text.StartsWith("ads")));
+    }
+
+    [Fact]
+    public void A_video_that_is_closed_early_or_fails_pays_nothing_and_the_game_goes_on()
+    {
+        _device.Start();
+        Ads.WatchRewardedVideo(AdsType.Free_Gem, _rewards.Add);
+        Close(watched: false);
+
+        _device.Calls.Fail("ads.show");
+        Ads.WatchRewardedVideo(AdsType.Free_Gem, _rewards.Add);
+        _device.Step(3);
+
+        Assert.Empty(_rewards);
+        Assert.Contains("ads fail", _device.Logged(LogLevel.Info));
+        Assert.True(Ads.HasAdsRewardedVideo(AdsType.Free_Gem, addAnalytics: false) && Time.Delta > 0);
+    }
+
+    [Fact]
+    public void The_placement_settings_give_amounts_and_caps_and_the_built_in_amounts_fill_their_gaps()
+    {
+        var placements = new Dictionary<string, AdPlacement> { ["Free_Coin"] = new(0, Cap: 1), ["Free_Gem"] = new(-1) };
+        _device.Runtime.Provide<IAdMediation>(new ShowcaseMediation(_device.Runtime, placements));
+        _device.Start();
+
+        Ads.WatchRewardedVideo(AdsType.Free_Coin, null);
+        Close(watched: true);
+
+        Assert.Equal((false, true), (Ads.HasAdsRewardedVideo(AdsType.Free_Coin, false), Ads.HasAdsRewardedVideo(AdsType.Free_Gem, false)));
+        Assert.Equal([0, 2, 30], new[] { AdsType.Free_Coin, AdsType.Free_Gem, AdsType.Bonus_Time }.Select(ZEFAdMediation.Instance.GetRewardAmount));
+    }
+
+    [Fact]
+    public void The_next_interstitial_is_loaded_when_one_closes()
+    {
+        _device.Start();
+
+        Ads.WatchInterstitial(AdsType.Replay);
+        Close(watched: true);
+
+        Assert.True(Ads.HasAdsIntertitials(AdsType.Replay));
+    }
+
+    void Close(bool watched)
+    {
+        _device.Until(() => _showing is { Task.IsCompleted: false });
+        _showing!.SetResult(watched);
+        _device.Step(3);
+    }
+
+    sealed class Presenter(AdvertisingTests tests) : IAdPresenter
+    {
+        public Task<bool> Show(AdUnit unit, float seconds, Action clicked) => (tests._showing = new()).Task;
+    }
+}
