@@ -25,7 +25,8 @@ public static class GameApp
         .Add(UISignInSheet.PopupName, UISignInSheet.Build)
         .Add(UIPopupName.MessageBox, MessageBoxLayout.Build);
 
-    static Node BuildManagers(Node run)
+    /// <summary>The managers that last the whole run.</summary>
+    public static Node BuildManagers(Node run)
     {
         var ui = BuildUI(run.Child("UI"));
         var scenes = run.Child("Scenes").Add(new PomeliSceneManager

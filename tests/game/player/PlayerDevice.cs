@@ -3,10 +3,17 @@ namespace Snugfit.Tests;
 /// <summary>A run with the stand-ins and the player's data, on the tables of <see cref="PlayerContent"/>.</summary>
 public class PlayerDevice : StandInDevice
 {
-    public PlayerDevice(string? dataFolder = null, string? backend = null) : base(dataFolder, backend)
+    /// <summary>Make it inside the test, not in a field: xunit replaces the place where awaits resume between the two.</summary>
+    /// <param name="withScreens">Adds message boxes, blockers and scene changes; the menu is an empty scene.</param>
+    public PlayerDevice(string? dataFolder = null, string? backend = null, bool withScreens = false) : base(dataFolder, backend)
     {
         PlayerContent.Install();
-        DataStartUp.Build(Runtime.Scenes.Persistent);
+        if (withScreens)
+            Runtime.Scenes.Persistent.Instantiate(GameApp.BuildManagers);
+        else
+            DataStartUp.Build(Runtime.Scenes.Persistent);
+        Runtime.Provide<ISignInSheet>(this);
+        Runtime.Scenes.Register(nameof(ZEFDefine.SceneName.scene_menu), _ => PomeliSceneManager.Instance.Finish());
         Player = PlayerDatabase.Instance;
     }
 

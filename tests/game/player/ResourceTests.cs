@@ -2,14 +2,13 @@ namespace Snugfit.Tests;
 
 public sealed class ResourceTests : IDisposable
 {
-    readonly PlayerDevice _device = new PlayerDevice().Start();
-
-    PlayerDatabase Player => _device.Player;
+    PlayerDevice Device => field ??= new PlayerDevice().Start();
+    PlayerDatabase Player => Device.Player;
 
     (int, int, int, int, int) Purse =>
         (Player.Properties.Coin, Player.Properties.Gem, Player.Energy.Energy, Player.Properties.HintPoint, Player.Properties.Wood);
 
-    public void Dispose() => _device.Dispose();
+    public void Dispose() => Device.Dispose();
 
     [Fact]
     public void Each_kind_of_item_is_granted_to_and_spent_from_its_own_module()
@@ -38,14 +37,14 @@ public sealed class ResourceTests : IDisposable
     [InlineData("600001_1", "5_1")]
     public void A_grant_or_spend_that_is_refused_changes_saves_and_reports_nothing(string granted, string spent)
     {
-        var calls = _device.Calls.Count;
+        var calls = Device.Calls.Count;
 
         Assert.False(Player.AddListResources(Items(granted), "Shop"));
         Assert.False(Player.SubtractListResources(Items(spent), 0, "Shop"));
 
-        _device.Settle();
+        Device.Settle();
         Assert.Equal((0, 0, 50, 3, 0), Purse);
-        Assert.Equal(calls, _device.Calls.Count);
+        Assert.Equal(calls, Device.Calls.Count);
     }
 
     [Fact]
@@ -54,7 +53,7 @@ public sealed class ResourceTests : IDisposable
         Assert.False(Player.AddListResources(Items("1_500;2_0;5_1;"), "Shop"));
 
         Assert.Equal((500, 0, 50, 3, 0), Purse);
-        Assert.Equal(500, _device.Saved<PropertiesModel>()!.Coin);
+        Assert.Equal(500, Device.Saved<PropertiesModel>()!.Coin);
     }
 
     [Fact]
@@ -81,7 +80,7 @@ public sealed class ResourceTests : IDisposable
         Assert.Equal([(0, 10), (10, 6)], heard);
         Assert.Equal(
             ["earn_virtual_currency virtual_currency_name=Gem, value=10, context=Social", "spend_virtual_currency virtual_currency_name=Gem, value=4, context=Shop"],
-            _device.Events().Where(text => text.Contains("currency")));
+            Device.Events().Where(text => text.Contains("currency")));
     }
 
     [Fact]
@@ -92,7 +91,7 @@ public sealed class ResourceTests : IDisposable
         Assert.False(Player.Inventory.SubtractMultiItems(new Dictionary<string, int> { ["a"] = 1, ["b"] = 2, ["c"] = 1 }));
 
         Assert.Equal([1, 1, 1], Player.Inventory.ReadOnlyAllItems.Values);
-        Assert.Equal([2, 1, 1], _device.Saved<InventoryModel>()!.AllItems.Values);
+        Assert.Equal([2, 1, 1], Device.Saved<InventoryModel>()!.AllItems.Values);
     }
 
     [Fact]
@@ -103,7 +102,7 @@ public sealed class ResourceTests : IDisposable
 
         Assert.Equal(10, Player.Properties.Gem);
         Assert.Equal([true, false, true], Enum.GetValues<SocialType>().Select(Player.Social.CanGetSocialReward));
-        Assert.Equal(1, _device.Saved<SocialModel>()!.GotRewardInstagram);
+        Assert.Equal(1, Device.Saved<SocialModel>()!.GotRewardInstagram);
     }
 
     static List<ZEFItem>? Items(string text) => ZEFItemUtils.ParseStringToListItem(text);

@@ -2,15 +2,13 @@ namespace Snugfit.Tests;
 
 public sealed class AdvertisingTests : IDisposable
 {
-    readonly PlayerDevice _device = new();
     readonly List<int> _rewards = [];
-    TaskCompletionSource<bool>? _showing;
+    readonly Presenter _presenter = new();
 
-    public AdvertisingTests() => _device.Runtime.Provide<IAdPresenter>(new Presenter(this));
+    PlayerDevice Device => field ??= new PlayerDevice();
+    PlayerAdvertising Ads => Device.Player.Advertising;
 
-    PlayerAdvertising Ads => _device.Player.Advertising;
-
-    public void Dispose() => _device.Dispose();
+    public void Dispose() => Device.Dispose();
 
     [Theory]
     [InlineData(AdsType.Free_Coin, 480)]
@@ -18,34 +16,34 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData(AdsType.Wonder, 0)]
     public void A_video_stops_game_time_and_watched_to_its_end_pays_once_with_a_fifth_on_top(AdsType placement, int amount)
     {
-        _device.Start();
+        Start();
         Assert.True(Ads.HasAdsRewardedVideo(placement, addAnalytics: false));
 
         Ads.WatchRewardedVideo(placement, _rewards.Add);
         var gameTime = Time.Game;
-        _device.Wait(5);
+        Device.Wait(5);
         Assert.Equal(gameTime, Time.Game);
         Assert.False(Ads.HasAdsRewardedVideo(placement, addAnalytics: false));
         Close(watched: true);
 
         Assert.Equal([amount], _rewards);
         Assert.True(Time.Game > gameTime);
-        Assert.Equal([$"ads_watch type={placement}", $"ads_rewarded context={placement}"], _device.Events().Where(text => text.StartsWith("ads")));
+        Assert.Equal([$"ads_watch type={placement}", $"ads_rewarded context={placement}"], Device.Events().Where(text => text.StartsWith("ads")));
     }
 
     [Fact]
     public void A_video_that_is_closed_early_or_fails_pays_nothing_and_the_game_goes_on()
     {
-        _device.Start();
+        Start();
         Ads.WatchRewardedVideo(AdsType.Free_Gem, _rewards.Add);
         Close(watched: false);
 
-        _device.Calls.Fail("ads.show");
+        Device.Calls.Fail("ads.show");
         Ads.WatchRewardedVideo(AdsType.Free_Gem, _rewards.Add);
-        _device.Step(3);
+        Device.Step(3);
 
         Assert.Empty(_rewards);
-        Assert.Contains("ads fail", _device.Logged(LogLevel.Info));
+        Assert.Contains("ads fail", Device.Logged(LogLevel.Info));
         Assert.True(Ads.HasAdsRewardedVideo(AdsType.Free_Gem, addAnalytics: false) && Time.Delta > 0);
     }
 
@@ -53,8 +51,8 @@ public sealed class AdvertisingTests : IDisposable
     public void The_placement_settings_give_amounts_and_caps_and_the_built_in_amounts_fill_their_gaps()
     {
         var placements = new Dictionary<string, AdPlacement> { ["Free_Coin"] = new(0, Cap: 1), ["Free_Gem"] = new(-1) };
-        _device.Runtime.Provide<IAdMediation>(new ShowcaseMediation(_device.Runtime, placements));
-        _device.Start();
+        Device.Runtime.Provide<IAdMediation>(new ShowcaseMediation(Device.Runtime, placements));
+        Start();
 
         Ads.WatchRewardedVideo(AdsType.Free_Coin, null);
         Close(watched: true);
@@ -66,7 +64,7 @@ public sealed class AdvertisingTests : IDisposable
     [Fact]
     public void The_next_interstitial_is_loaded_when_one_closes()
     {
-        _device.Start();
+        Start();
 
         Ads.WatchInterstitial(AdsType.Replay);
         Close(watched: true);
@@ -74,15 +72,23 @@ public sealed class AdvertisingTests : IDisposable
         Assert.True(Ads.HasAdsIntertitials(AdsType.Replay));
     }
 
-    void Close(bool watched)
+    void Start()
     {
-        _device.Until(() => _showing is { Task.IsCompleted: false });
-        _showing!.SetResult(watched);
-        _device.Step(3);
+        Device.Runtime.Provide<IAdPresenter>(_presenter);
+        Device.Start();
     }
 
-    sealed class Presenter(AdvertisingTests tests) : IAdPresenter
+    void Close(bool watched)
     {
-        public Task<bool> Show(AdUnit unit, float seconds, Action clicked) => (tests._showing = new()).Task;
+        Device.Until(() => _presenter.Showing is { Task.IsCompleted: false });
+        _presenter.Showing!.SetResult(watched);
+        Device.Step(3);
+    }
+
+    sealed class Presenter : IAdPresenter
+    {
+        public TaskCompletionSource<bool>? Showing { get; private set; }
+
+        public Task<bool> Show(AdUnit unit, float seconds, Action clicked) => (Showing = new()).Task;
     }
 }

@@ -4,11 +4,10 @@ namespace Snugfit.Tests;
 
 public sealed class RoomProgressTests : IDisposable
 {
-    readonly PlayerDevice _device = new PlayerDevice().Start();
+    PlayerDevice Device => field ??= new PlayerDevice().Start();
+    PlayerRoom Rooms => Device.Player.Room;
 
-    PlayerRoom Rooms => _device.Player.Room;
-
-    public void Dispose() => _device.Dispose();
+    public void Dispose() => Device.Dispose();
 
     [Fact]
     public void Types_and_themes_open_complete_and_are_claimed_as_rooms_are_won()
@@ -31,7 +30,7 @@ public sealed class RoomProgressTests : IDisposable
         Complete(1);
         Assert.Equal((RoomTypeStatus.GotReward, RoomThemeStatus.GotReward), (Rooms.GetStatusOfRoomType(Bedrooms), Rooms.GetStatusOfRoomTheme(Cottage)));
         Assert.Equal([(Room(3), 0, 0), (Room(1), 0, Cottage), (Room(2), Bedrooms, 0), (Room(1), 0, 0)], completions);
-        Assert.EndsWith("finish_chapter1", Assert.Single(File.ReadAllLines(Path.Combine(_device.Folder, "attribution.log"))));
+        Assert.EndsWith("finish_chapter1", Assert.Single(File.ReadAllLines(Path.Combine(Device.Folder, "attribution.log"))));
     }
 
     [Fact]

@@ -2,18 +2,11 @@ namespace Snugfit.Tests;
 
 public sealed class CloudStorageSyncTests : IDisposable
 {
-    readonly PlayerDevice _device = new PlayerDevice().Start();
-    readonly CloudStorageSync _sync;
+    PlayerDevice Device => field ??= new PlayerDevice().Start();
+    CloudStorageSync Sync => field ??= Device.Scene.Add(new CloudStorageSync { LocalSaveSetting = Device.Saves, CloudSaveSetting = Device.Saves });
+    string CloudKey => $"{Device.UserId}/Tickets";
 
-    public CloudStorageSyncTests()
-    {
-        _sync = _device.Scene.Add(new CloudStorageSync { LocalSaveSetting = _device.Saves, CloudSaveSetting = _device.Saves });
-        _sync.Init();
-    }
-
-    string CloudKey => $"{_device.UserId}/Tickets";
-
-    public void Dispose() => _device.Dispose();
+    public void Dispose() => Device.Dispose();
 
     [Theory]
     [InlineData(5, 3, 1)]
@@ -21,34 +14,36 @@ public sealed class CloudStorageSyncTests : IDisposable
     public void The_newer_copy_is_given_clean_and_copied_to_the_other_side(int local, int cloud, int winner)
     {
         Link();
-        _device.Await(_sync.SaveLocal(new TicketModel { Identifier = "Tickets", Version = local, Ticket = 1 }));
-        _device.Await(_sync.SaveCloud(new TicketModel { Identifier = "Tickets", Version = cloud, Ticket = 2 }));
+        Sync.Init();
+        Device.Await(Sync.SaveLocal(new TicketModel { Identifier = "Tickets", Version = local, Ticket = 1 }));
+        Device.Await(Sync.SaveCloud(new TicketModel { Identifier = "Tickets", Version = cloud, Ticket = 2 }));
 
-        _device.Await(_sync.SaveModel(_device.Await(_sync.LoadModel<TicketModel>("Tickets"))));
+        Device.Await(Sync.SaveModel(Device.Await(Sync.LoadModel<TicketModel>("Tickets"))));
 
-        foreach (var copy in new[] { _device.Saved<TicketModel>("Tickets")!, _device.Saved<TicketModel>(CloudKey)! })
+        foreach (var copy in new[] { Device.Saved<TicketModel>("Tickets")!, Device.Saved<TicketModel>(CloudKey)! })
             Assert.Equal((5, winner), (copy.Version, copy.Ticket));
     }
 
     [Fact]
     public void Neither_an_anonymous_user_nor_a_wonder_gets_a_cloud_copy()
     {
-        _device.Await(_sync.SaveModel(new TicketModel { Identifier = "Tickets", RunVersion = 1 }));
+        Sync.Init();
+        Device.Await(Sync.SaveModel(new TicketModel { Identifier = "Tickets", RunVersion = 1 }));
         Link();
-        _device.Await(_sync.SaveModel(new WonderRoomModel { Identifier = "Wonder", RunVersion = 1 }));
-        Assert.DoesNotContain(_device.Await(_device.Saves.ListKeys()), key => key.Contains('/'));
+        Device.Await(Sync.SaveModel(new WonderRoomModel { Identifier = "Wonder", RunVersion = 1 }));
+        Assert.DoesNotContain(Device.Await(Device.Saves.ListKeys()), key => key.Contains('/'));
 
-        _device.Await(_sync.SaveModel(new TicketModel { Identifier = "Tickets", Version = 1, RunVersion = 2 }));
-        Assert.Equal(2, _device.Saved<TicketModel>(CloudKey)!.Version);
+        Device.Await(Sync.SaveModel(new TicketModel { Identifier = "Tickets", Version = 1, RunVersion = 2 }));
+        Assert.Equal(2, Device.Saved<TicketModel>(CloudKey)!.Version);
     }
 
     [Fact]
     public void A_failure_of_the_store_reaches_the_caller()
     {
-        _device.Calls.Fail("save.load");
+        Device.Calls.Fail("save.load");
 
-        Assert.Equal(ServiceError.Unavailable, _device.ErrorOf(_sync.LoadModel<TicketModel>("Tickets")));
+        Assert.Equal(ServiceError.Unavailable, Device.ErrorOf(Sync.LoadModel<TicketModel>("Tickets")));
     }
 
-    void Link() => _device.Await(_device.Auth.Link(_device.LogInToNetwork("ann")));
+    void Link() => Device.Await(Device.Auth.Link(Device.LogInToNetwork("ann")));
 }
