@@ -8,10 +8,15 @@ public class EditingSequenceTests
 
     sealed record Step(Act Act, int Which, int Other, int X, int Y, int Facing);
 
+    // Faults show where tops touch and hide each other, so most of what is placed has a top and lands near the middle.
+    static readonly Gen<int> Tile = Gen.Frequency((3, Gen.Int[1, 6]), (1, Gen.Int[-2, 14]));
+    static readonly Tools.Art.Piece[] Pieces =
+        [Props.Table, Props.Shelves, Props.Crate, Props.Crate, Props.Crate, Props.Vase, .. Props.Movable];
+
     static readonly Gen<Step[]> Steps = Gen.Select(
-        Gen.Frequency((3, Gen.Const(Act.Place)), (2, Gen.Const(Act.PlaceOnAnother)), (7, Gen.Enum<Act>())),
-        Gen.Int[0, 999], Gen.Int[0, 999], Gen.Int[-2, 14], Gen.Int[-2, 14], Gen.Int[0, 3],
-        (act, which, other, x, y, facing) => new Step(act, which, other, x, y, facing)).Array[1, 150];
+        Gen.Frequency((3, Gen.Const(Act.Place)), (4, Gen.Const(Act.PlaceOnAnother)), (7, Gen.Enum<Act>())),
+        Gen.Int[0, 999], Gen.Int[0, 999], Tile, Tile, Gen.Int[0, 3],
+        (act, which, other, x, y, facing) => new Step(act, which, other, x, y, facing)).Array[1, 200];
 
     [Fact]
     public void No_sequence_of_edits_leaves_an_overlap_a_cycle_or_a_ghost_or_changes_when_saved_and_loaded() => Steps.Sample(steps =>
@@ -33,13 +38,13 @@ public class EditingSequenceTests
     static void Do(TestRoom room, Step step)
     {
         var movable = room.Areas.GetDecos(deco => deco is ZEFDeco { IsStatic: false });
-        var surfaces = room.Room.GetAllChilds().SelectMany(deco => deco.LstAreaPieces).ToList();
+        var deco = step.Act is Act.Place or Act.PlaceOnAnother || movable.Count == 0
+            ? room.Hold(Pieces[step.Which % Pieces.Length], 0, 0, facing: step.Facing)
+            : movable[step.Which % movable.Count];
+        var surfaces = room.Room.Subtree().SelectMany(other => other.LstAreaPieces).Where(face => face.IsWall == deco.IsWallHang).ToList();
         var target = step.Act is Act.PlaceOnAnother or Act.MoveOntoAnother
             ? surfaces[step.Other % surfaces.Count].WorldIsoPos + new Vector3(step.X % 2, step.Y % 3, 0)
             : new Vector3(step.X, step.Y, 1);
-        var deco = step.Act is Act.Place or Act.PlaceOnAnother || movable.Count == 0
-            ? room.Hold(Props.Movable[step.Which % Props.Movable.Count], 0, 0, facing: step.Facing)
-            : movable[step.Which % movable.Count];
 
         if (step.Act == Act.TurnWorld)
             room.Areas.WorldDirect ^= 1;
@@ -49,8 +54,15 @@ public class EditingSequenceTests
             TestRoom.Drag(deco, target.X, target.Y, target.Z);
 
         // As the home's editor does with a selection that has no place.
-        if (step.Act == Act.Remove || deco.PieceParent == null)
+        if (step.Act == Act.Remove || deco.PieceParent == null || TopsCoincide(room))
             deco.Remove();
+    }
+
+    // Wall pieces pass through furniture, so a ledge can lie in a table's top. A layout cannot say which of them carries a thing.
+    static bool TopsCoincide(TestRoom room)
+    {
+        var tops = room.Room.GetAllChilds().SelectMany(deco => deco.LstAreaPieces).Where(surface => !surface.IsWall).ToList();
+        return tops.Any(a => tops.Any(b => a != b && a.Z == b.Z && a.IsCollideWithDeco(b.NoZIsoPos, new Vector3(b.PieceSize, 0))));
     }
 
     static void AssertSound(TestRoom room)
