@@ -17,6 +17,7 @@ public static class GameApp
     static void RegisterScenes(SceneGraph scenes)
     {
         Register(ZEFDefine.SceneName.scene_login, UISceneLogin.Build);
+        Register(ZEFDefine.SceneName.scene_menu, UISceneMenu.Build);
 
         void Register(ZEFDefine.SceneName name, Action<Node> build) => scenes.Register(name.ToString(), build);
     }

@@ -1,0 +1,30 @@
+namespace Snugfit.Game;
+
+/// <summary>The bar along the top of the menu, with the player's money and the settings button.</summary>
+public sealed class UIMainMenuTopBar : Component
+{
+    /// <summary>How much of the screen it covers.</summary>
+    public const float Height = 156;
+
+    public required UIAnimationComponent AnimationComponent { get; init; }
+    public required UIButton Settings { get; init; }
+
+    public static UIMainMenuTopBar Build(Node parent)
+    {
+        var bar = parent.AddRect("TopBar").Dock(Anchor.Top, Height);
+        var paper = bar.AddRect("Paper").Stretch(left: -8, top: -60, right: -8);
+        paper.Shadow();
+        var face = paper.Panel("Face", Palette.Paper, 52);
+        (face.BorderColor, face.BorderWidth) = (Palette.Line, 5);
+
+        return bar.Add(new UIMainMenuTopBar
+        {
+            Settings = bar.IconButton("Settings", Glyph.Gear, Palette.Violet, side: 100).At(Anchor.Right, -24, 2, 100, 108),
+            AnimationComponent = bar.Slides(0, Height + 60),
+        });
+    }
+
+    public void Show() => AnimationComponent.Show();
+
+    public void Hide() => AnimationComponent.Hide();
+}

@@ -1,0 +1,29 @@
+namespace Snugfit.Game;
+
+/// <summary>The game's hub: opens the tab that it was asked for, then offers whatever waits for the player.</summary>
+public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
+{
+    public required BottomMenuUI BottomMenuUI { get; init; }
+    public required UIMainMenuTopBar TopMenuBar { get; init; }
+    public required UIMainMenuRoomView RoomView { get; init; }
+
+    /// <summary>What the scene was entered with; without a parameter, the plain Room tab.</summary>
+    public static Param EnteredWith => (Param?)PomeliSceneManager.Instance.Param ?? new Param(MenuTab.Room);
+
+    public void OnSettingClick() => UIManager.ShowPopup(UIPopupName.Setting);
+
+    protected override void OnStart()
+    {
+        var param = EnteredWith;
+        Open(param.MenuTab);
+    }
+
+    void Open(MenuTab tab)
+    {
+        // The themes are a page of the Room view.
+        RoomView.OpensOnThemes = tab == MenuTab.Theme;
+        TopMenuBar.Show();
+        BottomMenuUI.Show((tab == MenuTab.Theme ? MenuTab.Room : tab).ToString());
+        PomeliSceneManager.Instance.Finish();
+    }
+}
