@@ -24,15 +24,17 @@ public sealed partial class PlayerDatabase
         return ReloadData(cloudId, forceDeleteLocal: true);
     }
 
-    /// <summary>Reloads every saved module behind the loading blocker, and returns to the menu. When it fails, nothing has changed.</summary>
+    /// <summary>
+    /// Reloads every saved module behind the loading blocker, and returns to the menu. When it fails, nothing has changed.
+    /// </summary>
     public async Task ReloadData(string newCloudId, bool forceDeleteLocal)
     {
         if (!IsLoadedData)
             return;
 
         var currentId = Properties.CloudId;
-        var isAnotherUser = CloudDocManager.Instance.CanUse && currentId != "" && !string.IsNullOrEmpty(newCloudId) && currentId != newCloudId;
-        var deleteLocal = forceDeleteLocal || isAnotherUser;
+        var isAnotherUser = currentId != "" && !string.IsNullOrEmpty(newCloudId) && currentId != newCloudId;
+        var deleteLocal = forceDeleteLocal || (isAnotherUser && CloudDocManager.Instance.CanUse);
         Log.Error("delete local {0}, force {1}", deleteLocal, forceDeleteLocal);
 
         UIManager.ShowLoading(0);

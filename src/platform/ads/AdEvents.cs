@@ -3,23 +3,23 @@ namespace Snugfit.Platform;
 /// <summary>What the mediation client reports, on the main thread.</summary>
 public sealed class AdEvents
 {
-    public Signal<bool> RewardedVideoAvailabilityChanged { get; } = new();
-    public Signal RewardedVideoAdOpened { get; } = new();
-    public Signal RewardedVideoAdStarted { get; } = new();
-    public Signal RewardedVideoAdClicked { get; } = new();
-    public Signal RewardedVideoAdEnded { get; } = new();
+    public Signal<bool> RewardedVideoAvailabilityChangedEvent { get; } = new();
+    public Signal RewardedVideoAdOpenedEvent { get; } = new();
+    public Signal RewardedVideoAdStartedEvent { get; } = new();
+    public Signal RewardedVideoAdClickedEvent { get; } = new();
+    public Signal RewardedVideoAdEndedEvent { get; } = new();
 
     /// <summary>Raised once for a video that was watched to its end, before it is reported closed.</summary>
-    public Signal<AdPlacement> RewardedVideoAdRewarded { get; } = new();
+    public Signal<AdPlacement> RewardedVideoAdRewardedEvent { get; } = new();
 
-    public Signal RewardedVideoAdClosed { get; } = new();
-    public Signal RewardedVideoAdShowFailed { get; } = new();
+    public Signal RewardedVideoAdClosedEvent { get; } = new();
+    public Signal RewardedVideoAdShowFailedEvent { get; } = new();
 
-    public Signal InterstitialAdReady { get; } = new();
-    public Signal InterstitialAdLoadFailed { get; } = new();
-    public Signal InterstitialAdOpened { get; } = new();
-    public Signal InterstitialAdShowSucceeded { get; } = new();
-    public Signal InterstitialAdClicked { get; } = new();
-    public Signal InterstitialAdClosed { get; } = new();
-    public Signal InterstitialAdShowFailed { get; } = new();
+    public Signal InterstitialAdReadyEvent { get; } = new();
+    public Signal InterstitialAdLoadFailedEvent { get; } = new();
+    public Signal InterstitialAdOpenedEvent { get; } = new();
+    public Signal InterstitialAdShowSucceededEvent { get; } = new();
+    public Signal InterstitialAdClickedEvent { get; } = new();
+    public Signal InterstitialAdClosedEvent { get; } = new();
+    public Signal InterstitialAdShowFailedEvent { get; } = new();
 }

@@ -33,53 +33,55 @@ public sealed class ShowcaseMediation(Runtime runtime, IReadOnlyDictionary<strin
     public void LoadInterstitial() => Load().Forget();
 
     public bool IsAvailable(AdUnit unit) =>
-        _startedUnits.Contains(unit) && Presenter != null && !_isShowing && !IsPaused && (unit == AdUnit.RewardedVideo || _isInterstitialLoaded);
+        _startedUnits.Contains(unit) && Presenter != null && !_isShowing && !IsPaused
+        && (unit == AdUnit.RewardedVideo || _isInterstitialLoaded);
 
     public bool IsCapped(string placement) => _timesShown.GetValueOrDefault(placement) >= GetPlacement(placement)?.Cap;
 
     public AdPlacement? GetPlacement(string placement) => placements.GetValueOrDefault(placement);
 
-    public void Show(AdUnit unit, string placement) => (unit == AdUnit.RewardedVideo ? ShowVideo(placement) : ShowInterstitial(placement)).Forget();
+    public void Show(AdUnit unit, string placement) =>
+        (unit == AdUnit.RewardedVideo ? ShowVideo(placement) : ShowInterstitial(placement)).Forget();
 
     async Task Load()
     {
         _isInterstitialLoaded = await Succeeds("ads.load");
-        (_isInterstitialLoaded ? Events.InterstitialAdReady : Events.InterstitialAdLoadFailed).Raise();
+        (_isInterstitialLoaded ? Events.InterstitialAdReadyEvent : Events.InterstitialAdLoadFailedEvent).Raise();
     }
 
     async Task ShowVideo(string placement)
     {
-        var watched = await Present(AdUnit.RewardedVideo, placement, Events.RewardedVideoAdClicked, opened: () =>
+        var watched = await Present(AdUnit.RewardedVideo, placement, Events.RewardedVideoAdClickedEvent, opened: () =>
         {
-            Events.RewardedVideoAvailabilityChanged.Raise(false);
-            Events.RewardedVideoAdOpened.Raise();
-            Events.RewardedVideoAdStarted.Raise();
+            Events.RewardedVideoAvailabilityChangedEvent.Raise(false);
+            Events.RewardedVideoAdOpenedEvent.Raise();
+            Events.RewardedVideoAdStartedEvent.Raise();
         });
         if (watched == null)
         {
-            Events.RewardedVideoAdShowFailed.Raise();
+            Events.RewardedVideoAdShowFailedEvent.Raise();
             return;
         }
 
         if (watched.Value)
         {
-            Events.RewardedVideoAdEnded.Raise();
-            Events.RewardedVideoAdRewarded.Raise(GetPlacement(placement) ?? new AdPlacement());
+            Events.RewardedVideoAdEndedEvent.Raise();
+            Events.RewardedVideoAdRewardedEvent.Raise(GetPlacement(placement) ?? new AdPlacement());
         }
 
-        Events.RewardedVideoAdClosed.Raise();
-        Events.RewardedVideoAvailabilityChanged.Raise(true);
+        Events.RewardedVideoAdClosedEvent.Raise();
+        Events.RewardedVideoAvailabilityChangedEvent.Raise(true);
     }
 
     async Task ShowInterstitial(string placement)
     {
-        var watched = await Present(AdUnit.Interstitial, placement, Events.InterstitialAdClicked, opened: () =>
+        var watched = await Present(AdUnit.Interstitial, placement, Events.InterstitialAdClickedEvent, opened: () =>
         {
             _isInterstitialLoaded = false;
-            Events.InterstitialAdOpened.Raise();
-            Events.InterstitialAdShowSucceeded.Raise();
+            Events.InterstitialAdOpenedEvent.Raise();
+            Events.InterstitialAdShowSucceededEvent.Raise();
         });
-        (watched == null ? Events.InterstitialAdShowFailed : Events.InterstitialAdClosed).Raise();
+        (watched == null ? Events.InterstitialAdShowFailedEvent : Events.InterstitialAdClosedEvent).Raise();
     }
 
     /// <summary>Whether it was watched to its end; null when it could not be shown.</summary>

@@ -1,6 +1,8 @@
 namespace Snugfit.Platform;
 
-/// <summary>Keeps the pending reminders among the preferences, and watches the UTC clock, which runs on while the window is minimised.</summary>
+/// <summary>
+/// Keeps the pending reminders among the preferences, and watches the UTC clock, which runs on while the window is minimised.
+/// </summary>
 public sealed class NotificationCenter : INotificationCenter
 {
     const string PreferenceKey = "PendingNotifications";

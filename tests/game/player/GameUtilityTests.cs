@@ -30,6 +30,28 @@ public sealed class GameUtilityTests
         Assert.Equal((taken, left), (string.Concat(ZEFUtil.ExtractItems(letters, count)), string.Concat(letters)));
     }
 
+    [Theory]
+    [InlineData("OK", true)]
+    [InlineData("Cancel", false)]
+    public void A_player_who_is_short_of_coins_is_offered_the_shop_for_the_difference(string answer, bool opensShop)
+    {
+        using var device = new PlayerDevice(withScreens: true).Start();
+        var popups = UIManager.Instance.PopupManager.Database;
+        popups.Reset();
+        popups.Add(UIPopupName.MessageBox, MessageBoxLayout.Build);
+        popups.Add(UIPopupName.Shop, parent => parent.Dialog(Palette.Yellow, 600).RunBy(new Shop()));
+        device.Player.Properties.AddCoin(30, "Cheat");
+
+        ZEFUtil.BuyMoreCoin(100);
+        device.Wait(1);
+        Assert.Contains("Do you wan to buy more coin ?", device.Texts);
+        device.Click(answer);
+        device.Wait(1);
+
+        var shortfall = new UIShopDlg.ItemTypeToBuy(ItemType.Coin, 70, IsLacked: true);
+        Assert.Equal(opensShop ? shortfall : null, UIManager.GetTopVisiblePopup()?.Parameter);
+    }
+
     [Fact]
     public void An_object_survives_the_way_through_a_map()
     {
@@ -52,4 +74,6 @@ public sealed class GameUtilityTests
         using var pixels = crop.ReadPixels();
         Assert.Equal((3, 2, red.Color), (crop.Width, crop.Height, pixels.GetPixel(0, 1)));
     }
+
+    sealed class Shop : UIPopup;
 }

@@ -23,7 +23,8 @@ static class PlayerContent
     /// <summary>Its ninth and tenth records name tile 2201001 and wallpaper 2301002, in the colour of the layout's number.</summary>
     public static string HomeLayout(int number)
     {
-        var records = Enumerable.Repeat(1000001, 8).Concat([2201001, 2301002]).Select(id => new { Info = Json.Write(new { Id = id, Color = number }) });
+        var records = Enumerable.Repeat(1000001, 8).Concat([2201001, 2301002])
+            .Select(id => new { Info = Json.Write(new { Id = id, Color = number }) });
         return Json.Write(new Dictionary<string, object> { ["1"] = records.ToArray() });
     }
 

@@ -43,7 +43,8 @@ public class PlayerDevice : StandInDevice
     }
 
     /// <summary>The record as the local store has it.</summary>
-    public T? Saved<T>(string? key = null) where T : BaseModel => Await(Saves.Load(key ?? typeof(T).Name)) is { } text ? Json.Read<T>(text) : null;
+    public T? Saved<T>(string? key = null) where T : BaseModel =>
+        Await(Saves.Load(key ?? typeof(T).Name)) is { } text ? Json.Read<T>(text) : null;
 
     public T? Document<T>(DataModelType type, string id = "") where T : CloudBaseModel =>
         Await(Documents.Get(CloudSaveLoader.GetDocPath(type, id)!))?.ConvertTo<T>();

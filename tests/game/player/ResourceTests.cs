@@ -79,7 +79,10 @@ public sealed class ResourceTests : IDisposable
 
         Assert.Equal([(0, 10), (10, 6)], heard);
         Assert.Equal(
-            ["earn_virtual_currency virtual_currency_name=Gem, value=10, context=Social", "spend_virtual_currency virtual_currency_name=Gem, value=4, context=Shop"],
+            [
+                "earn_virtual_currency virtual_currency_name=Gem, value=10, context=Social",
+                "spend_virtual_currency virtual_currency_name=Gem, value=4, context=Shop",
+            ],
             Device.Events().Where(text => text.Contains("currency")));
     }
 

@@ -28,7 +28,9 @@ public sealed class AdvertisingTests : IDisposable
 
         Assert.Equal([amount], _rewards);
         Assert.True(Time.Game > gameTime);
-        Assert.Equal([$"ads_watch type={placement}", $"ads_rewarded context={placement}"], Device.Events().Where(text => text.StartsWith("ads")));
+        Assert.Equal(
+            [$"ads_watch type={placement}", $"ads_rewarded context={placement}"],
+            Device.Events().Where(text => text.StartsWith("ads")));
     }
 
     [Fact]
@@ -58,7 +60,9 @@ public sealed class AdvertisingTests : IDisposable
         Close(watched: true);
 
         Assert.Equal((false, true), (Ads.HasAdsRewardedVideo(AdsType.Free_Coin, false), Ads.HasAdsRewardedVideo(AdsType.Free_Gem, false)));
-        Assert.Equal([0, 2, 30], new[] { AdsType.Free_Coin, AdsType.Free_Gem, AdsType.Bonus_Time }.Select(ZEFAdMediation.Instance.GetRewardAmount));
+        Assert.Equal(
+            [0, 2, 30],
+            new[] { AdsType.Free_Coin, AdsType.Free_Gem, AdsType.Bonus_Time }.Select(ZEFAdMediation.Instance.GetRewardAmount));
     }
 
     [Fact]

@@ -7,8 +7,8 @@ public sealed class NotificationTests
     static LocalNotification Reminders => LocalNotification.Instance;
 
     /// <summary>Each pending reminder's kind and the seconds until it is due.</summary>
-    static IEnumerable<(LocalNotiType, int)> Pending =>
-        Reminders.Manager.Pending.Select(each => ((LocalNotiType)each.Id, (int)Math.Round((each.DeliveryTime.UtcDateTime - Time.UtcNow).TotalSeconds)));
+    static IEnumerable<(LocalNotiType, int)> Pending => Reminders.Manager.Pending
+        .Select(each => ((LocalNotiType)each.Id, (int)Math.Round((each.DeliveryTime.UtcDateTime - Time.UtcNow).TotalSeconds)));
 
     [Fact]
     public void One_energy_reminder_follows_every_change_and_comes_once_while_the_window_is_minimised()

@@ -6,7 +6,8 @@ namespace ZEF;
 public static class ZEFUtil
 {
     /// <summary>Offers the shop to a player who wants to pay <paramref name="amount"/> gems.</summary>
-    public static void BuyMoreGem(int amount) => OfferShop("txtBuyMoreGem", ItemType.Gem, () => amount - PlayerDatabase.Instance.Properties.Gem);
+    public static void BuyMoreGem(int amount) =>
+        OfferShop("txtBuyMoreGem", ItemType.Gem, () => amount - PlayerDatabase.Instance.Properties.Gem);
 
     /// <summary>Offers the shop to a player who wants to pay <paramref name="amount"/> coins.</summary>
     public static void BuyMoreCoin(int amount) =>

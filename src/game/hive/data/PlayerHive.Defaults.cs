@@ -37,7 +37,7 @@ public sealed partial class PlayerHive
         try
         {
             var text = JsonNode.Parse(json ?? "")?["1"]?[position]?[nameof(DecoDataArray.Info)]?.GetValue<string>();
-            var info = Json.Read<GroupInfo>(text ?? "null") ?? throw new FormatException($"The layout has no record {position} on level 1.");
+            var info = Json.Read<GroupInfo>(text ?? "null") ?? throw new FormatException($"Level 1 has no record {position}.");
             return $"{info.Id}_{info.Color}";
         }
         catch (Exception failure)

@@ -36,7 +36,8 @@ public sealed partial class PlayerHive : IReloadable
     async Task<Replacement> IReloadable.ReadReplacement(ReadMode mode)
     {
         var found = await ReadHome(mode);
-        return new Replacement([_home.Model, .. _rooms.Values.Select(room => room.Model)], [found.Home, .. found.Rooms], () => Install(found));
+        BaseModel[] outgoing = [_home.Model, .. _rooms.Values.Select(room => room.Model)];
+        return new Replacement(outgoing, [found.Home, .. found.Rooms], () => Install(found));
     }
 
     static HiveRoomModel? RecordIn(RoomCopies copies, int index)
@@ -83,8 +84,8 @@ public sealed partial class PlayerHive : IReloadable
         var places = new Queue<(int X, int Y)>(seen);
         while (taken.Contains(places.Peek()))
         {
-            var place = places.Dequeue();
-            foreach (var neighbour in HiveDefine.NeighbourOffsets.Select(offset => (place.X + offset.X, place.Y + offset.Y)).Where(seen.Add))
+            var (x, y) = places.Dequeue();
+            foreach (var neighbour in HiveDefine.NeighbourOffsets.Select(offset => (x + offset.X, y + offset.Y)).Where(seen.Add))
                 places.Enqueue(neighbour);
         }
 

@@ -1,6 +1,8 @@
 namespace Snugfit.Game;
 
-/// <summary>The player's home: how many rooms are unlocked, and each room's place and furniture. Rooms are addressed by their index.</summary>
+/// <summary>
+/// The player's home: how many rooms are unlocked, and each room's place and furniture. Rooms are addressed by their index.
+/// </summary>
 public sealed partial class PlayerHive
 {
     readonly MirroredSave<HiveModel, HiveCloudModel> _home =

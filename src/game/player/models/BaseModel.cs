@@ -18,7 +18,9 @@ public class BaseModel
     [JsonIgnore]
     public bool IsDirty => Version != RunVersion;
 
-    /// <summary>Raises the version at once and starts writing the record. Nobody need wait: the task only tells whether that succeeded.</summary>
+    /// <summary>
+    /// Raises the version at once and starts writing the record. Nobody need wait: the task only tells whether that succeeded.
+    /// </summary>
     public Task<bool> SaveLocal() => MarkDirty(instantSave: true);
 
     /// <summary>Gives the content its next version; without <paramref name="instantSave"/> nothing is written.</summary>

@@ -33,5 +33,7 @@ public sealed class PlayerAdvertising
         ZEFAdMediation.Instance.Client is var client && client.IsAvailable(unit) && !client.IsCapped(type.ToString());
 
     static void LogPrompt(AnalyticParam placementParam, AdsType type) => AnalyticsManager.LogEvent(
-        AnalyticEventID.ads_prompt, new AnalyticsManager.Param(placementParam, type.ToString()), new(AnalyticParam.name, Runtime.Current.Scenes.Current.Name));
+        AnalyticEventID.ads_prompt,
+        new AnalyticsManager.Param(placementParam, type.ToString()),
+        new AnalyticsManager.Param(AnalyticParam.name, Runtime.Current.Scenes.Current.Name));
 }

@@ -21,11 +21,11 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
         Client.LoadInterstitial();
 
         var events = Client.Events;
-        events.RewardedVideoAdClicked.Listen(this, () => Log.Info("ads clicked"));
-        events.RewardedVideoAdClosed.Listen(this, () => Log.Info("ads close"));
-        events.RewardedVideoAdRewarded.Listen(this, RewardedVideoAdRewardedEvent);
-        events.RewardedVideoAdShowFailed.Listen(this, () => Log.Info("ads fail"));
-        events.InterstitialAdClosed.Listen(this, Client.LoadInterstitial);
+        events.RewardedVideoAdClickedEvent.Listen(this, () => Log.Info("ads clicked"));
+        events.RewardedVideoAdClosedEvent.Listen(this, () => Log.Info("ads close"));
+        events.RewardedVideoAdRewardedEvent.Listen(this, OnRewarded);
+        events.RewardedVideoAdShowFailedEvent.Listen(this, () => Log.Info("ads fail"));
+        events.InterstitialAdClosedEvent.Listen(this, Client.LoadInterstitial);
         Log.Info("The advertisement mediation has started");
     }
 
@@ -61,5 +61,5 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
 
     protected override void OnPause(bool paused) => Client.IsPaused = paused;
 
-    void RewardedVideoAdRewardedEvent(AdPlacement placement) => ViewSuccess(placement.RewardAmount + placement.RewardAmount * BonusPercent / 100);
+    void OnRewarded(AdPlacement placement) => ViewSuccess(placement.RewardAmount + placement.RewardAmount * BonusPercent / 100);
 }

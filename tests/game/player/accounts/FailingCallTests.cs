@@ -114,7 +114,9 @@ public sealed class FailingCallTests : IDisposable
     void ForEveryCall(string name, bool started, Action<PlayerDevice> act, Action<Household> afterwards) =>
         ForEveryCall(name, started, (device, _) => act(device), afterwards);
 
-    /// <summary>Acts on a fresh copy of the household with its first call failing, then its second, until no call is left to fail.</summary>
+    /// <summary>
+    /// Acts on a fresh copy of the household with its first call failing, then its second, until no call is left to fail.
+    /// </summary>
     void ForEveryCall(string name, bool started, Action<PlayerDevice, Household> act, Action<Household> afterwards)
     {
         for (var (nth, hasFailed) = (1, true); hasFailed; nth++)

@@ -29,7 +29,8 @@ static class PlayerMoves
             Themes = marks.Where(mark => player.Room.GetRoomThemeData(mark) != null),
             Tutorial = player.Tutorial.GetNotCompletedBigStep(),
             Social = Enum.GetValues<SocialType>().Select(player.Social.CanGetSocialReward),
-            Home = Enumerable.Range(0, player.Hive.RoomCount).Select(player.Hive.GetRoomClone).Select(room => $"{room!.PosX} {room.GroupIds[0]} {room.DecoJson?.Length}"),
+            Home = Enumerable.Range(0, player.Hive.RoomCount).Select(player.Hive.GetRoomClone)
+                .Select(room => $"{room!.PosX} {room.GroupIds[0]} {room.DecoJson?.Length}"),
         });
     }
 

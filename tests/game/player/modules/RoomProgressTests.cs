@@ -17,18 +17,21 @@ public sealed class RoomProgressTests : IDisposable
 
         Complete(3);
         Assert.Equal(RoomTypeStatus.Locked, Rooms.GetStatusOfRoomType(Kitchens));
-        Assert.Equal((false, 0.5f, 0), (Rooms.IsRoomUnlocked(Room(3)), Rooms.GetRoomThemeProcessRatio(Cottage), Rooms.GetLowestUnlockedRoomTypeIndex()));
+        Assert.False(Rooms.IsRoomUnlocked(Room(3)));
+        Assert.Equal((0.5f, 0), (Rooms.GetRoomThemeProcessRatio(Cottage), Rooms.GetLowestUnlockedRoomTypeIndex()));
 
         Complete(1);
         Complete(2);
         Assert.Equal(RoomTypeStatus.Completed, Rooms.GetStatusOfRoomType(Kitchens));
         Assert.Equal(RoomTypeStatus.Unlocked, Rooms.GetStatusOfRoomType(Attics));
-        Assert.Equal((2, 1, 2), (Rooms.GetCanClaimRewardRoomTypeCount(), Rooms.GetCanClaimRewardRoomThemeCount(), Rooms.GetLowestUnlockedRoomTypeIndex()));
+        Assert.Equal((2, 1), (Rooms.GetCanClaimRewardRoomTypeCount(), Rooms.GetCanClaimRewardRoomThemeCount()));
+        Assert.Equal(2, Rooms.GetLowestUnlockedRoomTypeIndex());
 
         Rooms.ClaimRoomTypeReward(Bedrooms);
         Rooms.ClaimRoomThemeReward(Cottage);
         Complete(1);
-        Assert.Equal((RoomTypeStatus.GotReward, RoomThemeStatus.GotReward), (Rooms.GetStatusOfRoomType(Bedrooms), Rooms.GetStatusOfRoomTheme(Cottage)));
+        Assert.Equal(RoomTypeStatus.GotReward, Rooms.GetStatusOfRoomType(Bedrooms));
+        Assert.Equal(RoomThemeStatus.GotReward, Rooms.GetStatusOfRoomTheme(Cottage));
         Assert.Equal([(Room(3), 0, 0), (Room(1), 0, Cottage), (Room(2), Bedrooms, 0), (Room(1), 0, 0)], completions);
         Assert.EndsWith("finish_chapter1", Assert.Single(File.ReadAllLines(Path.Combine(Device.Folder, "attribution.log"))));
     }

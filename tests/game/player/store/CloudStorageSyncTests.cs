@@ -3,7 +3,8 @@ namespace Snugfit.Tests;
 public sealed class CloudStorageSyncTests : IDisposable
 {
     PlayerDevice Device => field ??= new PlayerDevice().Start();
-    CloudStorageSync Sync => field ??= Device.Scene.Add(new CloudStorageSync { LocalSaveSetting = Device.Saves, CloudSaveSetting = Device.Saves });
+    CloudStorageSync Sync =>
+        field ??= Device.Scene.Add(new CloudStorageSync { LocalSaveSetting = Device.Saves, CloudSaveSetting = Device.Saves });
     string CloudKey => $"{Device.UserId}/Tickets";
 
     public void Dispose() => Device.Dispose();

@@ -8,7 +8,9 @@ public sealed partial class PlayerRoom
     /// <summary>Only the first few room types are reported to the attribution tracker.</summary>
     const int TrackedRoomTypes = 5;
 
-    /// <summary>Raised with the room's id, then those of its type and its theme, each 0 unless it now stands completed and unclaimed.</summary>
+    /// <summary>
+    /// Raised with the room's id, then those of its type and its theme, each 0 unless it now stands completed and unclaimed.
+    /// </summary>
     public Signal<int, int, int> ActionOnCompleteRoom { get; } = new();
 
     public int TotalCompletedRoom => _rooms.Model.AllRoomDatas.Values.Count(room => room.CompletedCount > 0);

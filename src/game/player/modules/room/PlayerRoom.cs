@@ -71,7 +71,8 @@ public sealed partial class PlayerRoom
     public RoomModel.RoomData GetOrCreateRoom(int roomId) =>
         GetRoom(roomId) ?? (_rooms.Model.AllRoomDatas[KeyOf(roomId)] = new() { RoomId = roomId });
 
-    public RoomTypeModel.RoomTypeData? GetRoomTypeData(int roomTypeId) => _types.Model.AllRoomTypeDatas.GetValueOrDefault(KeyOf(roomTypeId));
+    public RoomTypeModel.RoomTypeData? GetRoomTypeData(int roomTypeId) =>
+        _types.Model.AllRoomTypeDatas.GetValueOrDefault(KeyOf(roomTypeId));
 
     public RoomTypeModel.RoomTypeData GetOrCreateRoomTypeData(int roomTypeId) =>
         GetRoomTypeData(roomTypeId) ?? (_types.Model.AllRoomTypeDatas[KeyOf(roomTypeId)] = new() { Id = roomTypeId });

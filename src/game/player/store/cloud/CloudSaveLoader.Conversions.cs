@@ -84,8 +84,11 @@ public partial class CloudSaveLoader
             }),
         });
 
-    public static RoomTypeCloudModel CreateCloudModel(RoomTypeModel model) =>
-        new() { Version = model.RunVersion, RoomTypes = Map(model.AllRoomTypeDatas, type => new RoomTypeItemCloud(type.Id, type.GotReward)) };
+    public static RoomTypeCloudModel CreateCloudModel(RoomTypeModel model) => new()
+    {
+        Version = model.RunVersion,
+        RoomTypes = Map(model.AllRoomTypeDatas, type => new RoomTypeItemCloud(type.Id, type.GotReward)),
+    };
 
     public static RoomTypeModel CreatePlayerModel(RoomTypeCloudModel document, string modelId) =>
         Stamp(document, modelId, new RoomTypeModel

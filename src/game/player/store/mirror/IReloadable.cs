@@ -3,7 +3,9 @@ namespace Snugfit.Game;
 /// <summary>Saved data that can be read anew without being touched, so that a reload replaces either everything or nothing.</summary>
 public interface IReloadable
 {
-    /// <summary>Reads what would take the place of the current models. It fails unless every read gave a record or a confirmed absence.</summary>
+    /// <summary>
+    /// Reads what would take the place of the current models. It fails unless every read gave a record or a confirmed absence.
+    /// </summary>
     Task<Replacement> ReadReplacement(ReadMode mode);
 }
 

@@ -1,6 +1,8 @@
 namespace Snugfit.Game;
 
-/// <summary>The way of every module to the local save store. It shuts whenever a save could overwrite something that it should not.</summary>
+/// <summary>
+/// The way of every module to the local save store. It shuts whenever a save could overwrite something that it should not.
+/// </summary>
 sealed class SaveGate
 {
     readonly HashSet<BaseModel> _heldBack = [];
@@ -10,7 +12,9 @@ sealed class SaveGate
 
     public SaveOwner Owner { get; } = new();
 
-    /// <summary>The store kept failing to answer, so some module stands on a fresh model. Nothing is saved for the rest of the run.</summary>
+    /// <summary>
+    /// The store kept failing to answer, so some module stands on a fresh model. Nothing is saved for the rest of the run.
+    /// </summary>
     public bool IsStoreUnreadable { get; private set; }
 
     public bool IsShut => _reloads > 0 || IsStoreUnreadable;
@@ -73,7 +77,7 @@ sealed class SaveGate
         }
 
         Replace(replacements, deleteLocal);
-        return deleteLocal || replacements.Any(replacement => !Versions(replacement.Outgoing).SequenceEqual(Versions(replacement.Incoming)));
+        return deleteLocal || replacements.Any(each => !Versions(each.Outgoing).SequenceEqual(Versions(each.Incoming)));
     }
 
     static IEnumerable<int> Versions(IEnumerable<BaseModel> models) => models.Select(model => model.Version);

@@ -51,9 +51,10 @@ sealed class SaveOwner : IReloadable
     static async Task<bool> HasDocuments()
     {
         var documents = await Task.WhenAll(PushedTypes.Select(type => CloudSaveLoader.Instance.TryLoadModel<CloudBaseModel>(type)));
-        if (documents.Any(document => document?.Version > 0))
-            return true;
-        return documents.Contains(null) ? throw new ServiceException(ServiceError.Unavailable, "The user's documents cannot be read.") : false;
+        var hasAny = documents.Any(document => document?.Version > 0);
+        if (!hasAny && documents.Contains(null))
+            throw new ServiceException(ServiceError.Unavailable, "The user's documents cannot be read.");
+        return hasAny;
     }
 
     async Task Adopt(string userId)
