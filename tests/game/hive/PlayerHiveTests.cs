@@ -29,6 +29,16 @@ public sealed class PlayerHiveTests : IDisposable
         Assert.Equal(["2201001_3", "2301002_3"], device.Player.Hive.GetRoomClone(13)!.GroupIds);
     }
 
+    [Fact]
+    public void Every_shipped_default_layout_names_its_floor_and_wallpaper()
+    {
+        using var host = new TestHost();
+
+        foreach (var layout in Enumerable.Range(0, 10).Select(index => host.Await(new PlayerHive().GetJsonDecoDefault(index))))
+            Assert.Equal(("22", "23"), (PlayerHive.GetTileFromJson(layout)[..2], PlayerHive.GetWallFromJson(layout)[..2]));
+        Assert.Empty(host.Log);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{}")]
