@@ -97,9 +97,7 @@ public sealed class SaveStoreTests : IDisposable
     /// <summary>Gives the last purchase that the process had been told was on the disk.</summary>
     int KillSaverAfter(int commits, int milliseconds)
     {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(host, [typeof(Shopper).Assembly.Location, _data.Path]) { RedirectStandardOutput = true };
-        using var saver = Process.Start(start)!;
+        using var saver = Process.Start(ChildProgram.Of(nameof(Shopper), _data.Path))!;
         try
         {
             var confirmed = Enumerable.Range(0, commits).Select(_ => int.Parse(saver.StandardOutput.ReadLine()!)).Max();

@@ -1,8 +1,6 @@
 namespace Snugfit.Tests;
 
-/// <summary>
-/// The test assembly's entry point: a process that makes a purchase over several records in every frame, until it is killed.
-/// </summary>
+/// <summary>A process that makes a purchase over several records in every frame, until it is killed.</summary>
 static class Shopper
 {
     public const string Purchases = "purchases";
@@ -12,9 +10,9 @@ static class Shopper
     /// <summary>Longer than a page, so that a write can be cut short in the middle.</summary>
     public static string Ledger(int purchases) => string.Concat(Enumerable.Repeat($"{purchases};", 1500));
 
-    static void Main(string[] args)
+    public static int Run(string dataFolder)
     {
-        using var device = new StandInDevice(args[0]);
+        using var device = new StandInDevice(dataFolder);
         for (var purchases = int.Parse(device.Await(device.Saves.Load(Purchases)) ?? "0") + 1; ; purchases++)
         {
             foreach (var key in Ledgers)

@@ -65,7 +65,7 @@ public sealed class AtlasFile : IDisposable
             }
 
             var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
-            if (entry.PixelsPerUnit <= 0 || !SKRect.Create(page.Width, page.Height).Contains(source))
+            if (entry is not { Width: > 0, Height: > 0, PixelsPerUnit: > 0 } || !SKRect.Create(page.Width, page.Height).Contains(source))
                 throw new InvalidDataException($"The sprite {name} does not fit its page.");
             _sprites[name] = new Sprite(name, page, source, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit);
         }

@@ -6,7 +6,8 @@ public sealed class BoxCollider : Component
     public Vector2 Offset { get; set; }
     public Vector2 Size { get; set; } = Vector2.One;
 
-    public bool Contains(Vector2 worldPoint) => Rect.Around(Offset, Size).Contains(Node.ToLocal(worldPoint));
+    public bool Contains(Vector2 worldPoint) =>
+        Matrix3x2.Invert(Node.LocalToWorld, out var inverse) && Rect.Around(Offset, Size).Contains(Vector2.Transform(worldPoint, inverse));
 
     private protected override void OnActiveChanged()
     {

@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     SKSamplingOptions _sampling;
     Matrix3x2 _screenToPixels;
     Matrix3x2 _worldToPixels;
+    int _savedCanvas;
 
     /// <summary>After <see cref="MoveTo"/> its origin is the node's, with Skia's y down: pass rectangles through <see cref="Flip"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -84,7 +85,11 @@ public sealed class Painter : IDisposable
     {
         Canvas = canvas;
         _sampling = RenderQuality.Current.Levels[RenderQuality.Current.Level];
-        canvas.Save();
+
+        // Blending between two mipmaps is free on a graphics card, and takes the processor thirty times as long.
+        if (_sampling.Mipmap == SKMipmapMode.Linear && canvas.Context == null)
+            _sampling = new SKSamplingOptions(_sampling.Filter, SKMipmapMode.Nearest);
+        _savedCanvas = canvas.Save();
         canvas.ClipRect(stage);
         _screenToPixels = new Matrix3x2(stage.Width / Screen.Width, 0, 0, -stage.Height / Screen.Height, stage.Left, stage.Bottom);
         LookThrough(Matrix3x2.Identity);
@@ -102,7 +107,7 @@ public sealed class Painter : IDisposable
 
     internal void PopClip() => Canvas.Restore();
 
-    internal void End() => Canvas.Restore();
+    internal void End() => Canvas.RestoreToCount(_savedCanvas);
 
     void UseFilter(SKColorFilter? filter)
     {

@@ -10,10 +10,10 @@ public sealed class World
     bool _orderIsStale;
 
     /// <summary>The sorting layers' names, back to front.</summary>
-    public string[] SortingLayers { get; set; } = ["Default"];
+    public string[] SortingLayers { get; set => (field, _orderIsStale) = (value, true); } = ["Default"];
 
     /// <summary>Renderers on these node layers leave their groups and draw above all others, the higher layer last.</summary>
-    public LayerMask OverlayLayers { get; set; }
+    public LayerMask OverlayLayers { get; set => (field, _orderIsStale) = (value, true); }
 
     public Camera? Camera => Cameras.Count > 0 ? Cameras[^1] : null;
 
@@ -50,7 +50,7 @@ public sealed class World
         var view = camera.View;
         var renderers = DrawOrder(root);
         for (var i = 0; i < renderers.Count; i++)
-            renderers[i].Draw(painter, view);
+            Guard.Run((Renderer: renderers[i], painter, view), static call => call.Renderer.Draw(call.painter, call.view));
         painter.LookThrough(Matrix3x2.Identity);
     }
 

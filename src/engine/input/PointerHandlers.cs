@@ -22,6 +22,9 @@ public interface IPointerHandler
 /// <summary>A component that can take over a press that starts to move.</summary>
 public interface IDragHandler
 {
+    /// <summary>Hears every press on or below its node, whoever else does, before it is known to be a drag.</summary>
+    void Touch(Pointer pointer) { }
+
     /// <summary>False passes the drag on to the handlers further up.</summary>
     bool BeginDrag(Pointer pointer);
 

@@ -9,6 +9,8 @@ sealed class PointerRouter(Runtime runtime)
         var hit = HitAt(pointer.Position);
         var reachesWorld = ReachesWorld(hit, pointer);
         Hover(pointer);
+        for (var node = hit; node != null; node = node.Parent)
+            Enabled<IDragHandler>(node)?.Touch(pointer);
         pointer.Pressed = Target(hit);
         Send(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
         return reachesWorld;

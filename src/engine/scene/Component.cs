@@ -9,7 +9,7 @@ public abstract class Component : IOwner
     public Node Node { get; private set; } = null!;
     public Runtime Runtime => Node.Runtime;
     public string Name => Node.Name;
-    public bool IsAlive { get; private set; } = true;
+    public bool IsAlive { get => field && Node?.IsAlive != false; private set; } = true;
 
     /// <summary>Whether it is between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsActiveAndEnabled { get; private set; }

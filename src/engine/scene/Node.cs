@@ -11,6 +11,7 @@ public partial class Node : IOwner
     {
         Parent = parent;
         Layer = parent.Layer;
+        IsAlive = parent.IsAlive;
         IsActiveInHierarchy = parent.IsActiveInHierarchy;
         parent._children.Add(this);
         parent.OnChildrenChanged();

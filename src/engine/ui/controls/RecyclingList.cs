@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Snugfit.Engine;
 
 /// <summary>
@@ -6,8 +8,11 @@ namespace Snugfit.Engine;
 /// </summary>
 public sealed class RecyclingList(Axis axis) : Scroller(axis)
 {
-    /// <summary>What an item that was never shown is taken to measure.</summary>
+    /// <summary>What an item is taken to measure until the first one has been shown.</summary>
     const float FirstGuess = 200;
+
+    /// <summary>Measuring settles in two or three passes; this only stops a provider that never answers the same twice.</summary>
+    const int MostPasses = 32;
 
     readonly Dictionary<string, Pool> _pools = [];
     readonly Dictionary<Component, Pool> _homes = [];
@@ -16,6 +21,7 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
     Func<RecyclingList, int, Component?>? _provide;
     Component? _offered;
     bool _isArranging;
+    bool _hasMeasured;
 
     public float Spacing { get; init; }
     public float StartPadding { get; init; }
@@ -60,12 +66,17 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
         RecycleOutside(0, count);
         if (count < Count)
             _lengths.RemoveRange(count, Count - count);
+        _hasMeasured &= Count > 0;
         _lengths.AddRange(Enumerable.Repeat(Count > 0 ? _lengths[^1] : FirstGuess, count - Count));
         if (resetPosition)
+        {
             RecycleOutside(0, 0);
-        RefreshShown();
-        if (resetPosition)
             Offset = 0;
+        }
+        else
+        {
+            RefreshShown();
+        }
     }
 
     /// <summary>Provides every item in view anew.</summary>
@@ -80,8 +91,11 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
     public void ScrollTo(int index, float offset = 0)
     {
         // Each try measures the items that come into view, which corrects the next.
-        for (var tries = 0; tries < 3; tries++)
-            Offset = StartOf(Math.Clamp(index, 0, Count)) - StartPadding - offset;
+        float Target() => Math.Clamp(StartOf(Math.Clamp(index, 0, Count)) - StartPadding - offset, 0, MaxOffset);
+        var tries = 0;
+        do
+            Offset = Target();
+        while (Offset != Target() && ++tries < MostPasses);
     }
 
     private protected override void Arrange()
@@ -91,7 +105,10 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
         _isArranging = true;
         try
         {
-            ShowItemsInView();
+            // A cell that is shorter than was guessed leaves room for more.
+            var passes = 0;
+            while (ShowItemsInView() && passes < MostPasses)
+                passes++;
         }
         finally
         {
@@ -99,8 +116,10 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
         }
     }
 
-    void ShowItemsInView()
+    /// <returns>Whether any item's length turned out different.</returns>
+    bool ShowItemsInView()
     {
+        var remeasured = false;
         var (first, position) = (0, StartPadding);
         while (first < Count - 1 && position + _lengths[first] < Offset)
             position += _lengths[first++] + Spacing;
@@ -111,18 +130,26 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
         {
             var comesBeforeShown = _shown.Count > 0 && end < _shown.GetKeyAtIndex(_shown.Count - 1) && !_shown.ContainsKey(end);
             if ((_shown.GetValueOrDefault(end) ?? Provide(end))?.Node is LayoutRect cell)
-            {
-                if (comesBeforeShown && Offset > 0)
-                    Shift(cell.Size[(int)Axis] - _lengths[end]);
-                _lengths[end] = cell.Size[(int)Axis];
-            }
-
+                remeasured |= Measure(end, cell.Size[(int)Axis], comesBeforeShown);
             position += _lengths[end] + Spacing;
         }
 
         RecycleOutside(first, end);
         for (var i = 0; i < _shown.Count; i++)
             Hang((LayoutRect)_shown.GetValueAtIndex(i).Node, StartOf(_shown.GetKeyAtIndex(i)));
+        return remeasured;
+    }
+
+    bool Measure(int index, float length, bool comesBeforeShown)
+    {
+        var change = length - _lengths[index];
+        if (comesBeforeShown && Offset > 0)
+            Shift(change);
+        if (!_hasMeasured && index == 0)
+            CollectionsMarshal.AsSpan(_lengths).Fill(length);
+        _hasMeasured = true;
+        _lengths[index] = length;
+        return change != 0;
     }
 
     Component? Provide(int index)

@@ -60,8 +60,13 @@ public abstract class Scroller(Axis axis) : Graphic, IDragHandler, IWheelHandler
 
     public void StopMoving() => (_velocity, _wheelTarget) = (0, null);
 
+    void IDragHandler.Touch(Pointer pointer) => _velocity = 0;
+
     bool IDragHandler.BeginDrag(Pointer pointer)
     {
+        // The first finger keeps it.
+        if (IsDragging)
+            return false;
         var travel = Vector2.Abs(pointer.Travel);
         IsDragging = !IsLocked && travel[(int)axis] >= travel[1 - (int)axis];
         if (IsDragging)

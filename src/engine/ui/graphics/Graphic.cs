@@ -26,6 +26,6 @@ public abstract class Graphic : Widget
     internal void Render(Painter painter, float opacity)
     {
         painter.MoveTo(Node.LocalToWorld);
-        Draw(painter, opacity);
+        Guard.Run((Graphic: this, painter, opacity), static call => call.Graphic.Draw(call.painter, call.opacity));
     }
 }

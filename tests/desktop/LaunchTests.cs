@@ -1,0 +1,53 @@
+namespace Snugfit.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--help", 0, "--data-dir")]
+    [InlineData("--version", 0, "1.0.0")]
+    [InlineData("--fullscreen", 1, "Usage:")]
+    [InlineData("--window=big", 1, "such as 540x960")]
+    [InlineData("--window=0x960", 1, "such as 540x960")]
+    public void The_command_line_is_answered_without_a_window(string option, int expectedCode, string expectedText)
+    {
+        using var game = new GameProcess(ChildProgram.Game(option));
+
+        var (exitCode, output, errors) = game.WaitForExit();
+
+        Assert.Equal(expectedCode, exitCode);
+        Assert.Contains(expectedText, output + errors);
+    }
+
+    [WindowFact]
+    public void Without_a_display_one_line_says_what_to_do_and_the_usual_data_folder_keeps_its_device_id()
+    {
+        string DeviceId() => File.ReadAllText(Path.Combine(_folder.Path, "snugfit", "device-id"));
+
+        Assert.Contains("set DISPLAY", Refusal());
+        var first = DeviceId();
+        Refusal();
+
+        Assert.Equal(first, DeviceId());
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named()
+    {
+        var file = Path.Combine(_folder.Path, "a file");
+        File.WriteAllText(file, "");
+
+        Assert.Contains($"\"{file}/saves\" cannot be written", Refusal("--data-dir", $"{file}/saves"));
+    }
+
+    string Refusal(params string[] arguments)
+    {
+        using var game = new GameProcess(ChildProgram.Game(arguments), display: null, ("XDG_DATA_HOME", _folder.Path));
+        var (exitCode, output, errors) = game.WaitForExit();
+        Assert.Equal(1, exitCode);
+        return Assert.Single((output + errors).Trim().Split('\n'));
+    }
+}

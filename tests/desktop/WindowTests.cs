@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Snugfit.Tests;
+
+public class WindowTests
+{
+    [WindowFact]
+    public void The_window_takes_mouse_and_keys_follows_a_resize_and_quits_when_closed()
+    {
+        using var game = OpenDemo("540x960");
+        Assert.Contains("drawing with OpenGL", game.Log);
+        game.SaveScreenshot("demo-540x960");
+
+        game.Click(DemoScene.ButtonAt);
+        game.UntilLogged("clicked");
+        game.Wheel(DemoScene.ListAt, notches: -8);
+        game.UntilLogged("shown cell 9.");
+        game.Click(DemoScene.FieldAt);
+        game.UntilLogged("focused");
+        game.Type("Nha 12");
+        game.PressKey("BackSpace Return Escape");
+        game.UntilLogged("submitted Nha 1.");
+        game.UntilLogged("back");
+
+        game.Resize(1080, 1920);
+        UntilStageIsFitted(game);
+        game.SaveScreenshot("demo-1080x1920");
+        game.Resize(1280, 720);
+        UntilStageIsFitted(game);
+        game.SaveScreenshot("demo-1280x720");
+        DragBlock(game);
+
+        Assert.Equal(0, game.Close());
+        Assert.Contains("quit", game.Log);
+        Assert.DoesNotContain("Exception", game.Log);
+    }
+
+    [WindowFact]
+    public void Without_OpenGL_or_a_sound_device_the_game_still_plays()
+    {
+        using var game = OpenDemo("700x700", ("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
+        game.Click(DemoScene.ButtonAt);
+        game.UntilLogged("clicked");
+        game.Resize(400, 900);
+        UntilStageIsFitted(game);
+        game.SaveScreenshot("demo-without-opengl");
+        DragBlock(game);
+
+        Assert.Equal(0, game.Close());
+        Assert.Contains("drawing with the processor", game.Log);
+        Assert.Contains("no sound device", game.Log);
+        Assert.Equal("", game.Program.WaitForExit().Errors);
+    }
+
+    [WindowFact]
+    public void A_sound_reaches_the_device()
+    {
+        using var folder = new TemporaryFolder();
+        var recording = Path.Combine(folder.Path, "sound.raw");
+        using var game = OpenDemo("270x480", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        bool HasSounded() => File.ReadAllBytes(recording).Any(part => part != 0);
+        Assert.False(HasSounded());
+
+        game.Click(DemoScene.ButtonAt);
+
+        game.Until(HasSounded);
+    }
+
+    [WindowFact]
+    public void Minimising_pauses_the_game_and_a_signal_quits_it_in_good_order()
+    {
+        using var game = OpenDemo("270x480");
+        game.Minimise();
+        game.UntilLogged("paused");
+        game.Restore();
+        game.UntilLogged("resumed");
+        UntilStageIsFitted(game);
+        game.Minimise();
+
+        Native.Signal(game.Program.Process, Native.Terminate);
+
+        Assert.Equal(0, game.Program.WaitForExit().ExitCode);
+        Assert.Contains("quit", game.Log);
+    }
+
+    [WindowFact]
+    public void The_game_opens_stage_shaped_at_most_of_the_screen_height_and_keeps_a_second_copy_out_of_its_data()
+    {
+        using var game = new WindowedGame(ChildProgram.Game());
+        Assert.Equal(new SKSizeI(918, 1632), game.Size);
+
+        using var second = new GameProcess(ChildProgram.Game("--data-dir", game.DataFolder), game.Display);
+        var (exitCode, _, errors) = second.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"\"{game.DataFolder}\" is in use", errors);
+        game.Until(() => game.ColorAt(Screen.Center) != SKColors.Black);
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain("Exception", game.Log);
+    }
+
+    static WindowedGame OpenDemo(string size, params (string, string)[] environment)
+    {
+        var game = new WindowedGame(ChildProgram.Of(nameof(DemoScene), "--window", size), environment);
+        try
+        {
+            UntilStageIsFitted(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The stage's corner pixels show the scene's background, and those just outside them the backdrop.</summary>
+    static void UntilStageIsFitted(WindowedGame game) => game.Until(() =>
+    {
+        using var picture = game.Screenshot();
+        var stage = SKRectI.Round(Screen.Fit(picture.Width, picture.Height));
+        bool IsStage(int x, int y) => picture.GetPixel(x, y) == DemoScene.Paper.ToSkia();
+        bool IsBackdrop(int x, int y) => !picture.Info.Rect.Contains(x, y) || (!IsStage(x, y) && picture.GetPixel(x, y).Red > 128);
+        return IsStage(stage.Left, stage.Top) && IsStage(stage.Right - 1, stage.Bottom - 1)
+            && IsBackdrop(stage.Left - 1, stage.Top) && IsBackdrop(stage.Left, stage.Top - 1)
+            && IsBackdrop(stage.Right, stage.Bottom - 1) && IsBackdrop(stage.Right - 1, stage.Bottom);
+    });
+
+    static void DragBlock(WindowedGame game)
+    {
+        var to = DemoScene.BlockAt + new Vector2(-350, 60);
+        game.Drag(DemoScene.BlockAt, to);
+        game.Until(() => game.ColorAt(to) == DemoScene.Coral.ToSkia());
+    }
+}
