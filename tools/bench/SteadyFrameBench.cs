@@ -68,7 +68,7 @@ public static class SteadyFrameBench
     sealed class BareFrame : IDisposable
     {
         readonly SKImage _image;
-        readonly SKSamplingOptions _sampling = RenderQuality.Current.Levels[RenderQuality.Current.Level];
+        readonly SKSamplingOptions _sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
         readonly SKPaint _panel = new() { Color = PanelColor.ToSkia(), IsAntialias = true };
         readonly SKPaint _text = new() { Color = TextColor.ToSkia(), IsAntialias = true };
         readonly SKTextBlob[] _blobs;

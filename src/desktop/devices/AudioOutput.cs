@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Snugfit.Desktop;
 
 /// <summary>Keeps the sound device fed from the run's mixer. Without a device it does nothing.</summary>
@@ -15,6 +17,7 @@ sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(Mixer mixer)
     {
         _mixer = mixer;
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
@@ -52,4 +55,14 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    /// <summary>Without a sound card ALSA prints a page of complaints on the terminal; the log's one line says enough.</summary>
+    static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 }

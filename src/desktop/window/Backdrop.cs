@@ -7,8 +7,8 @@ sealed class Backdrop(SKSizeI size, SKRect stage) : IDisposable
 {
     const int DotRows = 28;
 
-    static readonly SKColor Top = new(0xFFF7EBDC);
-    static readonly SKColor Bottom = new(0xFFEBD3C4);
+    static readonly Color Top = Color.Hex(0xF7EBDC);
+    static readonly Color Bottom = Color.Hex(0xEBD3C4);
     static readonly SKColor Dots = new(0x50FFFFFF);
     static readonly SKColor Shadow = new(0x556B4A3A);
 
@@ -29,9 +29,14 @@ sealed class Backdrop(SKSizeI size, SKRect stage) : IDisposable
     static void Paint(SKCanvas canvas, SKSizeI size, SKRect stage)
     {
         canvas.ClipRect(stage, SKClipOperation.Difference);
-        using var wash = SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(0, size.Height), [Top, Bottom], SKShaderTileMode.Clamp);
-        using var washPaint = new SKPaint { Shader = wash };
-        canvas.DrawPaint(washPaint);
+
+        // Row by row, since a gradient shader on the processor is slow enough to make resizing stutter.
+        using var washPaint = new SKPaint();
+        for (var y = 0; y < size.Height; y++)
+        {
+            washPaint.Color = Color.Lerp(Top, Bottom, (float)y / size.Height).ToSkia();
+            canvas.DrawRect(0, y, size.Width, 1, washPaint);
+        }
 
         // The dots sit on the corners of isometric tiles, counted from the middle so that both sides match.
         using var dotPaint = new SKPaint { Color = Dots, IsAntialias = true };

@@ -10,7 +10,9 @@ sealed unsafe class CpuSurface : IWindowSurface
     public CpuSurface(SKSizeI size)
     {
         Window = GameWindow.CreateHidden(size, 0);
-        if (Window == null)
+
+        // The first request for its pixels may replace the native window, which is best done before anybody sees it.
+        if (Window == null || SDL_GetWindowSurface(Window) == null)
             throw new LaunchException($"Snugfit cannot open its window: {SDL_GetError()}");
     }
 

@@ -38,7 +38,7 @@ sealed class WindowedGame : IDisposable
     public VirtualDisplay Display { get; } = new();
     public GameProcess Program { get; }
     public string DataFolder => _data.Path;
-    public SKSizeI Size { get; private set; }
+    public SKSizeI Size { get; private set; } = new(1, 1);
     public string Log => Path.Combine(DataFolder, "snugfit.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public void MoveTo(Vector2 point) => Display.Xdotool(Move(point));
@@ -104,7 +104,10 @@ sealed class WindowedGame : IDisposable
             if (Program.Process.HasExited && !condition())
                 Assert.Fail($"The program ended before: {what}\n{Program.WaitForExit()}\n{Log}");
             if (Stopwatch.GetElapsedTime(start) > GameProcess.Patience)
-                Assert.Fail($"Still not: {what}\n{Log}");
+            {
+                SaveScreenshot("timed-out");
+                Assert.Fail($"Still not: {what}\nThe window is in artifacts/shots/timed-out.png.\n{Log}");
+            }
         }
     }
 
