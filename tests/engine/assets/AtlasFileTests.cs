@@ -1,0 +1,73 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Snugfit.Tests;
+
+public class AtlasFileTests
+{
+    static readonly SpriteEntry Chair = new(Page: 0, X: 2, Y: 4, Width: 10, Height: 20, PivotX: 5, PivotY: 0, PixelsPerUnit: 10);
+
+    public static TheoryData<string> BadIndexes =>
+    [
+        "{",
+        """{"chair": null}""",
+        Index(Chair with { Page = 1 }),
+        Index(Chair with { X = 30 }),
+        Index(Chair with { Width = -1 }),
+        Index(Chair with { PixelsPerUnit = 0 }),
+    ];
+
+    [Fact]
+    public void An_atlas_gives_its_sprites_and_texts_until_it_is_released()
+    {
+        var atlas = AtlasFile.Read(new MemoryStream(Pack(Index(Chair))));
+        var chair = atlas.Sprites["chair"];
+        Assert.Equal(new Rect(-0.5f, 0, 1, 2), chair.Bounds);
+        Assert.Equal("phòng", atlas.Texts["layout"]);
+
+        atlas.Dispose();
+
+        Assert.True(chair.IsReleased);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadIndexes))]
+    public void An_index_that_does_not_match_the_pages_is_damage(string index) =>
+        Assert.Throws<InvalidDataException>(() => AtlasFile.Read(new MemoryStream(Pack(index))));
+
+    [Fact]
+    public void A_file_cut_short_or_changed_at_any_byte_is_read_or_reported_as_damaged()
+    {
+        var whole = Pack(Index(Chair));
+        for (var i = 0; i < whole.Length; i++)
+        {
+            Assert.Throws<InvalidDataException>(() => AtlasFile.Read(new MemoryStream(whole[..i])));
+
+            var changed = whole.ToArray();
+            changed[i] ^= 0xFF;
+            Assert.True(Record.Exception(() => AtlasFile.Read(new MemoryStream(changed)).Dispose()) is null or InvalidDataException);
+        }
+    }
+
+    static string Index(SpriteEntry chair) => JsonSerializer.Serialize(new { chair });
+
+    static byte[] Pack(string index)
+    {
+        using var page = Texture.Paint(32, 32, canvas => canvas.Clear(SKColors.Coral));
+        (string Name, byte[] Bytes)[] files =
+            [("pages/0.png", page.EncodePng()), ("sprites.json", Encoding.UTF8.GetBytes(index)), ("texts/layout.txt", [.. "phòng"u8])];
+        var packed = new MemoryStream();
+        using (var zip = new ZipArchive(packed, ZipArchiveMode.Create))
+        {
+            foreach (var (name, bytes) in files)
+            {
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(bytes);
+            }
+        }
+
+        return packed.ToArray();
+    }
+}
