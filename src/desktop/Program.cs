@@ -1,1 +1,4 @@
-return Snugfit.Desktop.Launcher.Run(args, _ => { });
+using Snugfit.Desktop;
+using Snugfit.Game;
+
+return Launcher.Run(args, GameApp.Start);

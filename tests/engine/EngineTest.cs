@@ -11,7 +11,16 @@ public abstract class EngineTest : IDisposable
 
     readonly List<string> _journal = [];
 
-    protected TestHost Host { get; } = new();
+    // The test runner takes over awaits between the constructor and the test, so each use hands them back to the run.
+    protected TestHost Host
+    {
+        get
+        {
+            field.MakeCurrent();
+            return field;
+        }
+    } = new();
+
     protected Node Scene => Host.Scene;
 
     public void Dispose()

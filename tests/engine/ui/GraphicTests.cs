@@ -44,7 +44,7 @@ public class GraphicTests : EngineTest
     [Theory]
     [InlineData(1000, 60, 1, false, false)]
     [InlineData(500, 200, 2, false, false)]
-    [InlineData(600, 50, 1, true, false)]
+    [InlineData(700, 50, 1, true, false)]
     [InlineData(90, 200, 0, true, true)]
     public void A_label_wraps_then_shrinks_and_says_when_even_that_is_not_enough(int width, int height, int lines, bool shrinks, bool overflows)
     {

@@ -1,6 +1,6 @@
 namespace Snugfit.Tests;
 
-public class LayoutTests : EngineTest
+public class LayoutRectTests : EngineTest
 {
     [Fact]
     public void Anchored_rectangles_follow_their_parent_when_it_changes_size()
