@@ -11,16 +11,7 @@ public abstract class EngineTest : IDisposable
 
     readonly List<string> _journal = [];
 
-    // The test runner takes over awaits between the constructor and the test, so each use hands them back to the run.
-    protected TestHost Host
-    {
-        get
-        {
-            field.MakeCurrent();
-            return field;
-        }
-    } = new();
-
+    protected TestHost Host { get; } = new();
     protected Node Scene => Host.Scene;
 
     public void Dispose()

@@ -23,7 +23,10 @@ public static class Guard
     }
 
     /// <summary>Lets a task run on with nobody waiting for it; its failure is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: a test runner waits for those, and a task whose owner was destroyed never ends.
+    static async Task LogFailure(Task task)
     {
         try
         {

@@ -73,7 +73,6 @@ public class RoutineTests : EngineTest
             Note("awaited");
         }
 
-        Host.Step();
         _owner.After(0.5f, () => Note("all stopped"));
         _owner.StopAllRoutines();
         _owner.After(0.5f, () => Note("stopped")).Stop();

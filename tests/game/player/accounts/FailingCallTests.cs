@@ -18,7 +18,7 @@ public sealed class FailingCallTests : IDisposable
             device.Connect();
             _annsId = device.UserId;
         });
-        _others = _home.Run(Desktop, device => device.Play(2));
+        _others = _home.Run(Office, device => device.Play(2));
     }
 
     public void Dispose() => _home.Dispose();
@@ -39,7 +39,7 @@ public sealed class FailingCallTests : IDisposable
     [Fact]
     public void A_start_up_keeps_the_progress_that_only_the_cloud_has()
     {
-        var ahead = _home.Run(Desktop, device =>
+        var ahead = _home.Run(Office, device =>
         {
             device.Connect();
             device.Play(3);
@@ -51,11 +51,11 @@ public sealed class FailingCallTests : IDisposable
     [Fact]
     public void A_start_up_after_a_pull_that_was_cut_short_ends_with_one_account_whole()
     {
-        using (var device = _home.Open(Desktop).Start())
+        using (var device = _home.Open(Office).Start())
             device.Connect(stop: () => device.UserId == _annsId);
 
-        ForEveryCall(Desktop, started: false, device => AssertOneAccount(device.Start()), AssertBothAccountsSurvive);
-        Assert.Equal(_anns, _home.Run(Desktop));
+        ForEveryCall(Office, started: false, device => AssertOneAccount(device.Start()), AssertBothAccountsSurvive);
+        Assert.Equal(_anns, _home.Run(Office));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class FailingCallTests : IDisposable
     }
 
     [Fact]
-    public void An_account_switch_ends_with_one_account_whole_and_the_screen_free() => ForEveryCall(Desktop, started: true, device =>
+    public void An_account_switch_ends_with_one_account_whole_and_the_screen_free() => ForEveryCall(Office, started: true, device =>
     {
         device.Connect();
         AssertOneAccount(device);
@@ -92,14 +92,14 @@ public sealed class FailingCallTests : IDisposable
         for (var (frames, isPulled) = (0, false); !isPulled; frames++)
         {
             using var home = _home.Copy();
-            using (var device = home.Open(Desktop).Start())
+            using (var device = home.Open(Office).Start())
             {
                 device.Connect(stop: () => device.UserId == _annsId);
                 device.Step(frames);
                 isPulled = PomeliSceneManager.Instance.IsChangingScene;
             }
 
-            Assert.Equal((_anns, _anns), (home.Run(Desktop), home.InTheCloud(Laptop)));
+            Assert.Equal((_anns, _anns), (home.Run(Office), home.InTheCloud(Laptop)));
         }
     }
 
@@ -107,7 +107,7 @@ public sealed class FailingCallTests : IDisposable
 
     void AssertBothAccountsSurvive(Household home)
     {
-        home.Run(Desktop, AssertOneAccount);
+        home.Run(Office, AssertOneAccount);
         Assert.Equal(_anns, home.InTheCloud(Laptop));
     }
 

@@ -4,7 +4,7 @@ namespace Snugfit.Tests;
 sealed class Household : IDisposable
 {
     public const string Laptop = "laptop";
-    public const string Desktop = "desktop";
+    public const string Office = "office";
 
     readonly TemporaryFolder _root = new();
 

@@ -13,7 +13,7 @@ public sealed class TwoDeviceTests : IDisposable
     {
         var anns = PlayAndLinkOnTheLaptop();
 
-        var switched = _home.Run(Desktop, device =>
+        var switched = _home.Run(Office, device =>
         {
             device.Play(2);
             device.Await(device.Player.Hive.UnlockARoom(500, 500));
@@ -24,19 +24,19 @@ public sealed class TwoDeviceTests : IDisposable
         });
 
         Assert.Equal(anns, switched);
-        Assert.Equal(anns, _home.Run(Desktop, device => Assert.Empty(device.Player.Wonder.LstWonder)));
-        Assert.Equal(_home.Run(Desktop, device => device.Play(3)), _home.Run(Laptop));
+        Assert.Equal(anns, _home.Run(Office, device => Assert.Empty(device.Player.Wonder.LstWonder)));
+        Assert.Equal(_home.Run(Office, device => device.Play(3)), _home.Run(Laptop));
     }
 
     [Fact]
     public void The_first_save_on_the_old_device_after_a_switch_is_not_undone_by_the_new_one()
     {
         PlayAndLinkOnTheLaptop();
-        _home.Run(Desktop, device => device.Connect());
+        _home.Run(Office, device => device.Connect());
 
         var later = _home.Run(Laptop, device => device.Player.Room.CompleteRoom(PlayerContent.Room(3), 60, isBonus: false));
 
-        Assert.Equal(later, _home.Run(Desktop));
+        Assert.Equal(later, _home.Run(Office));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class TwoDeviceTests : IDisposable
     {
         var anns = PlayAndLinkOnTheLaptop();
 
-        var kept = _home.Run(Desktop, device =>
+        var kept = _home.Run(Office, device =>
         {
             device.Settle();
             device.Calls.Lag(2, "backend.documents.get");
@@ -77,7 +77,7 @@ public sealed class TwoDeviceTests : IDisposable
             Assert.Equal(("", 7), (device.UserId, device.Saved<PropertiesModel>()!.Coin));
         });
 
-        Assert.Equal((kept, anns), (_home.Run(Desktop), _home.InTheCloud(Laptop)));
+        Assert.Equal((kept, anns), (_home.Run(Office), _home.InTheCloud(Laptop)));
     }
 
     [Fact]
