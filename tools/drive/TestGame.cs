@@ -10,12 +10,13 @@ public sealed partial class TestGame : TestHost
     {
         _seed = seed;
         Runtime.Provide(StandInOptions.Quick);
+        Runtime.Scenes.Register(nameof(ZEFDefine.SceneName.scene_menu), _ => PomeliSceneManager.Instance.Finish());
         GameApp.Start(Runtime);
     }
 
     /// <summary>Whether nothing is loading, blocking or sliding in or out, so that a player could act.</summary>
     public bool IsSettled =>
-        Find<UISceneLogin>()?.IsReady != false
+        Find<UISceneLogin>() == null
         && Runtime.Clock.Frame > 1
         && !PomeliSceneManager.Instance.IsChangingScene
         && !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive
@@ -30,6 +31,23 @@ public sealed partial class TestGame : TestHost
     {
         var own = dataFolder == null ? new TemporaryFolder() : null;
         return new TestGame(seed, dataFolder ?? own!.Path, configure) { _ownData = own };
+    }
+
+    /// <summary>A player who has been through the tutorial and has won nothing yet, in the menu.</summary>
+    public static TestGame Returning(int seed = 1, string? dataFolder = null, Func<RuntimeOptions, RuntimeOptions>? configure = null) =>
+        Launch(seed, dataFolder, configure).SkipTutorial().Settle();
+
+    /// <summary>Records the tutorial as finished while the game is still starting up, so that it opens the menu.</summary>
+    public TestGame SkipTutorial()
+    {
+        Until(() => PlayerDatabase.Instance.Tutorial.IsLoaded);
+        if (!PlayerDatabase.Instance.Tutorial.IsFinishBigStep(TutorialBigStepType.Complete))
+        {
+            foreach (var step in ZEFTutorialDefine.ListBigStepSorting.Append(TutorialBigStepType.Complete))
+                PlayerDatabase.Instance.Tutorial.FinishBigStep(step);
+        }
+
+        return this;
     }
 
     /// <summary>Steps until <see cref="IsSettled"/>.</summary>

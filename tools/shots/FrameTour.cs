@@ -6,10 +6,10 @@ static class FrameTour
     public static void Walk(Photographer photos)
     {
         using var game = TestGame.Launch(configure: photos.Localize);
-        game.Step(10);
+        game.Step(4);
         photos.Take(game, "loading");
 
-        game.Settle();
+        game.SkipTutorial().Settle();
         var tips = LocalizationManager.GetAllString(LocalizationCategory.Tip);
         UIManager.ShowMessage(LocalizationManager.GetString("txtYes", LocalizationCategory.MessagePopup), tips[0], UIMessageBox.MessageBoxType.OK_Cancel);
         game.Settle();

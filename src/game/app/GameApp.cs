@@ -40,6 +40,7 @@ public static class GameApp
                 ui.DestroyAllPopups();
         });
 
+        ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
         ZEFAudioManager.Build(run, scenes);
         DataStartUp.Build(run);

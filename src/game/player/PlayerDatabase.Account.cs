@@ -47,10 +47,7 @@ public sealed partial class PlayerDatabase
             UIManager.HideLoading();
         }
 
-        PomeliSceneManager.Instance.ChangeScene(
-            ZEFDefine.SceneName.scene_menu,
-            LocalizationManager.GetRandomString(LocalizationCategory.Tip),
-            new UISceneMenu.Param(UISceneMenu.MenuTab.Room));
+        SceneChange.ToMenu();
     }
 
     /// <summary>The last run may have ended after an account had signed in, and before its data had replaced this device's.</summary>

@@ -166,7 +166,7 @@ public sealed class SignInTests : IDisposable
         _game.Runtime.Scenes.Register(nameof(ZEFDefine.SceneName.scene_menu), scene => scene.Add(new EmptyScene()));
         if (!isSignedIn)
             Calls.Fail("backend.auth.anonymous");
-        _game.Settle();
+        _game.SkipTutorial().Settle();
         PlayerDatabase.Instance.Properties.AddCoin(coins - Coins, nameof(ResourceSource.Cheat));
         _game.Step(10);
         _finishes = 0;

@@ -1,30 +1,74 @@
 namespace Snugfit.Game;
 
-/// <summary>The first scene: brings the whole game up behind its own loading screen.</summary>
-public sealed class UISceneLogin : Component
+/// <summary>The first scene: brings the whole game up behind its own loading screen, and sends the player where they left off.</summary>
+public sealed partial class UISceneLogin : Component
 {
+    readonly ActOnce _leave = new();
+
     public required PomeliOverlayLoading OverlayLoading { get; init; }
     public required PomeliOverlayLoadingBackground LoadingBackground { get; init; }
 
-    /// <summary>Whether the start-up sequence has run to its end.</summary>
-    public bool IsReady { get; private set; }
-
-    public static void Build(Node scene)
+    public void OnLoginClick()
     {
-        scene.Camera();
-        var overlay = LoadingScreen.Build(scene.Canvas("Login"));
-        scene.Add(new UISceneLogin { OverlayLoading = overlay, LoadingBackground = overlay.DefaultBackground });
+        var tutorial = PlayerDatabase.Instance.Tutorial;
+        if (!_leave.TryAct())
+            return;
+
+        switch (tutorial.GetNotCompletedBigStep())
+        {
+            case TutorialBigStepType.FirstRoom:
+                BackButtonController.Instance.CanBack = false;
+                OpenFirstRoom();
+                break;
+            case TutorialBigStepType.SecondRoom:
+                BackButtonController.Instance.CanBack = false;
+                SceneChange.ToMenu(new UISceneMenu.Param(TutorialBigStepType.SecondRoom));
+                break;
+            case TutorialBigStepType.Complete:
+                tutorial.FinishBigStep(TutorialBigStepType.Complete);
+                SceneChange.ToMenu();
+                break;
+            case TutorialBigStepType.None:
+                SceneChange.ToMenu();
+                break;
+        }
+    }
+
+    public void OnSettingClick() => UIManager.ShowPopup(UIPopupName.Setting);
+
+    /// <summary>Opens the first tutorial room whatever the progress, as soon as there is data to play it with.</summary>
+    public void OnButtonTestTutorial()
+    {
+        if (_leave.TryAct())
+            After(Wait.Until(() => PlayerDatabase.Instance.IsLoadedData), OpenFirstRoom);
     }
 
     protected override void OnStart() => StartUp().Forget();
 
+    static void OpenFirstRoom() => SceneChange.To(ZEFDefine.SceneName.scene_room, new UISceneRoom.Param(TutorialBigStepType.FirstRoom));
+
     async Task StartUp()
     {
-        VQUtils.InitSystemCulture();
-        OverlayLoading.Show(instant: true, LoadingBackground);
-        OverlayLoading.SetPercent(2);
-        OverlayLoading.SetTip(LocalizationManager.GetRandomString(LocalizationCategory.Tip));
-        await DataStartUp.Run(OverlayLoading.SetPercent);
-        IsReady = true;
+        try
+        {
+            VQUtils.InitSystemCulture();
+            OverlayLoading.Show(instant: true, LoadingBackground);
+            OverlayLoading.SetPercent(2);
+            OverlayLoading.SetTip(LocalizationManager.GetRandomString(LocalizationCategory.Tip));
+            await DataStartUp.Run(OverlayLoading.SetPercent);
+            OnLoginClick();
+        }
+        catch
+        {
+            OfferToQuit();
+            throw;
+        }
     }
+
+    void OfferToQuit() =>
+        UIManager.ShowMessage("", LocalizationManager.GetString("txtStartFailed", LocalizationCategory.SceneLogin), callback: _ =>
+        {
+            Runtime.RequestQuit();
+            return true;
+        });
 }

@@ -26,8 +26,7 @@ public sealed partial class UISceneRoom
         if (atlas == null || ConfigManager.ConfigRoom.GetById(roomId) is not { } room)
             return false;
 
-        var tip = LocalizationManager.GetRandomString(LocalizationCategory.Tip);
-        PomeliSceneManager.Instance.ChangeScene(ZEFDefine.SceneName.scene_room, tip, new Param(room, atlas.GetText($"{roomId}")));
+        SceneChange.To(ZEFDefine.SceneName.scene_room, new Param(room, atlas.GetText($"{roomId}")));
         return true;
     }
 }

@@ -1,0 +1,45 @@
+namespace Snugfit.Game;
+
+/// <summary>Gives the back key to the top popup, else to the scene's own back action, and else asks whether to quit.</summary>
+public sealed class BackButtonController : ManualSingletonMono<BackButtonController>
+{
+    /// <summary>False turns the key off altogether, while the tutorial must not be left.</summary>
+    public bool CanBack { get; set; } = true;
+
+    /// <summary>A popup that stands above the input blocker, such as the sign-in sheet or an advertisement.</summary>
+    static UIPopup? PopupAboveBlocker =>
+        UIManager.Instance.PopupManager.VisiblePopups.LastOrDefault(popup => popup.Canvas.SortingOrder > (int)CanvasOrder.Blocker);
+
+    /// <summary>The key must not reach what a click could not.</summary>
+    static bool IsHeldOff =>
+        PomeliSceneManager.Instance.IsChangingScene
+        || UIManager.IsAnyPopupOpening
+        || (PopupAboveBlocker == null && (UIInputBlockingPanel.Instance.IsBlocking || UIManager.Instance.IsShowingLoading));
+
+    public bool HandleEscToHidePopup()
+    {
+        var popup = PopupAboveBlocker ?? UIManager.GetTopVisiblePopup();
+        popup?.OnBackClick();
+        return popup != null;
+    }
+
+    public bool HandleEscOnScene() =>
+        Runtime.Scenes.Current.GetInChildren<IBackKeyHandler>().Any(handler => handler.HandleBackKey());
+
+    public bool HandleEscToQuitGame()
+    {
+        UIManager.ShowMessage("", LocalizationManager.GetString("txtAskQuitApp"), UIMessageBox.MessageBoxType.OK_Cancel, answer =>
+        {
+            if (answer == UIMessageBox.MessageBoxAction.Accept)
+                Runtime.RequestQuit();
+            return true;
+        });
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (CanBack && Runtime.Input.WasPressed(Key.Back) && !IsHeldOff && !HandleEscToHidePopup() && !HandleEscOnScene())
+            HandleEscToQuitGame();
+    }
+}
