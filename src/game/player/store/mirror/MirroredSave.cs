@@ -19,7 +19,7 @@ public class MirroredSave<TModel, TDocument>(
     /// <inheritdoc cref="LoadError"/>
     internal string SaveError { get; init; } = $"Error save {key}: {{0}}";
 
-    internal bool IsLoaded => _model != null;
+    public bool IsLoaded => _model != null;
 
     internal TModel Model => _model ?? throw new InvalidOperationException($"{key} has not been loaded.");
 
