@@ -24,7 +24,8 @@ public static class GameApp
 
     static UIPopupDatabase Popups() => new UIPopupDatabase()
         .Add(UISignInSheet.PopupName, UISignInSheet.Build)
-        .Add(UIPopupName.MessageBox, MessageBoxLayout.Build);
+        .Add(UIPopupName.Reward, UIRewardDlg.Build)
+        .Add(UIPopupName.MessageBox, UIZEFMessagePopup.Build);
 
     /// <summary>The managers that last the whole run.</summary>
     public static Node BuildManagers(Node run)
@@ -34,12 +35,17 @@ public static class GameApp
         {
             OverlayLoading = LoadingScreen.Build(ui.Node.Canvas("Loading", CanvasOrder.Loading)),
         });
+        var flights = UIDoJumpManager.Build(ui.Node.Canvas("Flights", CanvasOrder.Flights));
         scenes.OnChangeSceneEvent.Listen(ui, (_, phase) =>
         {
-            if (phase == LoadState.Unload)
-                ui.DestroyAllPopups();
+            if (phase != LoadState.Unload)
+                return;
+            flights.LandAll();
+            ui.DestroyAllPopups();
         });
 
+        UIJumpEffectManager.Build(flights.Node);
+        UIGlobal.Build(ui.Node.Canvas("Tooltips", CanvasOrder.Tooltips), scenes);
         ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
         ZEFAudioManager.Build(run, scenes);

@@ -94,6 +94,14 @@ public static partial class Look
             return well.Node.Add(new TextInput { Label = text, Caret = caret, Placeholder = prompt, IsSecret = isSecret });
         }
 
+        /// <summary>An <see cref="Alternative"/> that lines up the buttons put into it.</summary>
+        public UIVQToggle ButtonRow(string name)
+        {
+            var row = parent.Alternative(name);
+            row.Node.Add(new StackLayout(Axis.Horizontal) { Spacing = 36 });
+            return row;
+        }
+
         /// <summary>A new member of a one-of-N group, filling the group's rectangle.</summary>
         public UIVQToggle Alternative(string name)
         {

@@ -38,7 +38,7 @@ public sealed class GameUtilityTests
         using var device = new PlayerDevice(withScreens: true).Start();
         var popups = UIManager.Instance.PopupManager.Database;
         popups.Reset();
-        popups.Add(UIPopupName.MessageBox, MessageBoxLayout.Build);
+        popups.Add(UIPopupName.MessageBox, UIZEFMessagePopup.Build);
         popups.Add(UIPopupName.Shop, parent => parent.Dialog(Palette.Yellow, 600).RunBy(new Shop()));
         device.Player.Properties.AddCoin(30, "Cheat");
 

@@ -63,7 +63,7 @@ public class UIPopup : UIShowable
         OnInit();
     }
 
-    public void Show(object? parameter = null)
+    public virtual void Show(object? parameter = null)
     {
         Initialize(parameter);
         Parameter = parameter ?? Parameter;
