@@ -77,7 +77,7 @@ public static partial class Candy
         m.Cylinder(foot.Plus(0, 0, height * .33), radius * .93, height * .34, Icing, height * .1);
     });
 
-    /// <summary>A stamp of eyes, cheeks and a smile about <paramref name="size"/> across, which reaches as far before as behind its centre.</summary>
+    /// <summary>A stamp of eyes, cheeks and a smile, which marks what lies within reach before and behind its centre.</summary>
     static Solid Face(Model m, Point centre, double size, double reach = .3) => m.Group(() =>
     {
         var lip = Figure.Circle(size * .085).Rim(size * .04).Without(Figure.Rectangle(size, size).Moved(0, size / 2));

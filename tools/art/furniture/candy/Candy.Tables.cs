@@ -28,7 +28,7 @@ public static partial class Candy
         var stripe = Ways(Raspberry, Teal.Light(.15), Lilac);
         m.Lathe((1, 1, 0), stripe.Glossy(), (.6, .02), (.5, .2), (.15, .4));
         m.Cylinder((1, 1, .3), .13, 1.5, China.Stripes(stripe, .35, Axis.Z));
-        m.Cylinder((1, 1, 1.68), .98, .32, China.Wedges(stripe.Light(.15), 8), .13);
+        m.Flat(Figure.Rectangle(1.98, 1.98, .65), (1, 1, 1.84), .32, China.Wedges(stripe.Light(.15), 8), .12);
     }).NoBack().Top(2);
 
     public static Piece WaferDesk => Theme.Furniture(162_4001, (2, 5, 2), m =>

@@ -43,8 +43,9 @@ public static partial class Candy
         m.Box((.24, 1), (.3, 2.7), (1.45, 1.6), White.Stripes(Stone, .3, share: .12), .03);
         foreach (var key in new[] { 0, 1, 3, 4, 5 })
             m.Box((.55, 1), (.67 + key * .3, .83 + key * .3), (1.55, 1.7), Chocolate, .03);
+        var note = Figure.Circle(.08).With(Figure.Rectangle(.04, .26).Moved(-.06, .13));
         m.Box((.92, 1), (.95, 2.05), (1.85, 2.65), White.Stripes(Stone, .14, Axis.Z, .2), .02)
-            .Stamp(m.Mark(Figure.Circle(.08).With(Figure.Rectangle(.04, .26).Moved(-.06, .13)), 1.25, 2.08, Raspberry).Repeat(3, y: .28, z: .08));
+            .Stamp(m.Mark(note, 1.25, 2.08, Raspberry).Repeat(3, y: .28, z: .08));
         m.Front(Figure.Heart(.6), (1.92, 1.5, 1.6), .08, Icing);
     }).Top(3, (1, 2), (0, 3));
 

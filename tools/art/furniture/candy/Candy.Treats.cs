@@ -56,7 +56,8 @@ public static partial class Candy
     public static Piece LollipopVase => Theme.SmallThing(117_4001, (1, 1, 2), m => m.Group(() =>
     {
         m.Lathe((.5, .5, 0), Ways(Sky, Sherbet).Glossy().Dots(White, .25, .04), (.2, .02), (.3, .3), (.16, .62), (.2, .75));
-        foreach (var (head, flavour) in new (Point, Paint)[] { ((.6, .5, 1.68), Raspberry), ((.42, .22, 1.25), Teal), ((.42, .8, 1.2), Orange) })
+        (Point, Paint)[] lollies = [((.6, .5, 1.68), Raspberry), ((.42, .22, 1.25), Teal), ((.42, .8, 1.2), Orange)];
+        foreach (var (head, flavour) in lollies)
         {
             m.Rod((.5, .5, .6), head, .028, White);
             Lolly(m, head, .25, flavour);

@@ -117,7 +117,8 @@ public static partial class Woodland
         m.Front(ear, tip, thickness * .6, fur.Fade(Cocoa, tip.Z + size * .08, tip.Z + size * .1), thickness * .25).Tip(-18).Mirror(centre.Y);
         m.Front(Figure.Oval(size, size * .76), centre, thickness, fur, thickness * .45)
             .Stamp(OnFace(Figure.Oval(size * .56, size * .42).Moved(size * .27, -size * .2), Cream))
-            .Stamp(OnFace(Figure.Circle(size * .042).Moved(size * .21, size * .03).With(Figure.Oval(size * .13, size * .09).Moved(0, -size * .17)), Cocoa));
+            .Stamp(OnFace(Figure.Circle(size * .042).Moved(size * .21, size * .03), Cocoa))
+            .Stamp(OnFace(Figure.Oval(size * .13, size * .09).Moved(0, -size * .17), Cocoa));
 
         Solid OnFace(Figure half, Paint paint) => m.Front(half, centre.Plus(-thickness / 2, 0, 0), thickness, paint, 0).Mirror(centre.Y);
     });

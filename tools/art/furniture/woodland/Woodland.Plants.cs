@@ -30,7 +30,8 @@ public static partial class Woodland
         m.Bush((1.5, 1.5, 5.4), 1.25, crown, 60);
         m.Bush((.9, 2.1, 4.3), .85, crown, 34);
         m.Bush((2, .85, 4.4), .85, crown, 34);
-        foreach (var apple in new Point[] { (.3, 1.3, 5.5), (1.1, .35, 5.6), (.75, .8, 6.2), (.1, 1.9, 4.3), (1.6, .1, 4.4), (.75, .75, 4.8), (.7, .75, .35) })
+        Point[] apples = [(.3, 1.3, 5.5), (1.1, .35, 5.6), (.75, .8, 6.2), (.1, 1.9, 4.3), (1.6, .1, 4.4), (.75, .75, 4.8), (.7, .75, .35)];
+        foreach (var apple in apples)
             m.Ball(apple, .19, Cherry.Glossy());
     }).NoBack();
 

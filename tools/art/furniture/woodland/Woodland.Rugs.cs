@@ -29,7 +29,8 @@ public static partial class Woodland
 
     public static Piece SteppingStones => Theme.Carpet(116_5004, (2, 3), m =>
     {
-        foreach (var (index, (x, y, width)) in new[] { (.6, .6, 1.05), (1.4, 1.35, 1.15), (.65, 2.3, 1.2), (1.6, 2.55, .55), (1.55, .35, .5) }.Index())
+        (double, double, double)[] stones = [(.6, .6, 1.05), (1.4, 1.35, 1.15), (.65, 2.3, 1.2), (1.6, 2.55, .55), (1.55, .35, .5)];
+        foreach (var (index, (x, y, width)) in stones.Index())
             m.Flat(Figure.Rectangle(width, width * .85, width * .36), (x, y, .05), .1, Pebble.Light(.2 + index % 2 * .2).Matt())
                 .Turn(index * 25);
     });

@@ -23,7 +23,7 @@ public static partial class Woodland
         Tuft(m, (1, 1, .08), .72);
         m.Lathe((1, 1, 0), Cream, (.42, .02), (.4, .4), (.25, 1), (.3, 1.6));
         m.Flat(Figure.Flower(.42, 9), (1, 1, .85), .1, Cream);
-        m.Cone((1, 1, 1.55), 1, .88, .45, Ways(Toadstool, Mustard).Dots(Cream, .7, .11), .16);
+        m.Flat(Figure.Rectangle(2, 2, .65), (1, 1, 1.8), .4, Ways(Toadstool, Mustard).Dots(Cream, .7, .11), .15);
     }).NoBack().Top(2);
 
     public static Piece RangerDesk => Theme.Furniture(162_5001, (2, 5, 2), m =>
