@@ -90,8 +90,7 @@ public static partial class Cottage
         m.Drawers(.2, (.3, 2.7), (1.36, 1.74), paint.Light(.4), Brass, columns: 2);
         m.Post((1.72, .45, 2), 1.8, .09, paint).Mirror();
         m.Front(Figure.Oval(2, 2.25), (1.74, 1.5, 3.45), .16, paint);
-        m.Front(Figure.Oval(1.66, 1.9), (1.66, 1.5, 3.45), .06, Sky.Light(.4).Glowing(.7))
-            .Stamp(m.Mark(Figure.Rectangle(.22, 3).With(Figure.Rectangle(.08, 3).Moved(.3, 0)).Turned(35), 1.5, 3.55, White));
+        m.Front(Figure.Oval(1.66, 1.9), (1.66, 1.5, 3.45), .06, Sky.Light(.4).Glowing(.7)).Stamp(m.Glint(1.5, 3.55));
         m.Front(Figure.Heart(.2), (1.7, 1.5, 4.75), .28, Rose);
     }).Top(2, (0, 1), (0, 3));
 }
