@@ -19,6 +19,7 @@ public static class BakeCommand
         ],
         [
             RoomsJob.PlanAtlases,
+            ThemeMapsJob.Plan,
             TitleJob.Plan,
         ],
     ];

@@ -48,6 +48,7 @@ public static class GameApp
         UIGlobal.Build(ui.Node.Canvas("Tooltips", CanvasOrder.Tooltips), scenes);
         ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
+        run.Add(new PreloadDecoAtlas());
         ZEFAudioManager.Build(run, scenes);
         DataStartUp.Build(run);
         return run;
