@@ -28,7 +28,7 @@ public sealed class ConfigRoomRecord
     public int MinCoinReward { get; init; }
     public int MaxCoinReward { get; init; }
     public float LostCoinPerSecond { get; init; }
-    public FillShadowPlayMode PlayMode { get; init; }
+    public FillShadowPlayMode PlayMode { get; set; }
     public int DecoEachTurn { get; init; }
     public int ShadowEachTurn { get; init; }
 

@@ -1,0 +1,50 @@
+namespace Snugfit.Game;
+
+/// <summary>The scene in which every puzzle is played. It reads its parameter and hands over to the opener for that kind of play.</summary>
+public sealed partial class UISceneRoom : Component
+{
+    Param? _param;
+
+    public RoomModeController RoomMode => field ??= Node.Get<RoomModeController>()!;
+
+    /// <summary>0 in a wonder.</summary>
+    public int RoomId => _param?.RoomId ?? 0;
+
+    /// <summary>0 outside a wonder.</summary>
+    public int WonderId => _param?.WonderId ?? 0;
+
+    /// <summary>Ends an opening that cannot go on: tells the player, and goes to the menu rather than leave the loading screen up.</summary>
+    public static void GiveUp(string? toast = null)
+    {
+        UIManager.ShowAlertMessage(toast ?? LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));
+        LeaveToMenu(null);
+    }
+
+    public static void LeaveToMenu(UISceneMenu.Param? param) => PomeliSceneManager.Instance.ChangeScene(
+        ZEFDefine.SceneName.scene_menu, LocalizationManager.GetRandomString(LocalizationCategory.Tip), param);
+
+    protected override void OnStart() => Enter().Forget();
+
+    async Task Enter()
+    {
+        _param = PomeliSceneManager.Instance.Param as Param;
+        if (_param == null)
+        {
+            Log.Error("Scene manager param not exist !!!");
+            GiveUp();
+            return;
+        }
+
+        try
+        {
+            await StartOpener(_param);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            GiveUp();
+        }
+    }
+
+    Task StartOpener(Param param) => RoomMode.Init(param.RoomId, param.Json);
+}
