@@ -6,5 +6,6 @@ public sealed record Tour(string Name, Action<Photographer> Walk)
     public static IReadOnlyList<Tour> All { get; } =
     [
         new("frame", FrameTour.Walk),
+        new("puzzle", PuzzleTour.Walk),
     ];
 }

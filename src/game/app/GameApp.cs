@@ -18,6 +18,7 @@ public static class GameApp
     {
         Register(ZEFDefine.SceneName.scene_login, UISceneLogin.Build);
         Register(ZEFDefine.SceneName.scene_menu, UISceneMenu.Build);
+        Register(ZEFDefine.SceneName.scene_room, UISceneRoom.Build);
 
         void Register(ZEFDefine.SceneName name, Action<Node> build) => scenes.Register(name.ToString(), build);
     }

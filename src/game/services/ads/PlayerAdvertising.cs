@@ -11,10 +11,11 @@ public sealed class PlayerAdvertising
     }
 
     /// <summary>Ask <see cref="HasAdsRewardedVideo"/> first: the callback is only ever told of success, with the reward's amount.</summary>
-    public void WatchRewardedVideo(AdsType type, Action<int>? callback)
+    /// <param name="onMissed">Told of a video that failed or was closed early.</param>
+    public void WatchRewardedVideo(AdsType type, Action<int>? callback, Action? onMissed = null)
     {
         AnalyticsManager.LogEvent(AnalyticEventID.ads_watch, AnalyticParam.type, type.ToString());
-        ZEFAdMediation.Instance.ShowRewardedVideo(type, callback);
+        ZEFAdMediation.Instance.ShowRewardedVideo(type, callback, onMissed);
     }
 
     public bool HasAdsIntertitials(AdsType adsType)

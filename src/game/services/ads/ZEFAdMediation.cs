@@ -7,6 +7,7 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
 
     // Of the video shown last; they stay until the next one replaces them.
     Action<int>? _finishCb;
+    Action? _missedCb;
     AdsType _type;
 
     public IAdMediation Client => Runtime.Require<IAdMediation>();
@@ -22,17 +23,18 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
 
         var events = Client.Events;
         events.RewardedVideoAdClickedEvent.Listen(this, () => Log.Info("ads clicked"));
-        events.RewardedVideoAdClosedEvent.Listen(this, () => Log.Info("ads close"));
+        events.RewardedVideoAdClosedEvent.Listen(this, () => OnVideoOver("ads close"));
         events.RewardedVideoAdRewardedEvent.Listen(this, OnRewarded);
-        events.RewardedVideoAdShowFailedEvent.Listen(this, () => Log.Info("ads fail"));
+        events.RewardedVideoAdShowFailedEvent.Listen(this, () => OnVideoOver("ads fail"));
         events.InterstitialAdClosedEvent.Listen(this, Client.LoadInterstitial);
         Log.Info("The advertisement mediation has started");
     }
 
     /// <summary>The callback gets the reward's amount; it is never called for a video that failed or was closed early.</summary>
-    public void ShowRewardedVideo(AdsType type, Action<int>? finishCb)
+    /// <param name="missedCb">Called in its place for such a video.</param>
+    public void ShowRewardedVideo(AdsType type, Action<int>? finishCb, Action? missedCb = null)
     {
-        (_type, _finishCb) = (type, finishCb);
+        (_type, _finishCb, _missedCb) = (type, finishCb, missedCb);
         Client.Show(AdUnit.RewardedVideo, type.ToString());
     }
 
@@ -53,6 +55,7 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
 
     public void ViewSuccess(int amount)
     {
+        _missedCb = null;
         _finishCb?.Invoke(amount);
         AnalyticsManager.LogAdsRewarded(_type.ToString());
     }
@@ -60,6 +63,13 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
     protected override void OnStart() => InitMediation();
 
     protected override void OnPause(bool paused) => Client.IsPaused = paused;
+
+    void OnVideoOver(string logLine)
+    {
+        Log.Info(logLine);
+        (var missed, _missedCb) = (_missedCb, null);
+        missed?.Invoke();
+    }
 
     void OnRewarded(AdPlacement placement) => ViewSuccess(placement.RewardAmount + placement.RewardAmount * BonusPercent / 100);
 }
