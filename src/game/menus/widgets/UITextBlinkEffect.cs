@@ -1,35 +1,30 @@
 namespace Snugfit.Game;
 
-/// <summary>Fades a label in and out until it is stopped, and then gives it back the colour that it was made with.</summary>
+/// <summary>Makes a label blink until it is told to stop.</summary>
 public sealed class UITextBlinkEffect(Label target) : Component
 {
     readonly Color _originColor = target.Color;
-    Tween? _blink;
+    Tween? _tween;
 
     public float FromAlpha { get; init; } = 1;
-    public float ToAlpha { get; init; }
-
-    /// <summary>Seconds from one alpha to the other.</summary>
+    public float ToAlpha { get; init; } = 0.2f;
     public float Duration { get; init; } = 1;
-
     public Ease EaseType { get; init; } = Ease.Linear;
-    public bool IsShowing => _blink != null;
+    public bool IsShowing => _tween != null;
 
     public void ShowEffect()
     {
         if (IsShowing)
             return;
-
         target.Color = _originColor.WithAlpha(FromAlpha);
-        _blink = target.ColorTo(_originColor.WithAlpha(ToAlpha), Duration).SetEase(EaseType).SetLoops(Tween.Forever, LoopType.Yoyo);
+        _tween = target.ColorTo(_originColor.WithAlpha(ToAlpha), Duration).SetLoops(Tween.Forever, LoopType.Yoyo).SetEase(EaseType);
     }
 
     public void StopEffect()
     {
-        if (!IsShowing)
+        if (_tween == null)
             return;
-
-        _blink?.Kill();
-        (_blink, target.Color) = (null, _originColor);
+        _tween.Kill();
+        (_tween, target.Color) = (null, _originColor);
     }
 }

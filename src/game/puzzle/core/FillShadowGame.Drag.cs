@@ -94,8 +94,7 @@ public sealed partial class FillShadowGame
             await Delay(0.2f);
         }
 
-        deco.Node.JumpTo(target.Deco.Node.Position, power: 0.2f, jumps: 1, seconds: 0.5f);
-        await Delay(0.5f);
+        await deco.Node.JumpTo(target.Deco.Node.Position, power: 0.2f, jumps: 1, seconds: 0.5f);
 
         // Before the fill, whose listeners may want locks of their own.
         IsLock = VqPanZoom.IsLockedPan = RoomDecoScroll.IsLockScroll = false;

@@ -22,8 +22,7 @@ public sealed class CompleteGameFireworks(FillShadowGame game, Node objFireworks
 
         Node.Position = bound.WorldCenterPosition;
         Node.LocalScale = new Vector2(bound.FitCameraSize / Fireworks.DesignedZoom);
-        panZoom.ZoomSmooth(panZoom.Zoom, bound.FitCameraSize, StepSeconds);
-        await Delay(StepSeconds);
+        await panZoom.ZoomSmooth(panZoom.Zoom, bound.FitCameraSize, StepSeconds);
 
         (objFireworks.IsActive, panZoom.EnableMoveArea, panZoom.IsLockedPan) = (true, false, true);
         panZoom.FlyTo(bound.WorldCenterPosition + Vector2.UnitY, isSmooth: true, StepSeconds);
