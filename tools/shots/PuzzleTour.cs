@@ -13,6 +13,8 @@ static class PuzzleTour
         game.Wait(0.5f);
         photos.Take(game, "puzzle-preview");
 
+        game.Click("Preview");
+        game.Wait(0.5f);
         var move = game.Solver.FindMove()!;
         game.Solver.Carry(move.From.Point, move.To.Point);
         game.Wait(0.4f);

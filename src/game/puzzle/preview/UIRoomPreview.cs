@@ -1,7 +1,7 @@
 namespace ZEF;
 
 /// <summary>The picture of the finished room, which the player may look at while playing.</summary>
-public sealed class UIRoomPreview(UISceneRoom sceneManager, UIRoomPreviewImage picture, UIAnimationComponent panel) : Widget
+public sealed class UIRoomPreview(UISceneRoom sceneManager, UIIcon picture, UIAnimationComponent panel) : Widget
 {
     public bool IsShowing { get; private set; }
 
@@ -11,7 +11,7 @@ public sealed class UIRoomPreview(UISceneRoom sceneManager, UIRoomPreviewImage p
         var panel = area.AddRect("Panel");
         var card = panel.Card("Finished", Palette.Violet.Wash, Palette.Violet.Face, radius: 56);
         card.Picture("Glow", LookSprites.Glow).Inset(10);
-        var picture = UIRoomPreviewImage.Build(card).Stretch(left: 36, top: 116, right: 36, bottom: 36);
+        var picture = UIIcon.Build(card).Stretch(left: 36, top: 116, right: 36, bottom: 36);
         card.Term("SceneRoom/txtPreview", TextStyle.Heading).Dock(Anchor.Top, 80, offset: 28, margin: 40);
 
         var preview = area.Add(new UIRoomPreview(sceneManager, picture, panel.Pops()));
@@ -25,7 +25,7 @@ public sealed class UIRoomPreview(UISceneRoom sceneManager, UIRoomPreviewImage p
         panel.Hide(instantHide: true);
         var id = sceneManager.RoomId != 0 ? sceneManager.RoomId : sceneManager.WonderId;
         if (id > 0)
-            picture.Setup(id);
+            picture.Setup($"{id}", ItemType.Room);
     }
 
     public void OnShowClick()

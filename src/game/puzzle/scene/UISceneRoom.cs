@@ -17,11 +17,8 @@ public sealed partial class UISceneRoom : Component
     public static void GiveUp(string? toast = null)
     {
         UIManager.ShowAlertMessage(toast ?? LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));
-        LeaveToMenu(null);
+        SceneChange.To(ZEFDefine.SceneName.scene_menu, new UISceneMenu.Param(UISceneMenu.MenuTab.Room));
     }
-
-    public static void LeaveToMenu(UISceneMenu.Param? param) => PomeliSceneManager.Instance.ChangeScene(
-        ZEFDefine.SceneName.scene_menu, LocalizationManager.GetRandomString(LocalizationCategory.Tip), param);
 
     protected override void OnStart() => Enter().Forget();
 

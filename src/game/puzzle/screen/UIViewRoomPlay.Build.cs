@@ -9,7 +9,7 @@ public sealed partial class UIViewRoomPlay
     public static UIViewRoomPlay Build(Node parent, FillShadowGame game)
     {
         var page = parent.View(nameof(UIRoomViewManager.RoomViewType.RoomPlay));
-        var preview = UIRoomPreview.Build(page, game.SceneManager).Stretch(70, TopBarHeight + 70, 70, BottomHeight + 50);
+        var preview = UIRoomPreview.Build(page, game.SceneManager).Stretch(Look.Margin, TopBarHeight + 24, Look.Margin, BottomHeight + 36);
 
         var top = page.AddRect("Top").Dock(Anchor.Top, TopBarHeight);
         var clock = UIRoomClock.Build(top).At(Anchor.Center, 0, -8, 360, 128).Inactive();

@@ -125,7 +125,8 @@ public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView
             }
 
             AnalyticsManager.LogEvent(AnalyticEventID.exit_room, AnalyticParam.id, $"{roomId}");
-            UISceneRoom.LeaveToMenu(new UISceneMenu.Param(UISceneMenu.MenuTab.Room, ConfigManager.ConfigRoom.GetById(roomId)?.TypeId ?? 0));
+            var typeId = ConfigManager.ConfigRoom.GetById(roomId)?.TypeId ?? 0;
+            SceneChange.To(ZEFDefine.SceneName.scene_menu, new UISceneMenu.Param(UISceneMenu.MenuTab.Room, typeId));
             return true;
         });
     }
