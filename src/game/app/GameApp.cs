@@ -9,6 +9,8 @@ public static class GameApp
         using var scope = runtime.Enter();
         StandIns.Install(runtime, WonderIds);
         runtime.Provide<ISignInSheet>(new UISignInSheet.Presenter());
+        runtime.Provide<IAdPresenter>(new UIAdShowcase.Presenter());
+        runtime.Provide<IShareSheet>(new UIShareSheet.Presenter());
         runtime.Scenes.Persistent.Instantiate(BuildManagers);
         RegisterScenes(runtime.Scenes);
         runtime.Scenes.LoadAsync(nameof(ZEFDefine.SceneName.scene_login)).Forget();
@@ -25,6 +27,9 @@ public static class GameApp
 
     static UIPopupDatabase Popups() => new UIPopupDatabase()
         .Add(UISignInSheet.PopupName, UISignInSheet.Build)
+        .Add(UIAdShowcase.PopupName, UIAdShowcase.Build)
+        .Add(UIShareSheet.PopupName, UIShareSheet.Build)
+        .Add(UIPopupName.RoomResult, UIRoomResultDlg.Build)
         .Add(UIPopupName.Reward, UIRewardDlg.Build)
         .Add(UIPopupName.MessageBox, UIZEFMessagePopup.Build);
 
@@ -47,6 +52,7 @@ public static class GameApp
 
         UIJumpEffectManager.Build(flights.Node);
         UIGlobal.Build(ui.Node.Canvas("Tooltips", CanvasOrder.Tooltips), scenes);
+        ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff.Add(ui.AlertManager.Node);
         ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
         run.Add(new PreloadDecoAtlas());

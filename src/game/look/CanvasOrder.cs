@@ -13,5 +13,6 @@ public enum CanvasOrder
     Advertisement = 500,
     Loading = 600,
     Toasts = 700,
+    ShareSheet = 750,
     Developer = 800,
 }

@@ -6,7 +6,7 @@ public static class LoadingScreen
     /// <summary>Holds the title picture and the window's icon, and stays loaded.</summary>
     public const string Atlas = "app";
 
-    const string Wordmark = "Snugfit";
+    public const string Wordmark = "Snugfit";
 
     public static PomeliOverlayLoading Build(Node parent)
     {

@@ -7,6 +7,15 @@ public static partial class Look
         /// <summary>A burst of paper, as wide as the screen, whenever it is switched on.</summary>
         public Confetti Confetti() => parent.AddWidget("Confetti", new Confetti()).Sized(1200, 1300);
 
+        /// <summary>A pill with a clock and the time that a room took.</summary>
+        public LayoutRect TimePill(out Label time)
+        {
+            var pill = parent.Card("TimePill", radius: Box.Round);
+            pill.Glyph(Game.Glyph.Clock, Palette.Yellow.Lip).At(Anchor.Left, 16, 0, 58, 58);
+            time = pill.Label("Time", TextStyle.Figure).Stretch(left: 76, right: 20);
+            return pill;
+        }
+
         /// <summary>A tilted, throbbing sticker on its parent's top right corner, for a multiplier such as "x3".</summary>
         public LayoutRect Sticker(string name, out Label text)
         {

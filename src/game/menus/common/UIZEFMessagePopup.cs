@@ -5,6 +5,7 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
 {
     // An offer that another message took the place of before it was answered.
     Param? _interrupted;
+    bool _holdsBlocker;
 
     public required UIMoneyController UiMoneyController { get; init; }
     public required Image CostResourceIcon { get; init; }
@@ -94,16 +95,20 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
         UiMoneyController.Node.IsActive = IsAdsOrBuy;
     }
 
+    // A block that the answer itself has put up, as for a change of account, is not this popup's to lift.
     protected override void OnHiding()
     {
-        UIInputBlockingPanel.Instance.Show(showLoadingIcon: false);
+        _holdsBlocker = !UIInputBlockingPanel.Instance.IsBlocking;
+        if (_holdsBlocker)
+            UIInputBlockingPanel.Instance.Show(showLoadingIcon: false);
         base.OnHiding();
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
-        UIInputBlockingPanel.Instance.Hide();
+        if (_holdsBlocker)
+            UIInputBlockingPanel.Instance.Hide();
         if (_interrupted != null && !PomeliSceneManager.Instance.IsChangingScene)
             Show(_interrupted);
     }

@@ -2,19 +2,19 @@ namespace Snugfit.Game;
 
 public sealed partial class UIRoomResultDlg
 {
-    /// <summary>The two moments at which it shows: after a first win, and before a play.</summary>
+    /// <summary>After a room's first win, or before a room is played.</summary>
     public enum ShowMode { RoomResult, ReadyToPlay }
 
-    /// <summary>The room that one showing is about.</summary>
-    public sealed record Param
+    /// <summary>One showing of the popup.</summary>
+    public sealed class Param
     {
         public ShowMode Mode { get; init; }
         public int RoomId { get; init; }
 
-        /// <summary>In seconds: this play's time after a win, else the best one. Shown only when above 0.</summary>
+        /// <summary>The seconds that the win took, or the room's best time; 0 or less is not shown.</summary>
         public int CompletedTime { get; init; }
 
-        /// <summary>Starts the room, once it is paid for.</summary>
+        /// <summary>Starts the room. Any energy that it costs has been paid.</summary>
         public Action? ActionConfirmPlay { get; init; }
 
         public bool IsLoseGamne { get; init; }

@@ -22,7 +22,7 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal([("one", Color.White), ("two", Color.Black)], ShownLabels.Select(label => (label.Text, label.Color)));
         _ui.Wait(0.5f);
         Assert.Equal(3, ShownLabels.Count());
-        Assert.Equal(95, first.LayoutRect.AnchoredPosition.Y, 0.1f);
+        Assert.InRange(first.LayoutRect.AnchoredPosition.Y, 95 + first.LayoutRect.Size.Y, 95.1f + 2 * first.LayoutRect.Size.Y);
         Assert.Equal(1, CanvasGroup.AlphaAt(first.Node), 0.01f);
         _ui.Wait(0.8f);
         Assert.InRange(CanvasGroup.AlphaAt(first.Node), 0, 0.05f);

@@ -6,9 +6,11 @@ public sealed class UIAlertItem : Widget
     public const float MOVE_HEIGHT = 150;
 
     const float FadeSeconds = 1;
+    const float LiftSeconds = 0.12f;
 
     readonly List<Label> _msgPool = [];
     readonly List<Image> _imgPool = [];
+    float _lift;
 
     public required Template<Label> AlertMessage { get; init; }
     public required Template<Image> AlertIcon { get; init; }
@@ -28,13 +30,16 @@ public sealed class UIAlertItem : Widget
 
         var group = Node.GetOrAdd<CanvasGroup>();
         Node.KillTweens();
-        (group.Alpha, group.BlocksInput) = (1, false);
+        (group.Alpha, group.BlocksInput, _lift) = (1, false, 0);
         group.FadeTo(0, FadeSeconds).SetDelay(alertTimeShow - FadeSeconds).SetEase(Ease.OutExpo);
-        Tween.Value(Node, startHeight, startHeight + MOVE_HEIGHT, alertTimeShow, y => LayoutRect.AnchoredPosition = new Vector2(0, y))
+        Tween.Value(Node, startHeight, startHeight + MOVE_HEIGHT, alertTimeShow, y => LayoutRect.AnchoredPosition = new Vector2(0, y + _lift))
             .SetEase(Ease.Linear)
             .OnComplete(() => Manager?.EnqueueAlertItem(this));
         LayoutRect.AnchoredPosition = new Vector2(0, startHeight);
     }
+
+    /// <summary>Moves up by its own height, out of the way of a newer toast.</summary>
+    public void MakeRoom() => Tween.To(Node, () => _lift, lift => _lift = lift, _lift + LayoutRect.Size.Y, LiftSeconds);
 
     void Fill(object?[] data, Color textColor)
     {

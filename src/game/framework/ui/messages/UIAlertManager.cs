@@ -41,6 +41,9 @@ public sealed class UIAlertManager : Component
     {
         while (_pendingAlerts.TryDequeue(out var alert))
         {
+            foreach (var older in AlertContainer.GetInChildren<UIAlertItem>().Where(older => older.Node.IsActive))
+                older.MakeRoom();
+
             var item = _alertItemPool.TryDequeue(out var idle) ? idle : AlertContainer.Instantiate(AlertTemplate);
             item.Manager = this;
             item.Node.IsActive = true;
