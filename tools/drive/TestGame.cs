@@ -10,7 +10,6 @@ public sealed partial class TestGame : TestHost
     {
         _seed = seed;
         Runtime.Provide(StandInOptions.Quick);
-        Runtime.Scenes.Register(nameof(ZEFDefine.SceneName.scene_menu), _ => PomeliSceneManager.Instance.Finish());
         GameApp.Start(Runtime);
     }
 

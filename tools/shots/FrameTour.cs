@@ -1,20 +1,28 @@
 namespace Snugfit.Tools;
 
-/// <summary>What every scene shares: the loading screen, the message box and toasts.</summary>
+/// <summary>What every scene shares: the loading screen, the message box, toasts, tooltips and the energy timer.</summary>
 static class FrameTour
 {
     public static void Walk(Photographer photos)
     {
-        using var game = TestGame.Launch(configure: photos.Localize);
+        using var game = TestGame.Launch(configure: options => photos.Localize(options) with { IsDeveloper = true });
         game.Step(4);
         photos.Take(game, "loading");
 
-        game.SkipTutorial().Settle();
+        game.SkipTutorial().Settle().PressKey(Key.Back);
         var tips = LocalizationManager.GetAllString(LocalizationCategory.Tip);
-        UIManager.ShowMessage(LocalizationManager.GetString("txtYes", LocalizationCategory.MessagePopup), tips[0], UIMessageBox.MessageBoxType.OK_Cancel);
-        game.Settle();
-        UIManager.ShowAlertMessage(tips[1]);
-        game.Wait(0.3f);
-        photos.Take(game, "message-and-toast");
+        foreach (var tip in tips.Take(3))
+            UIManager.ShowAlertMessage(tip);
+        game.Wait(1.15f);
+        photos.Take(game, "message-and-toasts");
+
+        game.PressKey(Key.Back);
+        game.Wait(2);
+        PlayerDatabase.Instance.Energy.SubtractEnergy(ZEFDefine.DefaultRoomEnergyCost, nameof(ResourceSink.PlayRoom));
+        game.Click("EnergySlot");
+        UITooltipManager.Instance.Show(tips[0], 0, 300);
+        UIGlobal.GetTooltip()!.ShowGoto(tips[2], new Vector2(540, 600), null, TooltipBackground.Dark, TooltipPivot.Bottom);
+        game.Wait(1.1f);
+        photos.Take(game, "tooltips");
     }
 }

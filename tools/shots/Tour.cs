@@ -7,5 +7,6 @@ public sealed record Tour(string Name, Action<Photographer> Walk)
     [
         new("frame", FrameTour.Walk),
         new("puzzle", PuzzleTour.Walk),
+        new("rewards", RewardTour.Walk),
     ];
 }

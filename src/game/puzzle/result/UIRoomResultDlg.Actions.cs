@@ -106,7 +106,7 @@ public sealed partial class UIRoomResultDlg
         UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Single, new(coins, source.Icon.LayoutRect, UiMoney.RectTranCoin), () =>
         {
             Pay(coins, param.RoomId, param.CompletedTime, isAds);
-            UISound.Play(nameof(AudioName.ClaimReward));
+            AudioName.ClaimReward.Play();
             StartRoutine(WaitForBackToMenu(LingerSeconds, step));
         });
 

@@ -105,7 +105,7 @@ public sealed partial class UIRoomResultDlg : UIPopup
         {
             OfferReward(AdsType.End_Game, ZEFDefine.RoomAdsBonusFirstWinRatio, "txtGetRewardHint");
             _normalRewardDelay = StartRoutine(WaitForShowNormalReward());
-            UISound.Play(nameof(AudioName.RoomResult));
+            AudioName.RoomResult.Play();
         }
         else if (param.Mode != ShowMode.ReadyToPlay)
         {

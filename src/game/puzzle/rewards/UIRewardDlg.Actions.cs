@@ -99,7 +99,7 @@ public sealed partial class UIRewardDlg
         if (isGranted)
         {
             ObjEffectFirework.IsActive = true;
-            UISound.Play(nameof(AudioName.ClaimReward));
+            AudioName.ClaimReward.Play();
             ShowDoJumpEffect();
         }
 

@@ -78,7 +78,7 @@ public sealed partial class UIRewardDlg : UIPopup
         var isFestive = reward.Type is not (ViewType.Preview or ViewType.Buy);
         ObjEffectFirework.IsActive = ObjBgLight.IsActive = RewardDecors.IsActive = isFestive;
         if (isFestive)
-            UISound.Play(nameof(AudioName.RoomResult));
+            AudioName.RoomResult.Play();
 
         var showsCoinsOnly = reward.Type == ViewType.ClaimAndAds;
         UiMoney.Setup(showGem: !showsCoinsOnly, showCoin: true, showEnergy: !showsCoinsOnly);

@@ -14,6 +14,7 @@ public sealed partial class UISceneRoom
         var views = scene.Canvas("Views");
         scene.Add(new UIRoomViewManager { ViewManager = views.Add(new UIViewManager()) });
         UIViewRoomPlay.Build(views, game);
+        UIViewRoomCompleted.Build(views, game);
         UIHeldDeco.Build(scene.Canvas("Hand", CanvasOrder.Flights), game);
     }
 

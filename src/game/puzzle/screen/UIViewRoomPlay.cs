@@ -1,7 +1,7 @@
 namespace Snugfit.Game;
 
 /// <summary>The screen that a room is played on: the tray, the clock, the progress, and the buttons to leave, turn, peek and hint.</summary>
-public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView
+public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackKeyHandler
 {
     /// <summary>Closer than this share of the whole-room zoom, a turn keeps the deco in the middle of the view there.</summary>
     const float FocusZoom = 0.7f;
@@ -34,6 +34,12 @@ public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView
         game.InterruptDrag();
         if (game.IsPlaying && game.SceneManager.RoomId > 0)
             AskToLeaveRoom(game.SceneManager.RoomId);
+    }
+
+    public bool HandleBackKey()
+    {
+        OnBackToMenuClick();
+        return true;
     }
 
     public void OnButtonRotateClick()

@@ -1,0 +1,188 @@
+namespace Snugfit.Game;
+
+/// <summary>The screen over a finished room or wonder: its name, the time it took, a picture to share, and the way on.</summary>
+public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
+{
+    /// <summary>The title comes in halfway through it, and the rest at its end.</summary>
+    const float TotalShowTime = 0.7f;
+
+    bool _isBetterTime;
+
+    // Earned by a share, and not yet on their way to the purse.
+    int _shareCoinsOwed;
+
+    public required LayoutRect RectTranMoneyCoinPos { get; init; }
+    public required Label TmpMapName { get; init; }
+    public required UIAnimationComponent AnimComTitleBar { get; init; }
+    public required UIAnimationComponent AnimComButtons { get; init; }
+    public required UIAnimationComponent AnimCompTimer { get; init; }
+    public required UIItem ShareRewardItem { get; init; }
+    public required Node TmpHighScore { get; init; }
+    public required Label TmpFinishTime { get; init; }
+    public required Label TmpWarningReward { get; init; }
+    public required IReadOnlyList<Node> LstOffWhenShare { get; init; }
+
+    static PlayerDatabase Player => PlayerDatabase.Instance;
+
+    int RoomId => game.SceneManager.RoomId;
+    int WonderId => game.SceneManager.WonderId;
+    int PlayTime => game.TimerController.PlayTime;
+
+    public void OnContinueClick()
+    {
+        if (Once.TryAct())
+            StartRoutine(WaitToGoNextStep(0));
+    }
+
+    public void OnShareClick()
+    {
+        if (!Once.TryAct())
+            return;
+        game.EffectController.StopEffectCompleteARoom();
+        ShareManager.Instance.TakeSSAndShare($"{DateUtils.UtcSecondNow}", LstOffWhenShare, OnShared, onFailed: Stay);
+    }
+
+    protected override void OnShowing()
+    {
+        base.OnShowing();
+        Setup();
+        AnimCompTimer.Hide(instantHide: true);
+        AnimComTitleBar.Hide(instantHide: true);
+        AnimComButtons.Hide(instantHide: true);
+        if (RoomId > 0)
+            RecordRoom();
+        else if (WonderId > 0)
+            RecordWonder();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        StartRoutine(WaitToShowUI());
+    }
+
+    // A win counts from its last fill, though the window be closed before anything has offered to pay for it.
+    protected override void OnQuit()
+    {
+        PayShareCoins(_shareCoinsOwed);
+        if (RoomId > 0 && game is { FillCount: > 0, IsWinGame: true })
+            UIRoomResultDlg.SettleWin(RoomId, PlayTime);
+    }
+
+    static void PayShareCoins(int coins) => Player.Properties.AddCoin(coins, nameof(ResourceSource.ShareRoom));
+
+    static void LogResult(AnalyticEventID result, int id, params AnalyticsManager.Param[] details) =>
+        AnalyticsManager.LogEvent(result, [new(AnalyticParam.id, $"{id}"), .. details]);
+
+    void Setup()
+    {
+        if (RoomId > 0)
+        {
+            TmpFinishTime.Text = ZEFTimeUtil.ParseSecondToTime(PlayTime);
+            TmpMapName.ShowTerm($"{RoomId}", LocalizationCategory.ConfigRoomName);
+            ShareRewardItem.Setup(new ZEFItem(ItemType.Coin, Player.Room.GetShareCoinReward(RoomId)));
+            ShareRewardItem.Node.IsActive = TmpWarningReward.Node.IsActive = Player.Room.CanGetRewardFromShare(RoomId);
+            var typeId = ConfigManager.ConfigRoom.GetById(RoomId)?.TypeId;
+            LogResult(AnalyticEventID.win_room, RoomId, new(AnalyticParam.value, PlayTime), new(AnalyticParam.context, $"{typeId}"));
+        }
+        else if (WonderId > 0)
+        {
+            TmpFinishTime.Text = ZEFTimeUtil.ParseSecondToTime(game.TimerController.TotalTime);
+            TmpMapName.ShowTerm($"{WonderId}", LocalizationCategory.ConfigWonderName);
+            TmpWarningReward.ShowTerm("txtWonderRewardWaits", LocalizationCategory.SceneRoom);
+            ShareRewardItem.Node.IsActive = false;
+            game.EffectController.ObjBgSkybox.Sprite = EffectSprites.WonderSky;
+        }
+        else
+        {
+            Log.Error("roomId not valid {0}", RoomId);
+        }
+    }
+
+    /// <summary>A first win's time is kept later, together with its reward.</summary>
+    void RecordRoom()
+    {
+        _isBetterTime = Player.Room.IsBetterTime(RoomId, PlayTime);
+        if (!_isBetterTime)
+            return;
+        LogResult(AnalyticEventID.high_score, RoomId, new AnalyticsManager.Param(AnalyticParam.value, PlayTime));
+        if (Player.Room.IsCompletedRoom(RoomId))
+            Player.Room.UpdateCompletedRoomTime(RoomId, PlayTime);
+    }
+
+    void RecordWonder()
+    {
+        var seconds = game.TimerController.TotalTime;
+        Player.Wonder.CompleteWonder(WonderId, seconds);
+        LogResult(AnalyticEventID.complete_wonder, WonderId, new AnalyticsManager.Param(AnalyticParam.context, $"{seconds}"));
+    }
+
+    IEnumerator<Wait> WaitToShowUI()
+    {
+        yield return Wait.Seconds(TotalShowTime / 2);
+        AnimComTitleBar.Show();
+        AudioName.Congratulation.Play();
+        yield return Wait.Seconds(TotalShowTime / 2);
+        AnimComButtons.Show();
+        ShowFinishTime();
+    }
+
+    void ShowFinishTime()
+    {
+        AnimCompTimer.Show();
+        TmpHighScore.IsActive = _isBetterTime;
+        if (_isBetterTime)
+            game.EffectController.ShowEffectFireworkFlash();
+    }
+
+    void OnShared()
+    {
+        UIManager.ShowAlertMessage(LocalizationManager.GetString("Success"));
+        if (RoomId <= 0)
+        {
+            Stay();
+            return;
+        }
+
+        game.EffectController.ActiveEffectCompleteARoom();
+        StartRoutine(WaitToGoNextStep(Player.Room.ShareARoomResult(RoomId)));
+        AnalyticsManager.LogShare("Room", $"{RoomId}");
+    }
+
+    void Stay()
+    {
+        game.EffectController.ActiveEffectCompleteARoom();
+        Once.Rearm();
+    }
+
+    IEnumerator<Wait> WaitToGoNextStep(int shareCoinReward)
+    {
+        _shareCoinsOwed = shareCoinReward;
+        yield return Wait.Seconds(0.1f);
+        _shareCoinsOwed = 0;
+        if (shareCoinReward > 0)
+        {
+            var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Coin, shareCoinReward), ShareRewardItem.Icon.LayoutRect, RectTranMoneyCoinPos);
+            UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Single, path, () => PayShareCoins(shareCoinReward));
+        }
+
+        GoNextStep();
+    }
+
+    void GoNextStep()
+    {
+        if (RoomId > 0 && !Player.Room.IsCompletedRoom(RoomId))
+        {
+            var win = new UIRoomResultDlg.Param { Mode = UIRoomResultDlg.ShowMode.RoomResult, RoomId = RoomId, CompletedTime = PlayTime };
+            UIManager.ShowPopup(UIPopupName.RoomResult, win);
+        }
+        else if (RoomId > 0)
+        {
+            SceneChange.ToMenu();
+        }
+        else if (ConfigManager.ConfigWonder.GetById(WonderId) is { } wonder)
+        {
+            SceneChange.ToMenu(new UISceneMenu.Param(UISceneMenu.MenuTab.Wonder, ShowRewardInstant: true, IDWonder: WonderId, LstReward: wonder.RewardCompleted));
+        }
+    }
+}

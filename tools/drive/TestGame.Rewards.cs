@@ -1,0 +1,40 @@
+namespace Snugfit.Tools;
+
+public sealed partial class TestGame
+{
+    /// <summary>Clicks what starts a video, and sits through it.</summary>
+    public void WatchVideo(string button)
+    {
+        StartVideo(button);
+        Until(() => Find<UIAdShowcase>() == null);
+        Step(2);
+    }
+
+    /// <summary>Clicks what starts a video, and waits until that is running.</summary>
+    public void StartVideo(string button)
+    {
+        Click(button);
+        Until(() => Find<UIAdShowcase>()?.VisibilityState == VisibilityState.Shown);
+    }
+
+    /// <summary>Wins the room on the screen, and waits for the buttons of the completion view to come to rest.</summary>
+    public void WinAndCelebrate()
+    {
+        WinRoom();
+        Until(() => The<UIViewRoomCompleted>() is { VisibilityState: VisibilityState.Shown, AnimComButtons.VisibilityState: VisibilityState.Shown });
+    }
+
+    /// <summary>Goes on from the completion view: to the result popup after a first win, else to the menu.</summary>
+    public void Continue()
+    {
+        Click("Continue");
+        Wait(0.2f);
+        Settle();
+    }
+
+    public void WaitForMenu()
+    {
+        Until(() => SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
+        Settle();
+    }
+}
