@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Snugfit.Engine;
 
 /// <summary>
-/// The contents of a packed atlas: a zip of <c>pages/N.png</c>, <c>sprites.json</c> and <c>texts/NAME.txt</c>.
+/// The contents of a packed atlas: a zip of <c>pages/N.webp</c> (or <c>.png</c>), <c>sprites.json</c> and <c>texts/NAME.txt</c>.
 /// Disposing of it releases its sprites.
 /// </summary>
 public sealed class AtlasFile : IDisposable
@@ -60,7 +60,8 @@ public sealed class AtlasFile : IDisposable
         {
             if (!_pages.TryGetValue(entry.Page, out var page))
             {
-                var file = zip.GetEntry($"pages/{entry.Page}.png") ?? throw new InvalidDataException($"Page {entry.Page} is missing.");
+                var file = zip.GetEntry($"pages/{entry.Page}.webp") ?? zip.GetEntry($"pages/{entry.Page}.png")
+                    ?? throw new InvalidDataException($"Page {entry.Page} is missing.");
                 _pages[entry.Page] = page = Texture.Open(ReadWhole(file).ToArray());
             }
 

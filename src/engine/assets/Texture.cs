@@ -20,7 +20,7 @@ public sealed class Texture : IDisposable
     /// <summary>Decoded now if it was not yet. Null once released, and for a file whose pixels turn out to be damaged.</summary>
     public SKImage? Image => _image?.Value;
 
-    /// <summary>Takes a PNG or JPEG file's bytes, and leaves decoding them until the picture is needed.</summary>
+    /// <summary>Takes a PNG, WebP or JPEG file's bytes, and leaves decoding them until the picture is needed.</summary>
     /// <exception cref="InvalidDataException">The bytes do not begin as a picture does.</exception>
     public static Texture Open(byte[] file)
     {
@@ -30,7 +30,7 @@ public sealed class Texture : IDisposable
             : throw new InvalidDataException("The picture cannot be read.");
     }
 
-    /// <summary>Decodes a PNG or JPEG file's bytes in full, on any thread.</summary>
+    /// <summary>Decodes a PNG, WebP or JPEG file's bytes in full, on any thread.</summary>
     /// <exception cref="InvalidDataException">The bytes are no whole picture.</exception>
     public static Texture Decode(ReadOnlySpan<byte> file) =>
         Open(file.ToArray()) is { Image: not null } texture ? texture : throw new InvalidDataException("The picture is damaged.");

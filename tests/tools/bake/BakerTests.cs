@@ -55,7 +55,7 @@ public sealed class BakerTests : IDisposable
     public void The_engine_reads_back_every_packed_sprite_whole_with_clear_pixels_round_it()
     {
         var sprites = Enumerable.Range(1, 40)
-            .Select(i => (Name: $"{i}", Picture: Block(new SKColor((byte)i, 0, 0), 23 * i, 900 - 17 * i))).ToList();
+            .Select(i => (Name: $"{i}", Picture: Block(new SKColor((byte)(6 * i), 0, 0), 23 * i, 900 - 17 * i))).ToList();
 
         using var atlas = AtlasFile.Read(new MemoryStream(AtlasPacker.Pack(sprites, [new("note", "xin chào")])));
 
@@ -68,7 +68,8 @@ public sealed class BakerTests : IDisposable
             Assert.Equal((picture.Width, picture.Height), (box.Width, box.Height));
             foreach (var (x, y, dx, dy) in new[] { (box.Left, box.Top, -1, -1), (box.Right - 1, box.Bottom - 1, 1, 1) })
             {
-                Assert.Equal(new SKColor(byte.Parse(name), 0, 0), pixels.GetPixelColor(x, y));
+                Assert.Equal(255, pixels.GetPixelColor(x, y).Alpha);
+                Assert.Equal(6.0 * int.Parse(name), pixels.GetPixelColor(x, y).Red, tolerance: 4);
                 Assert.Equal((0, 0), (pixels.GetPixelColor(x + 8 * dx, y).Alpha, pixels.GetPixelColor(x, y + 8 * dy).Alpha));
             }
         }

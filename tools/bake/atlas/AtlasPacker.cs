@@ -20,14 +20,14 @@ public static class AtlasPacker
         var pictures = sprites.ToDictionary();
         var entries = Arrange(pictures);
         var pages = entries.GroupBy(entry => entry.Value.Page, entry => (entry.Value, pictures[entry.Key])).OrderBy(page => page.Key)
-            .ToList().AsParallel().AsOrdered().Select(page => Compose([.. page]).ToPng()).ToList();
+            .ToList().AsParallel().AsOrdered().Select(page => Compose([.. page]).ToWebp()).ToList();
 
         using var stream = new MemoryStream();
         using (var zip = new ZipArchive(stream, ZipArchiveMode.Create))
         {
             Add(zip, "sprites.json", JsonSerializer.SerializeToUtf8Bytes(entries), CompressionLevel.Optimal);
-            foreach (var (index, png) in pages.Index())
-                Add(zip, $"pages/{index}.png", png, CompressionLevel.NoCompression);
+            foreach (var (index, file) in pages.Index())
+                Add(zip, $"pages/{index}.webp", file, CompressionLevel.NoCompression);
             foreach (var (name, text) in texts)
                 Add(zip, $"texts/{name}.txt", Encoding.UTF8.GetBytes(text), CompressionLevel.Optimal);
         }

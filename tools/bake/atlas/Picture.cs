@@ -62,11 +62,16 @@ public sealed record Picture(int Width, int Height, byte[] Pixels, Vector2 Pivot
         return SKImage.FromBitmap(bitmap);
     }
 
-    public byte[] ToPng()
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, quality: 100);
+
+    /// <summary>The colours lose a little, the alpha nothing; the file is less than half a PNG's size.</summary>
+    public byte[] ToWebp() => Encode(SKEncodedImageFormat.Webp, quality: 94);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var image = SKImage.FromPixelCopy(Info, Pixels);
         using var pixmap = image.PeekPixels();
-        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 5));
+        using var data = pixmap.Encode(format, quality);
         return data!.ToArray();
     }
 }
