@@ -1,6 +1,6 @@
 namespace Snugfit.Tools;
 
-/// <summary>What every scene shares: the loading screen, the message box, toasts, tooltips and the energy timer.</summary>
+/// <summary>What every scene shares: the loading screen, the message box, toasts and tooltips.</summary>
 static class FrameTour
 {
     public static void Walk(Photographer photos)
@@ -18,8 +18,6 @@ static class FrameTour
 
         game.PressKey(Key.Back);
         game.Wait(2);
-        PlayerDatabase.Instance.Energy.SubtractEnergy(ZEFDefine.DefaultRoomEnergyCost, nameof(ResourceSink.PlayRoom));
-        game.Click("EnergySlot");
         UITooltipManager.Instance.Show(tips[0], 0, 300);
         UIGlobal.GetTooltip()!.ShowGoto(tips[2], new Vector2(540, 600), null, TooltipBackground.Dark, TooltipPivot.Bottom);
         game.Wait(1.1f);

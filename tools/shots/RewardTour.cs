@@ -13,6 +13,7 @@ static class RewardTour
     static void WinARoom(TestGame game, Photographer photos)
     {
         const int RoomId = ZEFTutorialDefine.SecondRoomId;
+        PlayerDatabase.Instance.Energy.SubtractEnergy(ZEFDefine.DefaultRoomEnergyCost, nameof(ResourceSink.PlayRoom));
         ShowRoom("result-locked");
         game.EnterRoom(RoomId).WinAndCelebrate();
         game.Wait(0.4f);
@@ -40,6 +41,8 @@ static class RewardTour
             var best = PlayerDatabase.Instance.Room.GetCompletedTime(RoomId);
             var room = new UIRoomResultDlg.Param { Mode = UIRoomResultDlg.ShowMode.ReadyToPlay, RoomId = RoomId, CompletedTime = best };
             UIManager.ShowPopup(UIPopupName.RoomResult, room);
+            if (game.Settle().CanClick("EnergySlot"))
+                game.Click("EnergySlot");
             Take(game, photos, name, closeBy: "Close");
         }
     }
