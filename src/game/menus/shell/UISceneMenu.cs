@@ -3,6 +3,9 @@ namespace Snugfit.Game;
 /// <summary>The game's hub: opens the tab that it was asked for, then offers whatever waits for the player.</summary>
 public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
 {
+    /// <summary>Holds the pictures of the tabs, the chests and the stickers.</summary>
+    public const string Atlas = "menu";
+
     public required BottomMenuUI BottomMenuUI { get; init; }
     public required UIMainMenuTopBar TopMenuBar { get; init; }
     public required UIMainMenuRoomView RoomView { get; init; }
