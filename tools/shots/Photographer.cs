@@ -13,6 +13,14 @@ public sealed partial class Photographer(string language, string? folder)
 
     public void Take(TestHost game, string name)
     {
+        Inspect(game, name);
+        if (folder != null)
+            game.SavePng(Path.Combine(folder, language, $"{name}.png"));
+    }
+
+    /// <summary>Notes the faults without taking a picture.</summary>
+    public void Inspect(TestHost game, string name)
+    {
         foreach (var label in game.Labels)
         {
             if (label.Overflows)
@@ -23,8 +31,6 @@ public sealed partial class Photographer(string language, string? folder)
 
         foreach (var term in game.All<VQUILocalizeTextLabel>().Where(term => term is { Term: not "", Label.Text: "" }))
             Faults.Add($"{name} ({language}): the term {term.Term} is missing");
-        if (folder != null)
-            game.SavePng(Path.Combine(folder, language, $"{name}.png"));
     }
 
     [GeneratedRegex(@"\btxt[A-Z]|\{\d\}|^\d{6,7}$|^[a-z]+[A-Z]\w*$")]

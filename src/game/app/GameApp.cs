@@ -58,6 +58,7 @@ public static class GameApp
         run.Add(new PreloadDecoAtlas());
         ZEFAudioManager.Build(run, scenes);
         DataStartUp.Build(run);
+        DecoThemeUnlockNotification.Build(run.Child("Notices").Add(new NoticeManager()).Node, scenes);
         return run;
     }
 

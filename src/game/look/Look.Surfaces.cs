@@ -53,10 +53,25 @@ public static partial class Look
         /// <summary>The red dot that asks for a visit, on its parent's top right corner.</summary>
         public LayoutRect RedDot(float x = 10, float y = 10)
         {
-            var dot = parent.Panel("RedDot", Palette.Alarm, Box.Round).At(Anchor.TopRight, x, y, 52, 52).PivotAt(Anchor.Center);
-            (dot.BorderColor, dot.BorderWidth, dot.IsHitTarget, dot.LayoutRect.IgnoresLayout) = (Color.White, 5, false, true);
+            var dot = parent.Seal("RedDot", Palette.Alarm).At(Anchor.TopRight, x, y, 52, 52).PivotAt(Anchor.Center);
             dot.Node.Glyph(Game.Glyph.Exclamation, Color.White).Inset(10);
             return dot.LayoutRect;
+        }
+
+        /// <summary>A white-rimmed disc that marks what it lies on, and lets the pointer through.</summary>
+        public Box Seal(string name, Color color)
+        {
+            var disc = parent.Panel(name, color, Box.Round);
+            (disc.BorderColor, disc.BorderWidth, disc.IsHitTarget, disc.LayoutRect.IgnoresLayout) = (Color.White, 5, false, true);
+            return disc;
+        }
+
+        /// <summary>A seal with a glyph on it, for a corner of a card: done, or locked.</summary>
+        public LayoutRect Seal(string name, Glyph glyph, Tone tone)
+        {
+            var disc = parent.Seal(name, tone.Face).At(Anchor.TopRight, -14, -14, 76, 76).LayoutRect;
+            disc.Glyph(glyph, Color.White).Inset(16);
+            return disc;
         }
 
         /// <summary>A ring of dots that turns while something is awaited.</summary>

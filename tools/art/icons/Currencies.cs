@@ -24,15 +24,14 @@ public static class Currencies
         m.Front(Figure.Star(.58), (0, 0, 0), .42, Gold.Light(.35).Glowing(.4), .09);
     });
 
-    public static Solid Gem(Model m)
+    public static Solid Gem(Model m) => m.Group(() =>
     {
         var pink = Paint.Hex(0xf868b4).Glossy().Glowing(.35);
         var gem = m.Box((-1.1, 1.1), (-1.1, 1.1), (-1.5, .65), pink.Fade(pink.Light(.45), -.1, .7));
         gem.Cut(m.Box((1, 3), (-3, 3), (-3, 3), pink.Light(.3), 0).Lean(-38, (1, 0, 0)).Ring(8));
         gem.Cut(m.Box((1, 3), (-3, 3), (-3, 3), pink, 0).Lean(40, (1, 0, 0)).Ring(8));
         m.Front(Figure.Star(.3, 4, .3), (-1, .45, .35), .05, White.Glowing(1).Unlined());
-        return gem;
-    }
+    });
 
     public static Solid Bolt(Model m) => m.Front(
         Figure.Polygon((-.3, 1), (.55, -.12), (.06, -.12), (.3, -1), (-.55, .2), (-.06, .2)).Grown(.12), (0, 0, 0), .42,

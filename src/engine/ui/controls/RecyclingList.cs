@@ -98,6 +98,14 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
         while (Offset != Target() && ++tries < MostPasses);
     }
 
+    /// <summary>Glides on until an item ends clear of the end padding, but no further than brings its start to the view's.</summary>
+    public void Reveal(int index)
+    {
+        var target = MathF.Min(StartOf(index) - StartPadding, StartOf(index) + _lengths[index] + EndPadding - ViewLength);
+        if (target > Offset)
+            GlideTo(target);
+    }
+
     private protected override void Arrange()
     {
         if (_isArranging || _provide == null)

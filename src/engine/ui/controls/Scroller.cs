@@ -62,6 +62,9 @@ public abstract class Scroller(Axis axis) : Graphic, IDragHandler, IWheelHandler
 
     void IDragHandler.Touch(Pointer pointer) => _velocity = 0;
 
+    /// <summary>Moves to an offset as the wheel would, until the player takes over.</summary>
+    public void GlideTo(float offset) => (_velocity, _wheelTarget) = (0, offset);
+
     bool IDragHandler.BeginDrag(Pointer pointer)
     {
         // The first finger keeps it.

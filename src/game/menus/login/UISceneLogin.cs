@@ -56,6 +56,7 @@ public sealed partial class UISceneLogin : Component
             OverlayLoading.SetPercent(2);
             OverlayLoading.SetTip(LocalizationManager.GetRandomString(LocalizationCategory.Tip));
             await DataStartUp.Run(OverlayLoading.SetPercent);
+            NoticeManager.Instance.Init();
             OnLoginClick();
         }
         catch

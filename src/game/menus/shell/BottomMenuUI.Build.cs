@@ -7,6 +7,9 @@ public sealed partial class BottomMenuUI
     /// <summary>How much of the screen it covers. The selected tab's picture rises a little above that.</summary>
     public const float Height = 200;
 
+    const float DotX = -22;
+    const float DotY = -6;
+
     public static BottomMenuUI Build(Node parent, UIViewManager views)
     {
         var bar = parent.AddRect("BottomBar").Dock(Anchor.Bottom, Height);
@@ -29,9 +32,14 @@ public sealed partial class BottomMenuUI
                 BuildTab(group, MenuTab.Shop, "SceneMenu/tabShop", Palette.Yellow),
             ],
         });
+        UINotice.Build(Tab(MenuTab.Room), Notice.Journey, DotX, DotY);
+        Tab(MenuTab.Wonder).Add(new UINoticeItem(Tab(MenuTab.Wonder).RedDot(DotX, DotY), Notice.Wonder_Unlock));
+        Tab(MenuTab.Hive).Add(new UINoticeItem(Tab(MenuTab.Hive).RedDot(DotX, DotY), Notice.Hive_Unlock));
         foreach (var link in menu.Linkers)
             link.Tab.OnTabSelected.Listen(menu, () => menu.OnTabOpenView(link.View));
         return menu;
+
+        Node Tab(MenuTab view) => menu.Linkers.First(link => link.View == $"{view}").Tab.Node;
     }
 
     static TabAndViewLink BuildTab(UITabGroup group, MenuTab view, string term, Tone tone)

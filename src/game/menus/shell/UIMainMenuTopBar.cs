@@ -7,6 +7,7 @@ public sealed class UIMainMenuTopBar : Component
     public const float Height = 156;
 
     public required UIAnimationComponent AnimationComponent { get; init; }
+    public required UIMoney Money { get; init; }
     public required UIButton Settings { get; init; }
 
     public static UIMainMenuTopBar Build(Node parent)
@@ -19,7 +20,8 @@ public sealed class UIMainMenuTopBar : Component
 
         return bar.Add(new UIMainMenuTopBar
         {
-            Settings = bar.IconButton("Settings", Glyph.Gear, Palette.Violet, side: 100).At(Anchor.Right, -24, 2, 100, 108),
+            Money = UIMoneyController.Build(bar).UiMoney.At(Anchor.Left, 28, 2, 896, UIMoney.BarHeight),
+            Settings = bar.IconButton("Settings", Glyph.Gear, Palette.Violet, side: 96).At(Anchor.Right, -28, 0, 96, 104),
             AnimationComponent = bar.Slides(0, Height + 60),
         });
     }

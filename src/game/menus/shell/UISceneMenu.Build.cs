@@ -18,7 +18,7 @@ public sealed partial class UISceneMenu
         {
             TopMenuBar = topBar,
             BottomMenuUI = bottomBar,
-            RoomView = UIMainMenuRoomView.Build(views),
+            RoomView = UIMainMenuRoomView.Build(views, topBar.Money.RectTranEnergy),
         });
         topBar.Settings.Listen(menu, menu.OnSettingClick);
     }

@@ -18,7 +18,9 @@ public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
     protected override void OnStart()
     {
         var param = EnteredWith;
+        NoticeManager.Instance.CountRewards();
         Open(param.MenuTab);
+        OfferWhatWaits(param);
     }
 
     void Open(MenuTab tab)

@@ -1,0 +1,50 @@
+namespace ZEF;
+
+/// <summary>The strip of a theme's rooms that the theme scene shows under its map.</summary>
+public sealed class UIThemeRoomScroll(RecyclingList scrollRooms, Label tmpProcess) : Widget
+{
+    public const float Height = UIThemeRoomScrollItem.Side + 40;
+
+    const string CellTemplate = "Room";
+
+    IReadOnlyList<ConfigRoomRecord> _lstRoomRecordsInTheme = [];
+
+    /// <summary>A strip that fills its parent until it is placed; it needs <see cref="Height"/>.</summary>
+    /// <param name="progress">Is told how many of the rooms are completed.</param>
+    public static UIThemeRoomScroll Build(Node parent, Label progress)
+    {
+        var list = parent.AddWidget("ThemeRooms", new RecyclingList(Axis.Horizontal)
+        {
+            Spacing = 20,
+            StartPadding = Look.Margin,
+            EndPadding = Look.Margin,
+        });
+        list.AddTemplate(CellTemplate, UIThemeRoomScrollItem.Build);
+        return list.Node.Add(new UIThemeRoomScroll(list, progress));
+    }
+
+    public void Init(int roomThemeId)
+    {
+        if (ConfigManager.ConfigRoom.GetListByThemeId(roomThemeId) is not { } rooms)
+        {
+            Log.Error("Not found any room records in roomTheme {0}", roomThemeId);
+            return;
+        }
+
+        _lstRoomRecordsInTheme = rooms;
+        tmpProcess.Text = $"{PlayerDatabase.Instance.Room.GetCompletedRoomInTheme(roomThemeId)}/{rooms.Count}";
+        scrollRooms.Init(rooms.Count, OnGetItemByIndex);
+    }
+
+    public Component? OnGetItemByIndex(RecyclingList list, int index)
+    {
+        if (_lstRoomRecordsInTheme.ElementAtOrDefault(index) is not { } room)
+            return null;
+        var cell = list.NewCell<Component>(CellTemplate);
+        if (cell is UIThemeRoomScrollItem item)
+            item.Setup(room);
+        else
+            Log.Error(cell == null ? "null list view item {0}" : "Can't get Item {0} !!!", index);
+        return cell;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Snugfit.Tools;
+
+// The moves of the menu: its tabs, and the lists of the Room view.
+public sealed partial class TestGame
+{
+    /// <summary>The part of the screen where the Room view's lists are clear of the switch and the bottom bar.</summary>
+    static readonly Rect ListWindow = new(0, BottomMenuUI.Height + 60, Screen.Width, 1300);
+
+    public TestGame OpenTab(UISceneMenu.MenuTab tab)
+    {
+        var isThemes = tab == UISceneMenu.MenuTab.Theme;
+        Click($"Tab{(isThemes ? UISceneMenu.MenuTab.Room : tab)}");
+        Settle();
+        if (isThemes)
+            Click("ByTheme");
+        return Settle();
+    }
+
+    /// <summary>Records rooms as won, as a play before this visit would have, and enters the menu anew.</summary>
+    public TestGame Complete(IEnumerable<ConfigRoomRecord> rooms)
+    {
+        foreach (var room in rooms)
+            PlayerDatabase.Instance.Room.CompleteRoom(room.Id, completedTimeSec: 75, isBonus: false);
+        SceneChange.ToMenu();
+        return Settle();
+    }
+
+    /// <summary>Turns the wheel until a room type's header is in reach.</summary>
+    public UIMainMenuRoomTypeItem RoomTypeRow(int typeId) =>
+        WheelTo<UIMainMenuRoomTypeItem>(row => row.RoomTypeData?.RoomTypeRecord.Id == typeId, row => row.Card.Title);
+
+    /// <summary>Opens a room's row if need be, and turns the wheel until its tile is in reach.</summary>
+    public UIMainMenuRoomItem RoomTile(ConfigRoomRecord room)
+    {
+        if (RoomTypeRow(room.TypeId) is { RoomTypeData.IsExpand: false } row)
+            Click(row.RectIconExpandArrow);
+        return WheelTo<UIMainMenuRoomItem>(tile => tile.RoomRecord == room, tile => tile);
+    }
+
+    /// <summary>Turns the wheel until a theme's header is in reach.</summary>
+    public UIMainMenuThemeItem ThemeCard(int themeId) =>
+        WheelTo<UIMainMenuThemeItem>(card => card.RoomThemeId == themeId, card => card.Card.Title);
+
+    T WheelTo<T>(Func<T, bool> isWanted, Func<T, IPlaced> handle) where T : Component
+    {
+        var list = All<RecyclingList>().First(IsDrawn);
+        foreach (var notches in (int[])[-2, 2])
+        {
+            for (var before = float.NaN; ; Wheel(ListWindow.Center, notches))
+            {
+                Until(() => !list.IsMoving);
+                if (All<T>().FirstOrDefault(isWanted) is { } found && ListWindow.Contains(CenterOf(handle(found))))
+                    return found;
+                if (before == list.Offset)
+                    break;
+                before = list.Offset;
+            }
+        }
+
+        throw new InvalidOperationException($"The list has no such {typeof(T).Name}.");
+    }
+}
