@@ -16,7 +16,7 @@ static class PuzzleTour
         game.Click("Preview");
         game.Wait(0.5f);
         var move = game.Solver.FindMove()!;
-        game.Solver.Carry(move.From.Point, move.To.Point);
+        game.Solver.Carry(move.From, move.To);
         game.Wait(0.4f);
         photos.Take(game, "puzzle-fit");
 

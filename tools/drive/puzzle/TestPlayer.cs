@@ -29,7 +29,7 @@ public sealed class TestPlayer(IPuzzleSeat seat)
         if (FindMove() is not { } move)
             return false;
 
-        Carry(move.From.Point, move.To.Point);
+        Carry(move.From, move.To);
         seat.Release();
         return true;
     }
@@ -66,7 +66,7 @@ public sealed class TestPlayer(IPuzzleSeat seat)
     void LookFurther(PuzzleSight sight)
     {
         // Turning the room brings the camera back to its middle.
-        if (sight.HasMarksOutOfView && !sight.TrayHasMore)
+        if (sight.HasShadowsOutOfView && !sight.TrayHasMore)
         {
             seat.Wheel(Screen.Center, -20);
             Click(sight.RotateButton);

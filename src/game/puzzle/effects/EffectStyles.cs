@@ -37,8 +37,15 @@ public sealed class EffectStyles
         Growth = 0.4f,
     };
 
-    /// <summary>Drifts up from a hinted deco.</summary>
-    public ParticleStyle Twinkle => field ??= Stars with { Speed = (0.5f, 0.9f), Direction = (0, 360), Gravity = new Vector2(0, 0.6f) };
+    /// <summary>Drifts about a hinted deco.</summary>
+    public ParticleStyle Twinkle => field ??= Stars with
+    {
+        Speed = (1.5f, 2.4f),
+        Direction = (0, 360),
+        Drag = 4.5f,
+        Gravity = new Vector2(0, 0.5f),
+        Size = (0.1f, 0.17f),
+    };
 
     public ParticleStyle Confetti => field ??= Stars with
     {
@@ -68,11 +75,11 @@ public sealed class EffectStyles
         {
             Sprite = EffectSprites.Spark,
             Colors = [color],
-            Seconds = (1, 1.4f),
-            Speed = (2.7f, 3.2f),
+            Seconds = (1.2f, 1.7f),
+            Speed = (2.2f, 3.5f),
             Drag = 3.2f,
             Gravity = new Vector2(0, -0.8f),
-            Size = (0.15f, 0.24f),
+            Size = (0.13f, 0.22f),
             Spin = (-120, 120),
             Growth = 0.4f,
             Fade = 0.4f,
@@ -80,7 +87,7 @@ public sealed class EffectStyles
         return new Shell(
             ring with { Sprite = LookSprites.Glow, Seconds = (0.4f, 0.4f), Speed = (0, 0), Size = (1, 1), Growth = 2.4f, Fade = 1 },
             ring,
-            ring with { Sprite = EffectSprites.Dot, Colors = [color, Cream], Speed = (0.5f, 2.1f), Size = (0.05f, 0.09f) });
+            ring with { Sprite = EffectSprites.Dot, Colors = [color, Cream], Speed = (0.6f, 2.6f), Size = (0.05f, 0.09f) });
     }
 
     /// <summary>The three layers of one rocket's burst.</summary>

@@ -59,8 +59,8 @@ public sealed partial class FillShadowGameEffect(FillShadowGame game) : Componen
     protected override void OnWake()
     {
         StopEffectCompleteARoom();
-        game.HintController.OnShowHintEvent.Listen(this, shadow => Twinkle(shadow, 14));
-        Every(0.15f, TwinkleHints);
+        game.HintController.OnShowHintEvent.Listen(this, shadow => Twinkle(shadow, 10));
+        Every(0.25f, TwinkleHints);
     }
 
     // A hinted deco looks much like a placed one; this tells them apart.
@@ -68,7 +68,7 @@ public sealed partial class FillShadowGameEffect(FillShadowGame game) : Componen
     {
         var hinted = game.HintController.LstCurHintDecos;
         for (var i = 0; i < hinted.Count; i++)
-            Twinkle(hinted[i], 2);
+            Twinkle(hinted[i], 3);
     }
 
     void Twinkle(ZEFDecoShadow shadow, int count) => Twinkles.Burst(EffectStyles.Current.Twinkle, count, shadow.Deco.Spr.Bounds.Center);

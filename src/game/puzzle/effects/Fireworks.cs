@@ -15,7 +15,7 @@ public sealed class Fireworks(Particles sparks) : Component
 
     protected override void OnEnable()
     {
-        Every(0.42f, Launch, first: 0);
+        Every(0.36f, Launch, first: 0);
         Launch();
     }
 
@@ -31,7 +31,7 @@ public sealed class Fireworks(Particles sparks) : Component
     {
         var side = number % 2 == 0 ? -1 : 1;
         var from = new Vector2(side * 2, -0.6f);
-        var to = new Vector2(side * float.Lerp(0.5f, 1.6f, _random.NextSingle()), float.Lerp(2.2f, 3.7f, _random.NextSingle()));
+        var to = new Vector2(side * float.Lerp(0.5f, 1.6f, _random.NextSingle()), float.Lerp(2.4f, 4.1f, _random.NextSingle()));
         var styles = EffectStyles.Current;
         for (var seconds = 0f; seconds < RiseSeconds; seconds += Time.Delta)
         {
@@ -43,7 +43,7 @@ public sealed class Fireworks(Particles sparks) : Component
 
         var shell = styles.Shells[number % styles.Shells.Count];
         sparks.Burst(shell.Flash, 1, to);
-        sparks.Burst(shell.Ring, 44, to);
-        sparks.Burst(shell.Heart, 26, to);
+        sparks.Burst(shell.Ring, 56, to);
+        sparks.Burst(shell.Heart, 40, to);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class UISceneRoom : Component
     public static void GiveUp(string? toast = null)
     {
         UIManager.ShowAlertMessage(toast ?? LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));
-        SceneChange.To(ZEFDefine.SceneName.scene_menu, new UISceneMenu.Param(UISceneMenu.MenuTab.Room));
+        SceneChange.ToMenu();
     }
 
     protected override void OnStart() => Enter().Forget();

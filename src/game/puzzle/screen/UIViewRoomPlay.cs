@@ -131,8 +131,7 @@ public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackK
             }
 
             AnalyticsManager.LogEvent(AnalyticEventID.exit_room, AnalyticParam.id, $"{roomId}");
-            var typeId = ConfigManager.ConfigRoom.GetById(roomId)?.TypeId ?? 0;
-            SceneChange.To(ZEFDefine.SceneName.scene_menu, new UISceneMenu.Param(UISceneMenu.MenuTab.Room, typeId));
+            SceneChange.ToMenu(new UISceneMenu.Param(UISceneMenu.MenuTab.Room, ConfigManager.ConfigRoom.GetById(roomId)?.TypeId ?? 0));
             return true;
         });
     }

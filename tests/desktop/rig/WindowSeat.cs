@@ -1,0 +1,83 @@
+using System.Text.Json;
+using Snugfit.Desktop;
+
+namespace Snugfit.Tests;
+
+/// <summary>
+/// Seats the test player at a room in the real window. To look, it presses Return, which arrives after all its mouse input,
+/// and the game answers in its log with what is on the screen.
+/// </summary>
+sealed class WindowSeat(WindowedGame window) : IPuzzleSeat
+{
+    public const string Ready = "The room is open.";
+    public const string Won = "The room is won.";
+
+    const string Answer = "Sight: ";
+
+    static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
+
+    int _looks;
+
+    /// <summary>The program in the window: the whole game, taken past the tutorial to a room.</summary>
+    public static int RunGame(string[] options)
+    {
+        TestGame.Returning(dataFolder: options[^1].Split('=', 2)[1]).Dispose();
+        return Launcher.Run(options, runtime =>
+        {
+            GameApp.Start(runtime);
+            runtime.Scenes.Persistent.Child(nameof(Lookout)).Add(new Lookout());
+        });
+    }
+
+    public PuzzleSight? Look()
+    {
+        _looks++;
+        window.PressKey("Return");
+        window.Until(() => Answers().Length > _looks && Answers()[_looks].Contains('\n'));
+        return JsonSerializer.Deserialize<PuzzleSight>(Answers()[_looks].Split('\n')[0], Format);
+
+        string[] Answers() => window.Log.Split(Answer);
+    }
+
+    public void Press(Vector2 point) => window.Press(point);
+
+    // The game merges the moves of one frame, and the first must be seen to go up.
+    public void MoveTo(Vector2 point)
+    {
+        window.MoveTo(point);
+        Look();
+    }
+
+    public void Release() => window.Release();
+
+    public void Wheel(Vector2 point, float notches) => window.Wheel(point, (int)notches);
+
+    public void Wait(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    sealed class Lookout : Component
+    {
+        protected override void OnStart() => OpenRoom().Forget();
+
+        protected override void OnFrame()
+        {
+            if (Runtime.Input.WasPressed(Key.Enter))
+                Log.Info("{0}", Answer + JsonSerializer.Serialize(PuzzleSight.Of(Runtime), Format));
+        }
+
+        async Task OpenRoom()
+        {
+            await Arrival(ZEFDefine.SceneName.scene_menu);
+            await UISceneRoom.Open(ZEFTutorialDefine.SecondRoomId);
+            await Arrival(ZEFDefine.SceneName.scene_room);
+            Log.Info(Ready);
+
+            var puzzle = Runtime.Scenes.Current.Get<FillShadowGame>()!;
+            await Delay(Engine.Wait.Until(() => puzzle.IsWinGame));
+            await Delay(2.5f);
+            Log.Info(Won);
+        }
+
+        Task Arrival(ZEFDefine.SceneName scene) =>
+            Delay(Engine.Wait.Until(() => SceneChange.IsIn(scene) && !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive));
+    }
+}

@@ -1,0 +1,84 @@
+using static Snugfit.Tests.RoomFixture;
+
+namespace Snugfit.Tests;
+
+public class RoomEntryTests
+{
+    [Theory]
+    [InlineData(null, null, "Scene manager param not exist !!!", "Invalid Room Data")]
+    [InlineData(PlainRoom, "", "Param Json Is Null!", "Invalid Room Data")]
+    [InlineData(7, "{}", null, "Error! ConfigRoomRecord null 7")]
+    [InlineData(PlainRoom, "{\"0\":", "JsonException", "Invalid Room Data")]
+    [InlineData(PlainRoom, "{\"1\":[{}]}", "neither a size nor an info", "Invalid Room Data")]
+    public void A_room_that_cannot_be_opened_says_so_and_ends_in_the_menu(int? roomId, string? layout, string? logged, string toast)
+    {
+        using var game = TestGame.Returning();
+        game.ExpectsExceptions = true;
+        var param = roomId is { } id ? new UISceneRoom.Param(new ConfigRoomRecord { Id = id }, layout) : null;
+
+        SceneChange.To(ZEFDefine.SceneName.scene_room, param);
+        game.Until(() => game.Texts.Contains(toast));
+        game.Settle();
+
+        Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
+        Assert.Contains(game.Log, line => line.Text.Contains(logged ?? ""));
+    }
+
+    [Fact]
+    public void The_leave_question_stops_the_clock_and_takes_the_held_piece_back()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var items = game.TrayItems;
+        game.Solver.Carry(game.TrayCell(0), Nowhere);
+
+        game.PressKey(Key.Back);
+        game.Release();
+        var time = game.Settle().Text("Time");
+        game.Wait(3);
+        Assert.Equal(time, game.Text("Time"));
+        Assert.Equal(items, game.TrayItems);
+
+        game.Click("Cancel");
+        game.Wait(2);
+        Assert.NotEqual(time, game.Text("Time"));
+
+        game.Click("Back");
+        game.Settle().Click("OK");
+        game.Settle();
+        var typeId = ConfigManager.ConfigRoom.GetById(PlainRoom)!.TypeId;
+        Assert.Equal(new UISceneMenu.Param(UISceneMenu.MenuTab.Room, typeId), PomeliSceneManager.Instance.Param);
+    }
+
+    [Fact]
+    public void The_back_key_cannot_undo_a_win()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        game.HoldLastPiece();
+
+        for (var i = 0; i < 20; i++)
+        {
+            game.PressKey(Key.Back);
+            game.Wait(0.1f);
+            Assert.DoesNotContain(Term("SceneRoom/txtLeaveRoom"), game.Texts);
+        }
+
+        Assert.True(game.Puzzle.IsWinGame);
+    }
+
+    [Fact]
+    public void The_preview_opens_with_one_click_after_the_screen_was_shown_anew()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var (view, title) = (game.Puzzle.ViewRoomPlay, Term("SceneRoom/txtPreview"));
+        game.Click("Preview");
+        game.Wait(0.5f);
+
+        view.Hide(instantHide: true);
+        view.Show();
+        Assert.DoesNotContain(title, game.Settle().Texts);
+        game.Click("Preview");
+        game.Wait(0.5f);
+
+        Assert.Contains(title, game.Texts);
+    }
+}

@@ -1,0 +1,94 @@
+using static Snugfit.Tests.RoomFixture;
+
+namespace Snugfit.Tests;
+
+public class TimeOutTests
+{
+    static PlayerDatabase Player => PlayerDatabase.Instance;
+
+    [Fact]
+    public void Gems_buy_more_time_once_and_the_lost_room_can_be_played_again()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        Player.Properties.AddGem(2 * ZEFDefine.RoomGemCostBonusPlayTime, "Test");
+        var (gems, puzzle) = (Player.Properties.Gem, game.Puzzle);
+
+        RunOutOfTime(game).Click("Pay");
+        game.Until(() => puzzle.IsPlaying);
+        Assert.Equal(puzzle.BonusTime, puzzle.TimerController.TimeLeft);
+        Assert.Equal(gems - ZEFDefine.RoomGemCostBonusPlayTime, Player.Properties.Gem);
+        Assert.True(game.Settle().Solver.PlaceOne());
+
+        RunOutOfTime(game);
+        Assert.IsType<UIRoomResultDlg>(UIManager.GetTopVisiblePopup());
+        Assert.Equal((2, 0), (puzzle.HintController.ShadowHintCount, puzzle.HintController.UseHintCount));
+
+        game.Click(Term("Replay"));
+        game.Until(() => !puzzle.IsAlive);
+        Assert.Equal((0, true), (game.Settle().Puzzle.FillCount, game.Puzzle.IsPlaying));
+    }
+
+    [Fact]
+    public void The_offer_comes_back_until_a_video_is_watched_to_its_end()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+
+        RunOutOfTime(game).Click("Watch");
+        game.SkipVideo();
+        game.Runtime.Get<ServiceCalls>().FailNth(1, "ads.show");
+        game.Settle().Click("Watch");
+        game.Wait(1);
+        Assert.True(game.Puzzle.IsLoseGame);
+
+        game.Settle().Click("Watch");
+        game.WatchVideo();
+        game.Settle().Solver.PlayOn();
+        Assert.Equal((true, 1), (game.Puzzle.IsWinGame, game.Puzzle.ContinueCount));
+    }
+
+    [Fact]
+    public void Pressing_back_again_and_again_loses_the_room_and_never_restarts_its_clock()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var puzzle = game.Puzzle;
+        game.WaitForClock(secondsLeft: 0);
+        var popups = new List<Type>();
+
+        game.Until(() =>
+        {
+            Assert.DoesNotContain(Term("SceneRoom/txtLeaveRoom"), game.Texts);
+            if (UIManager.GetTopVisiblePopup() is { } popup)
+                popups.Add(popup.GetType());
+            game.PressKey(Key.Back);
+            return PomeliSceneManager.Instance.IsChangingScene;
+        });
+
+        Assert.Equal([typeof(UIZEFMessagePopup), typeof(UIRoomResultDlg)], popups.Distinct());
+        Assert.Equal((true, 0), (puzzle.IsLoseGame, puzzle.ContinueCount));
+    }
+
+    [Fact]
+    public void The_last_piece_held_over_its_silhouette_at_the_last_second_wins()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var clock = game.The<UIRoomClock>();
+        game.HoldLastPiece();
+
+        game.WaitForClock(ZEFDefine.RoomTimerAlmostOutOfTime);
+        Assert.False(clock.IsUrgent);
+        game.WaitForClock(ZEFDefine.RoomTimerAlmostOutOfTime - 1);
+        Assert.True(clock.IsUrgent);
+        game.WaitForClock(secondsLeft: 0);
+        game.Wait(4);
+
+        Assert.True(game.Puzzle.IsWinGame);
+        Assert.Null(UIManager.GetTopVisiblePopup());
+    }
+
+    static TestGame RunOutOfTime(TestGame game)
+    {
+        game.WaitForClock(secondsLeft: 0);
+        game.Until(() => UIManager.GetTopVisiblePopup() != null);
+        return game.Settle();
+    }
+}
