@@ -54,14 +54,14 @@ public class HintTests
         var hints = game.Puzzle.HintController;
         Purse.SubtractHintPoint(Purse.HintPoint);
 
-        game.Click("Hint");
-        game.SkipVideo();
+        game.StartVideo("Hint");
+        game.PressKey(Key.Back);
+        game.Wait(0.5f);
         Assert.Equal(0, hints.UseHintCount);
 
         game.Wait(0.5f);
         var timeLeft = game.Puzzle.TimerController.TimeLeft;
-        game.Click("Hint");
-        game.WatchVideo();
+        game.WatchVideo("Hint");
         Assert.Equal(1, hints.UseHintCount);
         Assert.InRange(timeLeft - game.Puzzle.TimerController.TimeLeft, 0, 1);
     }

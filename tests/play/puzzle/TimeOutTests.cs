@@ -33,15 +33,15 @@ public class TimeOutTests
     {
         using var game = TestGame.InRoom(PlainRoom);
 
-        RunOutOfTime(game).Click("Watch");
-        game.SkipVideo();
+        RunOutOfTime(game).StartVideo("Watch");
+        game.PressKey(Key.Back);
+        game.Wait(0.5f);
         game.Runtime.Get<ServiceCalls>().FailNth(1, "ads.show");
         game.Settle().Click("Watch");
         game.Wait(1);
         Assert.True(game.Puzzle.IsLoseGame);
 
-        game.Settle().Click("Watch");
-        game.WatchVideo();
+        game.Settle().WatchVideo("Watch");
         game.Settle().Solver.PlayOn();
         Assert.Equal((true, 1), (game.Puzzle.IsWinGame, game.Puzzle.ContinueCount));
     }
