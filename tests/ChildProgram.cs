@@ -8,7 +8,8 @@ static class ChildProgram
 {
     public static ProcessStartInfo Game(params string[] arguments) => Dotnet([typeof(Launcher).Assembly.Location, .. arguments]);
 
-    public static ProcessStartInfo Of(string name, params string[] arguments) => Dotnet([typeof(ChildProgram).Assembly.Location, name, .. arguments]);
+    public static ProcessStartInfo Of(string name, params string[] arguments) =>
+        Dotnet([typeof(ChildProgram).Assembly.Location, name, .. arguments]);
 
     static ProcessStartInfo Dotnet(string[] arguments) =>
         new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments) { RedirectStandardOutput = true };

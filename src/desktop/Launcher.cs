@@ -56,7 +56,8 @@ public static class Launcher
             IsDeveloper = options.IsDeveloper,
         });
         using var scope = runtime.Enter();
-        Log.Info($"Snugfit {runtime.Options.Device.AppVersion.ToString(3)} on {runtime.Options.Device.SystemName}, drawing with {window.Renderer}.");
+        var device = runtime.Options.Device;
+        Log.Info($"Snugfit {device.AppVersion.ToString(3)} on {device.SystemName}, drawing with {window.Renderer}.");
         WindowIcon.ShowAsync(window, runtime).Forget();
         start(runtime);
 

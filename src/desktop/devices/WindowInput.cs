@@ -91,7 +91,8 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
 
     Vector2 FromMouse(float x, float y) => FromPixels(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
 
-    Vector2 FromFinger(SDL_TouchFingerEvent finger) => FromPixels(new Vector2(finger.x * window.PixelSize.Width, finger.y * window.PixelSize.Height));
+    Vector2 FromFinger(SDL_TouchFingerEvent finger) =>
+        FromPixels(new Vector2(finger.x * window.PixelSize.Width, finger.y * window.PixelSize.Height));
 
     Vector2 FromPixels(Vector2 pixel)
     {

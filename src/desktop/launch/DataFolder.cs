@@ -30,7 +30,8 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder \"{path}\" cannot be written to. Make it writable, or name another with --data-dir.");
+            throw new LaunchException(
+                $"The data folder \"{path}\" cannot be written to. Make it writable, or name another with --data-dir.");
         }
     }
 
@@ -48,7 +49,8 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new LaunchException($"The data folder \"{Path}\" is in use by another copy of Snugfit. Close it, or name another with --data-dir.");
+            throw new LaunchException(
+                $"The data folder \"{Path}\" is in use by another copy of Snugfit. Close it, or name another with --data-dir.");
         }
     }
 

@@ -12,7 +12,9 @@ sealed class Backdrop(SKSizeI size, SKRect stage) : IDisposable
     static readonly SKColor Dots = new(0x50FFFFFF);
     static readonly SKColor Shadow = new(0x556B4A3A);
 
-    readonly Texture? _picture = stage == SKRect.Create(size) ? null : Texture.Paint(size.Width, size.Height, canvas => Paint(canvas, size, stage));
+    readonly Texture? _picture = stage == SKRect.Create(size)
+        ? null
+        : Texture.Paint(size.Width, size.Height, canvas => Paint(canvas, size, stage));
 
     public void Draw(SKCanvas canvas)
     {
@@ -53,6 +55,7 @@ sealed class Backdrop(SKSizeI size, SKRect stage) : IDisposable
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, stage.Width / 36);
         using var shadowPaint = new SKPaint { Color = Shadow, MaskFilter = blur };
-        canvas.DrawRect(stage.Height < size.Height ? SKRect.Inflate(stage, stage.Width, 0) : SKRect.Inflate(stage, 0, stage.Width), shadowPaint);
+        var caster = stage.Height < size.Height ? SKRect.Inflate(stage, stage.Width, 0) : SKRect.Inflate(stage, 0, stage.Width);
+        canvas.DrawRect(caster, shadowPaint);
     }
 }

@@ -22,7 +22,8 @@ sealed unsafe class CpuSurface : IWindowSurface
     public bool WaitsForDisplay => false;
 
     // Skia is four times slower in any other channel order.
-    public SKSurface Create(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    public SKSurface Create(SKSizeI size) =>
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
     public void Show(SKSurface surface)
     {

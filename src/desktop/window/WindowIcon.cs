@@ -21,10 +21,14 @@ static class WindowIcon
 
     static unsafe void Show(GameWindow window, Sprite icon)
     {
-        var source = SKRectI.Round(icon.Source);
-        var format = new SKImageInfo(source.Width, source.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        var surface = SDL_CreateSurface(source.Width, source.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        if (surface != null && icon.Texture.Image!.ReadPixels(format, surface->pixels, surface->pitch, source.Left, source.Top))
+        // Baked sprites are trimmed, and a desktop would stretch one that is not square.
+        var side = (int)MathF.Max(icon.Size.X, icon.Size.Y);
+        var place = SKRect.Create(side, side).AspectFit(icon.Source.Size);
+        using var square = Texture.Paint(
+            side, side, canvas => canvas.DrawImage(icon.Texture.Image, icon.Source, place, SKSamplingOptions.Default));
+        var format = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var surface = SDL_CreateSurface(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        if (surface != null && square.Image!.ReadPixels(format, surface->pixels, surface->pitch))
             SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }

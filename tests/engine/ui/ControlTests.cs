@@ -88,7 +88,8 @@ public class ControlTests : EngineTest
         {
             var node = _canvas.AddWidget("Field", new Box()).At(Anchor.Bottom, 0, y, 600, 100).Node;
             var label = node.AddWidget("Text", new Label());
-            return node.Add(new TextInput { Label = label, Caret = label.Node.AddWidget("Caret", new Box()).Sized(4, 40), IsSecret = secret, MaxLength = 6 });
+            var caret = label.Node.AddWidget("Caret", new Box()).Sized(4, 40);
+            return node.Add(new TextInput { Label = label, Caret = caret, IsSecret = secret, MaxLength = 6 });
         }
 
         var (name, password) = (Field(400, secret: false), Field(200, secret: true));

@@ -97,7 +97,8 @@ public class ScrollingTests : EngineTest
             {
                 case 0:
                     list.ScrollTo(index);
-                    Assert.True(list.ShownCell<Button>(index) is { } cell && (MathF.Abs(SpanOf(list, cell).Start) < 0.1f || list.Offset == list.MaxOffset));
+                    var start = SpanOf(list, list.ShownCell<Button>(index)!).Start;
+                    Assert.True(MathF.Abs(start) < 0.1f || list.Offset == list.MaxOffset);
                     break;
                 case 1:
                     list.Offset += random.Next(-700, 700);
