@@ -22,7 +22,7 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, WindowInput input, Au
         input.ReadEvents();
         var minimised = window.IsMinimised;
         runtime.SetPaused(minimised);
-        audio.IsPaused = minimised;
+        audio.IsOn = !minimised;
         runtime.PixelSize = new Vector2(window.Stage.Width, window.Stage.Height);
 
         var seconds = Step();
