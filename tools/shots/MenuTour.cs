@@ -29,7 +29,8 @@ static class MenuTour
         Take("themes");
         game.Complete(ConfigManager.ConfigRoom.Records.Where(room => !firstRooms.Contains(room)));
         Take("deco-theme-opened");
-        game.PressKey(Key.Back);
+        if (UIManager.GetTopVisiblePopup() != null)
+            game.PressKey(Key.Back);
         game.Settle();
 
         // Every name passes by, so that one which does not fit is noticed.

@@ -48,7 +48,7 @@ public sealed partial class BottomMenuUI
         tab.Add(new HitArea());
         var cushion = tab.Panel("Cushion", tone.Wash, 44).Stretch(10, 18, 10, 14);
         (cushion.BorderColor, cushion.BorderWidth) = (tone.Face, 5);
-        var icon = tab.Picture(UISceneMenu.Atlas, tab.Name).At(Anchor.Center, 0, 24, 124, 124);
+        var icon = tab.Picture(UISceneMenu.Atlas, tab.Name).At(Anchor.Center, 0, 30, 116, 116);
         var caption = tab.Term(term, TextStyle.Caption with { Size = 38 }).Dock(Anchor.Bottom, 52, offset: 22, margin: 24);
 
         tab.Add(new MenuTabEffect { Cushion = cushion.Node, Icon = icon.LayoutRect, Text = new(caption, Palette.SoftInk, Palette.Ink) });

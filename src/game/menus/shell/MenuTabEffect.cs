@@ -13,7 +13,7 @@ sealed class MenuTabEffect : UITabEffect
         base.Play(selected);
         Cushion.IsActive = selected;
         Icon.KillTweens();
-        Icon.MoveAnchoredTo(new Vector2(0, selected ? 52 : 24), HopSeconds).SetEase(Ease.OutBack).SetUnscaled();
-        Icon.ScaleTo(new Vector2(selected ? 1.35f : 1), HopSeconds).SetEase(Ease.OutBack).SetUnscaled();
+        Icon.MoveAnchoredTo(new Vector2(0, selected ? 54 : 30), HopSeconds).SetEase(Ease.OutBack).SetUnscaled();
+        Icon.ScaleTo(new Vector2(selected ? 1.4f : 1), HopSeconds).SetEase(Ease.OutBack).SetUnscaled();
     }
 }

@@ -6,6 +6,8 @@ public sealed class UIMainMenuTopBar : Component
     /// <summary>How much of the screen it covers.</summary>
     public const float Height = 156;
 
+    UIPopup? _topPopup;
+
     public required UIAnimationComponent AnimationComponent { get; init; }
     public required UIMoney Money { get; init; }
     public required UIButton Settings { get; init; }
@@ -29,4 +31,15 @@ public sealed class UIMainMenuTopBar : Component
     public void Show() => AnimationComponent.Show();
 
     public void Hide() => AnimationComponent.Hide();
+
+    // A popup's own money bar lies almost where this one does, and the two would blur together.
+    protected override void OnFrame()
+    {
+        if (UIManager.GetTopVisiblePopup() is var popup && popup == _topPopup)
+            return;
+        _topPopup = popup;
+        var isDoubled = popup != null && popup.Node.GetInChildren<UIMoney>().Any(money => money.IsActiveAndEnabled);
+        Money.Node.KillTweens();
+        Money.Node.GetOrAdd<CanvasGroup>().FadeTo(isDoubled ? 0 : 1, 0.12f).SetUnscaled();
+    }
 }

@@ -2,7 +2,7 @@ namespace ZEF;
 
 public sealed partial class UIMainMenuThemeItem
 {
-    const float Height = 760;
+    const float Height = 860;
     const float TitleHeight = 180;
 
     public static UIMainMenuThemeItem Build(Node parent, UIThemeTab tab)

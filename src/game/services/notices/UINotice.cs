@@ -13,7 +13,8 @@ public sealed class UINotice(IReadOnlyList<Notice> newNotices, IReadOnlyList<Not
     public static UINotice Build(Node parent, Notice notice, float x, float y)
     {
         var dot = parent.Seal("RedDot", Palette.Alarm).At(Anchor.TopRight, x, y, 62, 62);
-        var count = dot.Node.Label("Count", TextStyle.Caption with { Size = 38, Color = Color.White });
+        var count = dot.Node.Label("Count", TextStyle.Caption with { Size = 38, Color = Color.White }).Stretch(left: 11, right: 11);
+        count.Wraps = false;
         return parent.Add(new UINotice([notice], []) { ImgNoticeIcon = dot, TmpNoticeText = count });
     }
 
