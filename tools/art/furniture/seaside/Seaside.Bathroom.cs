@@ -13,8 +13,7 @@ public static partial class Seaside
             .Cut(m.Flat(plan.Grown(-.3), (1.5, 2.5, 2.2), 1, White));
         m.Flat(plan.Rim(.34), (1.5, 2.5, 2.12), .3, China, .12);
         m.Flat(plan.Grown(-.28), (1.5, 2.5, 1.8), .2, Water.Glowing(.6));
-        foreach (var (x, y, size) in new[] { (1.7, 3.9, .42), (1.2, 3.7, .32), (2, 3.35, .3), (1.5, 3.25, .22), (1.9, 1.3, .25),
-            (1.55, 1.05, .18) })
+        foreach (var (x, y, size) in new[] { (1.7, 3.9, .42), (1.2, 3.7, .32), (2, 3.35, .3), (1.5, 3.25, .22), (1.9, 1.3, .25) })
             m.Ball((x, y, 2.05), size, Pearl);
         m.Place(RubberDuck).Scale(.8, (0, 0, 0)).Move(1, 1.8, 1.85);
         Taps(m, (2.7, 2.5, 2.2));

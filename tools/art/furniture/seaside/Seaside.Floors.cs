@@ -41,7 +41,7 @@ public static partial class Seaside
 
     public static Piece MosaicFloor => Theme.Floor(220_3002,
         Ways(Paint.Hex(0xb9def0), Paint.Hex(0xfad3b8)).Checks(Cream, 1.5).Motif(Figure.Star(.22, 4), White, 1.5).Tiles(White, 1.5, .05),
-            Ways(Marine, Coral));
+        Ways(Marine, Coral));
 
     public static Piece SandFloor =>
         Theme.Floor(220_3003, Sand.Motif(Ripple(.7), Sand.Dark(.1), 3).Speckles(White, 1, .05).Speckles(Sand.Dark(.2), .5, .03),

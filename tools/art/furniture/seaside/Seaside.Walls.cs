@@ -30,8 +30,8 @@ public static partial class Seaside
     public static Piece Door => Theme.WallPiece(124_3001, (3, 7), m =>
     {
         var paint = Ways(Marine, Buoy, Lagoon);
-        m.Front(Figure.Rectangle(2.9, 6.6, .7).Rim(.22).Moved(0, -.5).Without(Figure.Rectangle(4, 2).Moved(0, -3.8)), (.88, 1.5, 3.43), .24,
-            White);
+        var surround = Figure.Rectangle(2.9, 6.6, .7).Rim(.22).Moved(0, -.5).Without(Figure.Rectangle(4, 2).Moved(0, -3.8));
+        m.Front(surround, (.88, 1.5, 3.43), .24, White);
         m.Front(Figure.Rectangle(2.5, 5.4, .4), (.94, 1.5, 3.31), .12, Boards(paint), .02).Stamp(m.Box((0, 1), (0, 3), (0, .7), Brass, 0));
         Porthole(m, (.86, 1.5, 4.9), .72, SeaView(4.7));
         m.Front(Anchor(.8), (.86, 1.5, 2.3), .08, White);
@@ -55,7 +55,7 @@ public static partial class Seaside
 
     public static Piece TreasureMap => Theme.WallPiece(118_3002, (4, 3), m =>
     {
-        m.Box((.92, 1), (.25, 3.75), (.25, 2.75), Sky.Light(.3).Motif(Ripple(.2), Marine.Light(.3), .7).Glowing(.6), 0)
+        m.Box((.92, 1), (.25, 3.75), (.25, 2.75), Lagoon.Light(.15).Motif(Ripple(.2), White, .7).Glowing(.6), 0)
             .Stamp(m.Mark(Figure.Flower(.8, 5).With(Figure.Oval(1.6, .8).Moved(-.7, -.25)), 2.5, 1.55, Sand))
             .Stamp(m.Mark(Figure.Flower(.35, 4), 2.7, 1.85, Leaf))
             .Stamp(m.Mark(Figure.Circle(.045), 1.75, 1.2, Cocoa).Repeat(5, y: .2, z: .02))
