@@ -9,7 +9,7 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, WindowInput input, Au
     const float LongestFrameSeconds = 0.1f;
 
     /// <summary>A minimised run still steps now and then, so that saves finish and notifications fall due.</summary>
-    const int MinimisedFrameMilliseconds = 250;
+    const int MinimisedFrameMilliseconds = 1000;
 
     /// <summary>Some drivers promise to wait for the display and do not, so even a synchronised frame lasts this part of a refresh.</summary>
     const double ShortestSyncedFrame = 0.8;
