@@ -30,6 +30,9 @@ public static class GameApp
         .Add(UIAdShowcase.PopupName, UIAdShowcase.Build)
         .Add(UIShareSheet.PopupName, UIShareSheet.Build)
         .Add(UIPopupName.RoomResult, UIRoomResultDlg.Build)
+        .Add(UIPopupName.Shop, UIShopDlg.Build)
+        .Add(UIPopupName.Setting, UISettingPopup.Build)
+        .Add(UIPopupName.Social, UISocialPopup.Build)
         .Add(UIPopupName.Reward, UIRewardDlg.Build)
         .Add(UIPopupName.MessageBox, UIZEFMessagePopup.Build);
 

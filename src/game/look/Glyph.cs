@@ -21,6 +21,13 @@ public sealed record Glyph(string Path, float LineWidth, bool IsFilled = false)
 
     public static readonly Glyph Star = new("M50 12L61 37L88 40L68 58L74 85L50 71L26 85L32 58L12 40L39 37Z", 10, IsFilled: true);
 
+    public static readonly Glyph Copy = new("M38 38H82V84H38ZM20 62V18H62", 10);
+    public static readonly Glyph Note = new("M39 72V24L79 16V64M39 73A9 9 0 1 1 39 72.9ZM79 65A9 9 0 1 1 79 64.9ZM39 36L79 28", 11);
+    public static readonly Glyph Speaker = new("M14 40H27L46 23V77L27 60H14ZM23 50H38V38V62M63 37Q72 50 63 63M76 25Q94 50 76 75", 10);
+    public static readonly Glyph Globe = new("M50 13A37 37 0 1 1 49.9 13ZM14 50H86M50 13Q18 50 50 87Q82 50 50 13", 8);
+    public static readonly Glyph Bell = new("M18 70Q28 61 28 44C28 12 72 12 72 44Q72 61 82 70ZM42 84Q50 92 58 84Z", 7, IsFilled: true);
+    public static readonly Glyph Person = new("M50 14A16 16 0 1 1 49.9 14ZM20 83C20 50 80 50 80 83Z", 6, IsFilled: true);
+
     public static readonly Glyph Heart =
         new("M50 82C20 61 13 47 14 36C16 17 42 14 50 35C58 14 84 17 86 36C87 47 80 61 50 82Z", 6, IsFilled: true);
 

@@ -19,6 +19,7 @@ public sealed partial class UISceneMenu
             TopMenuBar = topBar,
             BottomMenuUI = bottomBar,
             RoomView = UIMainMenuRoomView.Build(views, topBar.Money.RectTranEnergy),
+            ShopView = UIMainMenuShopView.Build(views),
         });
         topBar.Settings.Listen(menu, menu.OnSettingClick);
     }

@@ -8,6 +8,7 @@ public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
 
     public required BottomMenuUI BottomMenuUI { get; init; }
     public required UIMainMenuTopBar TopMenuBar { get; init; }
+    public required UIMainMenuShopView ShopView { get; init; }
     public required UIMainMenuRoomView RoomView { get; init; }
 
     /// <summary>What the scene was entered with; without a parameter, the plain Room tab.</summary>

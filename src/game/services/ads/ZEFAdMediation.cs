@@ -3,8 +3,6 @@ namespace Snugfit.Game;
 /// <summary>Starts the advertisement client, and turns its reward into a call of whoever asked for the video.</summary>
 public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
 {
-    const int BonusPercent = 20;
-
     // Of the video shown last; they stay until the next one replaces them.
     Action<int>? _finishCb;
     Action? _missedCb;
@@ -71,5 +69,5 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
         missed?.Invoke();
     }
 
-    void OnRewarded(AdPlacement placement) => ViewSuccess(placement.RewardAmount + placement.RewardAmount * BonusPercent / 100);
+    void OnRewarded(AdPlacement placement) => ViewSuccess(ZEFDefine.WithBonus(placement.RewardAmount));
 }

@@ -5,6 +5,9 @@ public sealed partial class AuthenManager
 {
     const float SwitchPauseSeconds = 1;
 
+    /// <summary>Whether the last credential that was offered to the backend ended up connected.</summary>
+    public bool HasLastSignInSucceeded { get; private set; }
+
     public void SignInSocialNetwork(Action? onFinish) => SocialNetworkManager.Instance.Login(
         result => SignInCloud(Credential.FromSocialToken(result.AccessToken!), LoginType.FB, () =>
         {
@@ -166,7 +169,8 @@ public sealed partial class AuthenManager
 
     void Finish(Outcome outcome, LoginType type, Action? onFinish)
     {
-        if (outcome != Outcome.Connected)
+        HasLastSignInSucceeded = outcome == Outcome.Connected;
+        if (!HasLastSignInSucceeded)
             Logout(type);
         BlockInput(false);
         Guard.Run(onFinish);

@@ -1,0 +1,68 @@
+namespace Snugfit.Game;
+
+/// <summary>The popup with the offers of one resource, opened wherever the player wants more of it.</summary>
+public sealed partial class UIShopDlg : UIPopup
+{
+    public const int TileCount = 6;
+
+    ItemTypeToBuy _itemToBuy;
+
+    public required Label TxtNeedMoreCoins { get; init; }
+    public required Label TxtYouAreMissing { get; init; }
+    public required UIIcon UiIcon { get; init; }
+    public required IReadOnlyList<UIMainMenuShopSubItem> Tiles { get; init; }
+    public required Node TopMenuBar { get; init; }
+
+    public void UpdateData(ItemTypeToBuy itemToBuy)
+    {
+        _itemToBuy = itemToBuy;
+        var resource = LocalizationManager.GetString($"txt{itemToBuy.Type}", LocalizationCategory.Shop);
+        TxtNeedMoreCoins.Text = LocalizationManager.GetString("txtNeedMore", LocalizationCategory.MessagePopup, resource);
+        TxtYouAreMissing.Text = LocalizationManager.GetString("txtYouAreMissing", LocalizationCategory.MessagePopup, itemToBuy.AmountRequire);
+        TxtYouAreMissing.Node.IsActive = itemToBuy.IsLacked;
+        TopMenuBar.IsActive = itemToBuy.Type != ItemType.Gem;
+        Reset();
+        Setup();
+    }
+
+    public void Setup() => Setup(_itemToBuy.Type);
+
+    public void Setup(ItemType type)
+    {
+        var isSold = ShopOffers.IsSold((PowerType)type);
+        if (!isSold)
+            Log.Error("not found");
+        var offers = ShopOffers.Of(isSold ? (PowerType)type : PowerType.Coin);
+        ShopOffers.Show(offers, Tiles);
+        LoadSpriteFromTypeItem(type);
+        FitTo(Math.Clamp(offers.Count, 1, TileCount));
+    }
+
+    public void Reset() => ShopOffers.Show([], Tiles);
+
+    public void LoadSpriteFromTypeItem(ItemType type) => UiIcon.Setup($"{(int)type}", type);
+
+    public override void OnCloseClick() => OnCloseShopClick();
+
+    /// <summary>After a detour for gems, goes back to the offers that they were wanted for.</summary>
+    public void OnCloseShopClick()
+    {
+        Hide();
+        if (_itemToBuy.IsShowPopupPrevious)
+            UIManager.ShowPopup(UIPopupName.Shop, new ItemTypeToBuy(_itemToBuy.TypeShowAgain, 0, IsLacked: false));
+    }
+
+    protected override void OnShowing()
+    {
+        base.OnShowing();
+        ReadParameter();
+    }
+
+    protected override void OnShowRepeated() => ReadParameter();
+
+    void ReadParameter()
+    {
+        if (Parameter is ItemTypeToBuy itemToBuy)
+            UpdateData(itemToBuy);
+    }
+}

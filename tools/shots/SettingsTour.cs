@@ -1,0 +1,18 @@
+namespace Snugfit.Tools;
+
+/// <summary>The settings, with the language list, a connected account and the social pages.</summary>
+static class SettingsTour
+{
+    public static void Walk(Photographer photos)
+    {
+        using var game = TestGame.Returning(configure: photos.Localize);
+        game.Tap("Settings").Tap("Sound").ConnectAccount("SocialNetwork", "robin");
+        photos.Take(game.Settle(), "settings");
+        photos.Take(game.Tap("SocialNetwork"), "settings-sign-out");
+        game.PressKey(Key.Back);
+        photos.Take(game.Settle().Tap("SettingPopup/lblLanguage"), "settings-languages");
+
+        game.Tap("CloseLanguages").Tap("SettingPopup/lblSocial").Tap("Page").Tap("MessagePopup/txtOk").Wait(2);
+        photos.Take(game, "settings-pages");
+    }
+}
