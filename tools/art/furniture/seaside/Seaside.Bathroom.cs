@@ -51,7 +51,7 @@ public static partial class Seaside
             .Cut(m.Egg((1.3, 1, 1.4), (.55, .48, .4), Water));
         m.Flat(Figure.Oval(1.72, 1.9).Rim(.38), (1.35, 1, 1.42), .28, White, .11)
             .Stamp(m.MarkTop(Figure.Rectangle(.42, 3).With(Figure.Rectangle(3, .42)), 1.35, 1, Buoy));
-        m.Cylinder((2.65, 1, 1.2), .1, 3.4, Brass);
+        m.Cylinder((2.65, 1, 1), .1, 3.6, Brass);
         m.Box((2.2, 2.95), (.2, 1.8), (4.5, 5.7), paint.Glossy(), .14).Stamp(m.Mark(Anchor(.7), 1, 5.08, White));
         m.Box((2.12, 2.98), (.12, 1.88), (5.62, 5.82), China);
         m.Rod((2.4, .1, 5.3), (2.4, .1, 3.3), .03, Rope);
