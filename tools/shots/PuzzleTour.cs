@@ -32,7 +32,11 @@ static class PuzzleTour
         game.Wait(2.2f);
         photos.Take(game, "puzzle-times-up");
 
-        game.EnterRoom(ZEFTutorialDefine.SecondRoomId).WinRoom();
+        game.EnterRoom(ConfigManager.ConfigRoom.Records[^1].Id).Solver.PlaceOne();
+        game.Wait(1);
+        photos.Take(game, "puzzle-last-room");
+
+        game.WinRoom();
         game.Wait(2);
         photos.Take(game, "puzzle-fireworks");
     }

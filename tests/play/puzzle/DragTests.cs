@@ -59,9 +59,9 @@ public class DragTests
         game.Drag(game.TrayCell(0), PuzzleSight.MiddleOf(shadow));
         Assert.Equal(1, game.Puzzle.FillCount);
 
-        game.HoldLastPiece();
-        game.Release();
-        game.Puzzle.ViewRoomPlay.OnButtonRotateClick();
+        while (game.Puzzle.ListDecoShadows.Count > 0)
+            game.Puzzle.FillDecoShadowAt(0);
+        game.Click("Rotate");
         Assert.Equal(IsoDirect.FL, game.Puzzle.AreaManager.WorldDirect);
     }
 

@@ -65,4 +65,19 @@ public class HintTests
         Assert.Equal(1, hints.UseHintCount);
         Assert.InRange(timeLeft - game.Puzzle.TimerController.TimeLeft, 0, 1);
     }
+
+    [Fact]
+    public void Without_points_or_a_video_the_button_leads_to_the_shop()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        Purse.SubtractHintPoint(Purse.HintPoint);
+        ZEFAdMediation.Instance.Client.IsPaused = true;
+
+        game.Click("Hint");
+        game.Settle();
+
+        var shop = Assert.IsType<UIShopDlg>(UIManager.GetTopVisiblePopup());
+        Assert.Equal(new UIShopDlg.ItemTypeToBuy(ItemType.HintPoint, 0, IsLacked: false), shop.Parameter);
+        Assert.Empty(game.Puzzle.HintController.LstCurHintDecos);
+    }
 }

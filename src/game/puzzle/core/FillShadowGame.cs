@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>The puzzle: it keeps the silhouettes still to fill, judges each drop and decides the win. The rest of the scene hangs on it.</summary>
+/// <summary>The puzzle, and the hub of its scene: it keeps the silhouettes to fill, judges each drop and decides the win.</summary>
 public sealed partial class FillShadowGame : Component
 {
     readonly List<ZEFDecoShadow> _lstDecoShadows = [];
