@@ -3,9 +3,6 @@ namespace Snugfit.Tools;
 // The moves of the menu: its tabs, and the lists of the Room view.
 public sealed partial class TestGame
 {
-    /// <summary>The part of the screen where the Room view's lists are clear of the switch and the bottom bar.</summary>
-    static readonly Rect ListWindow = new(0, BottomMenuUI.Height + 60, Screen.Width, 1300);
-
     public TestGame OpenTab(UISceneMenu.MenuTab tab)
     {
         var isThemes = tab == UISceneMenu.MenuTab.Theme;
@@ -27,7 +24,7 @@ public sealed partial class TestGame
 
     /// <summary>Turns the wheel until a room type's header is in reach.</summary>
     public UIMainMenuRoomTypeItem RoomTypeRow(int typeId) =>
-        WheelTo<UIMainMenuRoomTypeItem>(row => row.RoomTypeData?.RoomTypeRecord.Id == typeId, row => row.Card.Title);
+        WheelTo<UIMainMenuRoomTypeItem>(row => row.RoomTypeData?.RoomTypeRecord.Id == typeId, row => row.RectIconExpandArrow);
 
     /// <summary>Opens a room's row if need be, and turns the wheel until its tile is in reach.</summary>
     public UIMainMenuRoomItem RoomTile(ConfigRoomRecord room)
@@ -37,19 +34,22 @@ public sealed partial class TestGame
         return WheelTo<UIMainMenuRoomItem>(tile => tile.RoomRecord == room, tile => tile);
     }
 
-    /// <summary>Turns the wheel until a theme's header is in reach.</summary>
+    /// <summary>Turns the wheel until a theme's chest is in reach.</summary>
     public UIMainMenuThemeItem ThemeCard(int themeId) =>
-        WheelTo<UIMainMenuThemeItem>(card => card.RoomThemeId == themeId, card => card.Card.Title);
+        WheelTo<UIMainMenuThemeItem>(card => card.RoomThemeId == themeId, card => card.RewardBox);
+
+    /// <summary>In the theme scene, turns the wheel until a room of the strip is in reach.</summary>
+    public UIThemeRoomScrollItem ThemeRoom(ConfigRoomRecord room) => WheelTo<UIThemeRoomScrollItem>(cell => cell.RoomRecord == room, cell => cell);
 
     T WheelTo<T>(Func<T, bool> isWanted, Func<T, IPlaced> handle) where T : Component
     {
         var list = All<RecyclingList>().First(IsDrawn);
         foreach (var notches in (int[])[-2, 2])
         {
-            for (var before = float.NaN; ; Wheel(ListWindow.Center, notches))
+            for (var before = float.NaN; ; Wheel(CenterOf(list), notches))
             {
                 Until(() => !list.IsMoving);
-                if (All<T>().FirstOrDefault(isWanted) is { } found && ListWindow.Contains(CenterOf(handle(found))))
+                if (All<T>().FirstOrDefault(isWanted) is { } found && IsReachable(handle(found)))
                     return found;
                 if (before == list.Offset)
                     break;

@@ -16,6 +16,6 @@ public sealed class UIMainMenuFriendView : UIView
     {
         Log.Info("Showing view Friend");
         base.OnShowing();
-        UIManager.ShowAlertMessage("Comming soon!");
+        UIManager.ShowAlertMessage(LocalizationManager.GetString("txtComingSoon", LocalizationCategory.SceneMenu));
     }
 }

@@ -41,11 +41,10 @@ public sealed partial class UISceneMenu
         UIManager.ShowPopup(UIPopupName.Reward, new UIRewardDlg.Param
         {
             Type = UIRewardDlg.ViewType.ClaimAndAds,
-            Description = "You receive",
+            Description = LocalizationManager.GetString("txtYouReceive", LocalizationCategory.RewardPopup),
             ListItems = ZEFItemUtils.ParseStringToListItem(items) ?? [],
             IDWonder = wonderId,
             IsCompletedWonder = true,
             AnalyticSource = "WonderReward",
-            OnCloseCallback = () => PlayerDatabase.Instance.Wonder.ClearPendingReward(wonderId),
         });
 }

@@ -1,0 +1,77 @@
+using static Snugfit.Game.UISceneMenu;
+using static Snugfit.Tests.MenuFixture;
+
+namespace Snugfit.Tests;
+
+public class MenuStartTests
+{
+    [Theory]
+    [InlineData(null, "Bedrooms")]
+    [InlineData(MenuTab.Room, "Bedrooms")]
+    [InlineData(MenuTab.Theme, "0%")]
+    public void The_Room_view_opens_on_the_list_asked_for_and_later_always_on_the_types(MenuTab? tab, string shown)
+    {
+        using var game = TestGame.Returning();
+
+        SceneChange.To(ZEFDefine.SceneName.scene_menu, tab is { } asked ? new Param(asked) : null);
+        Assert.Contains(shown, game.Settle().Texts);
+
+        Assert.DoesNotContain("By theme", game.OpenTab(MenuTab.Shop).Texts);
+        Assert.Contains("Bedrooms", game.OpenTab(MenuTab.Room).Texts);
+    }
+
+    [Fact]
+    public void A_pushed_gift_is_offered_at_the_next_arrival_in_the_menu_and_never_again()
+    {
+        using var game = TestGame.Returning();
+        PushGift(game);
+
+        SceneChange.ToMenu();
+        Assert.Superset(new HashSet<string> { "Hello", "For you" }, game.Settle().Texts.ToHashSet());
+        game.Claim();
+
+        SceneChange.ToMenu();
+        Assert.False(game.Settle().CanClick("Claim"));
+        using var again = game.Restart();
+        Assert.Equal((false, 321), (again.CanClick("Claim"), Player.Properties.Coin));
+    }
+
+    [Fact]
+    public void A_wonders_reward_left_unclaimed_is_offered_at_the_next_start_and_paid_once()
+    {
+        using var game = TestGame.Returning();
+        var wonder = ConfigManager.ConfigWonder.Records[0];
+        Player.Wonder.CompleteWonder(wonder.Id, timeSecond: 600);
+
+        using var second = game.Restart();
+        Assert.Contains("You receive", second.Texts);
+        second.Claim();
+
+        using var third = second.Restart();
+        Assert.Equal((false, CoinsIn(wonder.RewardCompleted)), (third.CanClick("Claim"), Player.Properties.Coin));
+    }
+
+    [Fact]
+    public void A_gift_waits_behind_a_wonders_reward()
+    {
+        using var game = TestGame.Returning();
+        var wonder = ConfigManager.ConfigWonder.Records[0];
+        Player.Wonder.CompleteWonder(wonder.Id, timeSecond: 600);
+        PushGift(game);
+
+        SceneChange.ToMenu(new Param(MenuTab.Room, ShowRewardInstant: true, IDWonder: wonder.Id, LstReward: "1_1000"));
+        game.Claim();
+        Assert.Equal(1000, Player.Properties.Coin);
+
+        SceneChange.ToMenu();
+        game.Claim();
+        Assert.Equal(1321, Player.Properties.Coin);
+    }
+
+    static void PushGift(TestGame game)
+    {
+        string[] push = ["push", "Type=Gift", "Reward=1_321", "Title=Hello", "Description=For you", "--data-dir", game.Runtime.Options.DataFolder];
+        BackendCommand.Create().Parse(push).Invoke(new() { Output = TextWriter.Null });
+        game.Until(() => BackendManager.Instance.GiftData != "");
+    }
+}
