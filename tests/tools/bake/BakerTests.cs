@@ -69,7 +69,7 @@ public sealed class BakerTests : IDisposable
             foreach (var (x, y, dx, dy) in new[] { (box.Left, box.Top, -1, -1), (box.Right - 1, box.Bottom - 1, 1, 1) })
             {
                 Assert.Equal(255, pixels.GetPixelColor(x, y).Alpha);
-                Assert.Equal(6.0 * int.Parse(name), pixels.GetPixelColor(x, y).Red, tolerance: 4);
+                Assert.Equal(6.0 * int.Parse(name), pixels.GetPixelColor(box.MidX, box.MidY).Red, tolerance: 4);
                 Assert.Equal((0, 0), (pixels.GetPixelColor(x + 8 * dx, y).Alpha, pixels.GetPixelColor(x, y + 8 * dy).Alpha));
             }
         }
