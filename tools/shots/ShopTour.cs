@@ -6,7 +6,7 @@ static class ShopTour
     public static void Walk(Photographer photos)
     {
         using var game = TestGame.Returning(configure: photos.Localize);
-        game.Tap("TabShop");
+        game.OpenTab(UISceneMenu.MenuTab.Shop);
         photos.Take(game, "shop-view");
         game.ScrollShopTo(PowerType.Hint);
         photos.Take(game, "shop-view-end");

@@ -9,6 +9,7 @@ public sealed record Tour(string Name, Action<Photographer> Walk)
         new("menu", MenuTour.Walk),
         new("puzzle", PuzzleTour.Walk),
         new("rewards", RewardTour.Walk),
+        new("theme", ThemeTour.Walk),
         new("shop", ShopTour.Walk),
         new("settings", SettingsTour.Walk),
     ];

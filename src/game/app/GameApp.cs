@@ -20,6 +20,7 @@ public static class GameApp
     {
         Register(ZEFDefine.SceneName.scene_login, UISceneLogin.Build);
         Register(ZEFDefine.SceneName.scene_menu, UISceneMenu.Build);
+        Register(ZEFDefine.SceneName.scene_theme, UISceneTheme.Build);
         Register(ZEFDefine.SceneName.scene_room, UISceneRoom.Build);
 
         void Register(ZEFDefine.SceneName name, Action<Node> build) => scenes.Register(name.ToString(), build);
@@ -30,6 +31,7 @@ public static class GameApp
         .Add(UIAdShowcase.PopupName, UIAdShowcase.Build)
         .Add(UIShareSheet.PopupName, UIShareSheet.Build)
         .Add(UIPopupName.RoomResult, UIRoomResultDlg.Build)
+        .Add(UIPopupName.ThemePreview, UIThemePreviewPopup.Build)
         .Add(UIPopupName.Shop, UIShopDlg.Build)
         .Add(UIPopupName.Setting, UISettingPopup.Build)
         .Add(UIPopupName.Social, UISocialPopup.Build)

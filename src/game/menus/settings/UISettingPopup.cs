@@ -49,6 +49,15 @@ public sealed partial class UISettingPopup : UIPopup
 
     public void OnTermsOfUseClick() => WebLink.Open(ZEFDefine.TermsOfUseURL);
 
+    /// <summary>The language list, while it is open, is closed first.</summary>
+    public override void OnCloseClick()
+    {
+        if (SelectLanguage.Node.IsActive)
+            SelectLanguage.Hide();
+        else
+            base.OnCloseClick();
+    }
+
     protected override void OnInit()
     {
         Bind(Music, OnMusicBgTglChange);

@@ -33,7 +33,7 @@ public sealed class UISocialItem : Widget
             TmpPageName = card.Label("PageName", TextStyle.Heading.Left).Stretch(214, 26, 190, 96),
             TmpSocialText = card.Label("Invitation", TextStyle.Figure.Left with { Color = Palette.Pink.Lip }).Stretch(214, 104, 190, 30),
             RewardItem = UIItem.BuildBadge(card).At(Anchor.Right, -48, 12, 120, 120),
-            Visited = card.Glyph(Glyph.Tick, Palette.Go).At(Anchor.Right, -56, 0, 104, 104).Node,
+            Visited = card.Seal("Visited", Glyph.Tick, Palette.Go).At(Anchor.Right, -60, 0, 96, 96),
         });
         button.Listen(row, row.OnClick);
         return row;

@@ -10,17 +10,6 @@ public static class ShopOffers
     /// <summary>Whether the shop deals in it; those have the same number as their <see cref="ItemType"/>.</summary>
     public static bool IsSold(PowerType type) => type is >= PowerType.Coin and <= PowerType.Hint;
 
-    /// <summary>Puts each offer on a tile, and switches off the tiles that are left. Offers without a tile are not shown.</summary>
-    public static void Show(IReadOnlyList<ConfigShopRecord> offers, IEnumerable<UIMainMenuShopSubItem> tiles)
-    {
-        foreach (var (index, tile) in tiles.Index())
-        {
-            tile.Node.IsActive = index < offers.Count;
-            if (tile.Node.IsActive)
-                tile.Setup(offers[index]);
-        }
-    }
-
     public static Tone ToneOf(PowerType type) => type switch
     {
         PowerType.Gem => Palette.Pink,

@@ -2,18 +2,6 @@ namespace Snugfit.Game;
 
 public sealed partial class UIMainMenuShopSubItem
 {
-    public const int Columns = 3;
-
-    const float Gap = 22;
-
-    static Vector2 TileSize => new(296, 450);
-
-    public static float GridHeight(int tiles) => (tiles + Columns - 1) / Columns * (TileSize.Y + Gap) - Gap;
-
-    /// <summary>A container that sets tiles in rows.</summary>
-    public static LayoutRect BuildGrid(Node parent, Vector2 alignment) =>
-        parent.AddWidget("Offers", new GridLayout(Columns, TileSize) { Spacing = new Vector2(Gap), Alignment = alignment }).LayoutRect;
-
     public static UIMainMenuShopSubItem Build(Node parent)
     {
         var button = parent.Pressable("Offer", out var body);
@@ -24,7 +12,7 @@ public sealed partial class UIMainMenuShopSubItem
 
         var amountRow = card.Row("Amount", spacing: 6).Dock(Anchor.Bottom, 68, offset: 114);
         var icon = UIIcon.Build(amountRow).Sized(58, 58);
-        var amount = amountRow.Label("OfferAmount", TextStyle.Heading.On(Palette.Yellow) with { Size = 54 }).FitWidth(68);
+        var amount = amountRow.Label("OfferAmount", TextStyle.Heading with { Outline = Palette.Card }).FitWidth(68);
 
         var buy = Foot("Buy", Palette.Go, out var priceRow);
         priceRow.Picture(ItemType.Gem).Sized(58, 58);

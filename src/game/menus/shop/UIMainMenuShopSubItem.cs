@@ -83,7 +83,7 @@ public sealed partial class UIMainMenuShopSubItem : Widget
     public void SetBGItem(PowerType type)
     {
         var tone = ShopOffers.ToneOf(type);
-        (ImgBG.BottomColor, ImgBG.BorderColor, TxtAmount.OutlineColor) = (tone.Wash, tone.Face, tone.Lip);
+        (ImgBG.BottomColor, ImgBG.BorderColor, TxtAmount.OutlineColor) = (tone.Wash, tone.Face, tone.Wash);
     }
 
     public void ShowDiscountItem(ConfigShopRecord record) => (ImgDiscount.IsActive, TxtDiscount.Text) = (record.Discount > 0, $"+{record.Discount}%");

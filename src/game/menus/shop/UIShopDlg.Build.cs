@@ -2,26 +2,33 @@ namespace Snugfit.Game;
 
 public sealed partial class UIShopDlg
 {
-    /// <summary>The height of the sheet without its tiles.</summary>
-    const float FrameHeight = 310;
+    const float HeaderHeight = 130;
+
+    /// <summary>The height of the sheet without its header and its tiles.</summary>
+    const float FrameHeight = 174;
 
     public required LayoutRect Sheet { get; init; }
 
     public static UIPopup Build(Node parent)
     {
         var dialog = parent.Dialog(Palette.Yellow, height: 900, width: 1024);
-        var header = dialog.Body.Row("Header", spacing: 20).Dock(Anchor.Top, 120, offset: -10);
-        var grid = UIMainMenuShopSubItem.BuildGrid(dialog.Body, Anchor.Bottom);
+        var header = dialog.Body.Row("Header", spacing: 20).Dock(Anchor.Top, HeaderHeight, offset: -14);
+
+        // On paper of its own, so that the menu's bar does not show through between its slots.
+        var bar = dialog.Root.AddRect("MoneyBar").Dock(Anchor.Top, UIMainMenuTopBar.Height);
+        bar.Card("Paper", Palette.Paper, radius: 52).Stretch(left: -8, top: -60, right: -8);
+        UIMoneyController.Build(bar).Dock(Anchor.Top, UIMoney.BarHeight, offset: 28, margin: Look.Margin);
+
         return dialog.RunBy(new UIShopDlg
         {
             Sheet = dialog.Sheet,
             TxtNeedMoreCoins = dialog.Title,
             UiIcon = UIIcon.Build(header).Sized(110, 110),
             TxtYouAreMissing = header.Label("Missing", TextStyle.Heading).FitWidth(80),
-            Tiles = [.. Enumerable.Range(0, TileCount).Select(_ => UIMainMenuShopSubItem.Build(grid).Inactive())],
-            TopMenuBar = UIMoneyController.Build(dialog.Root).Node,
+            Offers = OfferGrid.Build(dialog.Body, top: HeaderHeight),
+            TopMenuBar = bar,
         });
     }
 
-    void FitTo(int tiles) => Sheet.Size = Sheet.Size with { Y = FrameHeight + UIMainMenuShopSubItem.GridHeight(tiles) };
+    void FitToOffers() => Sheet.Size = Sheet.Size with { Y = FrameHeight + HeaderHeight + Offers.LayoutRect.Size.Y };
 }

@@ -3,6 +3,7 @@ namespace Snugfit.Game;
 /// <summary>The popup with the offers of one resource, opened wherever the player wants more of it.</summary>
 public sealed partial class UIShopDlg : UIPopup
 {
+    /// <summary>Further offers of a resource are not shown.</summary>
     public const int TileCount = 6;
 
     ItemTypeToBuy _itemToBuy;
@@ -10,7 +11,7 @@ public sealed partial class UIShopDlg : UIPopup
     public required Label TxtNeedMoreCoins { get; init; }
     public required Label TxtYouAreMissing { get; init; }
     public required UIIcon UiIcon { get; init; }
-    public required IReadOnlyList<UIMainMenuShopSubItem> Tiles { get; init; }
+    public required OfferGrid Offers { get; init; }
     public required Node TopMenuBar { get; init; }
 
     public void UpdateData(ItemTypeToBuy itemToBuy)
@@ -33,12 +34,12 @@ public sealed partial class UIShopDlg : UIPopup
         if (!isSold)
             Log.Error("not found");
         var offers = ShopOffers.Of(isSold ? (PowerType)type : PowerType.Coin);
-        ShopOffers.Show(offers, Tiles);
+        Offers.Show([.. offers.Take(TileCount)]);
         LoadSpriteFromTypeItem(type);
-        FitTo(Math.Clamp(offers.Count, 1, TileCount));
+        FitToOffers();
     }
 
-    public void Reset() => ShopOffers.Show([], Tiles);
+    public void Reset() => Offers.Show([]);
 
     public void LoadSpriteFromTypeItem(ItemType type) => UiIcon.Setup($"{(int)type}", type);
 

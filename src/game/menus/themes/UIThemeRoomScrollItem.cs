@@ -35,11 +35,16 @@ public sealed class UIThemeRoomScrollItem : Widget
 
     public void OnClick()
     {
-        if (RoomRecord is not { } room)
-            return;
+        if (RoomRecord != null)
+            Choose(RoomRecord);
+    }
+
+    /// <summary>Offers to play a room of a theme, or says which room type must be opened first.</summary>
+    internal static void Choose(ConfigRoomRecord room, Action? beforePlay = null)
+    {
         if (!IsLocked(room))
         {
-            Offer(room).Forget();
+            Offer(room, beforePlay).Forget();
             return;
         }
 
@@ -50,10 +55,10 @@ public sealed class UIThemeRoomScrollItem : Widget
     static bool IsLocked(ConfigRoomRecord room) => !Rooms.IsCompletedRoom(room.Id) && !Rooms.IsRoomUnlocked(room.Id);
 
     // The popup charges before it plays, so it is shown only for a room whose layout is at hand.
-    static async Task Offer(ConfigRoomRecord room)
+    static async Task Offer(ConfigRoomRecord room, Action? beforePlay)
     {
         if (await CatalogueActions.LoadLayout(room.Id) is { } layout)
-            CatalogueActions.OfferRoom(room, () => PlayFillShadowGame(room, layout));
+            CatalogueActions.OfferRoom(room, beforePlay + (() => PlayFillShadowGame(room, layout)));
     }
 
     static void PlayFillShadowGame(ConfigRoomRecord room, string layout)

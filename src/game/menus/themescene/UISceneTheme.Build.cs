@@ -1,0 +1,17 @@
+namespace Snugfit.Game;
+
+public sealed partial class UISceneTheme
+{
+    public static void Build(Node scene)
+    {
+        var camera = scene.Camera();
+        var fingers = scene.Add(new FingerEventSystem { Tap = false });
+        var moveArea = scene.Child("MoveArea").Add(new ScreenBounding());
+        var panZoom = scene.Add(new VQPanZoom { Cam = camera, FingerSystem = fingers, MoveArea = moveArea, AutoFixZoomMax = false, ZoomMin = 4 });
+        var map = scene.Add(new MapManager(DecoTemplates.World(scene)));
+
+        var views = scene.Canvas("Theme");
+        scene.Add(new UIThemeViewManager { ViewManager = views.Add(new UIViewManager()), ViewThemeReview = UIViewThemeReview.Build(views, camera) });
+        scene.Add(new UISceneTheme { MapManager = map, RoomThemeMap = scene.Add(new RoomThemeMap(map, panZoom, moveArea)) });
+    }
+}
