@@ -10,9 +10,12 @@ public enum CanvasOrder
     Flights = 300,
     Blocker = 400,
     SignIn = 450,
-    Advertisement = 500,
     Loading = 600,
     Toasts = 700,
+
+    // These two stop game time, and with it any toast, so they cover the toasts.
+    Advertisement = 740,
     ShareSheet = 750,
+
     Developer = 800,
 }

@@ -5,7 +5,7 @@ public static partial class Look
     extension(Node parent)
     {
         /// <summary>A burst of paper, as wide as the screen, whenever it is switched on.</summary>
-        public Confetti Confetti() => parent.AddWidget("Confetti", new Confetti()).Sized(1200, 1300);
+        public Confetti Confetti() => parent.AddWidget("Confetti", new Confetti()).Sized(1400, 1900);
 
         /// <summary>A pill with a clock and the time that a room took.</summary>
         public LayoutRect TimePill(out Label time)
@@ -19,7 +19,7 @@ public static partial class Look
         /// <summary>A tilted, throbbing sticker on its parent's top right corner, for a multiplier such as "x3".</summary>
         public LayoutRect Sticker(string name, out Label text)
         {
-            var sticker = parent.AddRect(name).At(Anchor.TopRight, 34, 40, 112, 112).PivotAt(Anchor.Center);
+            var sticker = parent.AddRect(name).At(Anchor.TopRight, 44, 58, 112, 112).PivotAt(Anchor.Center);
             text = sticker.Slab(Palette.Pink, Box.Round, lip: 9).Label("Multiplier", TextStyle.Heading.On(Palette.Pink));
             sticker.LocalRotation = -12;
             sticker.Add(new UIPunchScaleEffect { Seconds = 0.9f });

@@ -32,7 +32,7 @@ public sealed class Confetti : Graphic
         for (var i = 0; i < Pieces; i++)
         {
             var (sin, cos) = MathF.SinCos(Scatter(i, 0.618034f) * MathF.Tau);
-            var (reach, pace) = (0.35f + 0.65f * Scatter(i, 0.754878f), 0.6f + 0.8f * Scatter(i, 0.56984f));
+            var (reach, pace) = (0.45f + 0.55f * Scatter(i, 0.754878f), 0.6f + 0.8f * Scatter(i, 0.56984f));
             var sway = MathF.Sin(i + age * 5 * pace);
             var place = area.Center + new Vector2(cos, sin + 0.3f) * area.Size / 2 * reach * flown + new Vector2(18 * sway, -FallSpeed * pace * age);
             var alpha = Math.Clamp((Seconds - age * MathF.Max(1, pace)) * 2, 0, 1) * opacity;

@@ -4,10 +4,13 @@ public sealed partial class UIRoomResultDlg
 {
     const float ButtonWidth = 600;
     const float CardHeight = 680;
+    const float SheetHeight = 1400;
+
+    public required LayoutRect Sheet { get; init; }
 
     public static UIPopup Build(Node parent)
     {
-        var dialog = parent.Dialog(Palette.Yellow, height: 1400);
+        var dialog = parent.Dialog(Palette.Yellow, SheetHeight);
         var body = dialog.Body;
         var rays = dialog.Container.Rays(Palette.Yellow.Shine.WithAlpha(0.7f)).Sized(2300, 2300).Node;
         rays.SiblingIndex = 0;
@@ -35,6 +38,7 @@ public sealed partial class UIRoomResultDlg
         var money = UIMoney.Build(dialog.Root);
         var popup = dialog.RunBy(new UIRoomResultDlg
         {
+            Sheet = dialog.Sheet,
             TmpTitle = dialog.Title,
             TmpBestFinishTime = clock,
             ObjFinishTime = time,
@@ -69,6 +73,14 @@ public sealed partial class UIRoomResultDlg
         playFree.Listen(popup, popup.OnReplayClick);
         share.Listen(popup, popup.OnScreenShotClick);
         return popup;
+    }
+
+    /// <summary>Takes the room of a missing second button or line of advice out of the sheet.</summary>
+    void FitToContent()
+    {
+        var hasTwoButtons = BtnAdsReward.Node.IsActive || BtnScreenShot.Node.IsActive;
+        TmpHint.Node.IsActive = TmpHint.Text != "";
+        Sheet.Size = Sheet.Size with { Y = SheetHeight - (hasTwoButtons ? 0 : 160) - (TmpHint.Node.IsActive ? 0 : 100) };
     }
 
     static Label Caption(Node room, TextStyle style) => room.Label("Caption", style.Left).Stretch(left: 12, right: 240);

@@ -78,6 +78,7 @@ public sealed partial class UIRoomResultDlg : UIPopup
         SetupFinishTime(param.CompletedTime);
         SetupRoomPreviewImg(param);
         SetupReward(param);
+        FitToContent();
     }
 
     protected override void OnQuit()

@@ -11,7 +11,7 @@ public sealed partial class UIViewRoomCompleted
         var ribbon = title.AddRect("Ribbon").At(Anchor.Top, 0, -316, 800, 124);
         ribbon.Shadow();
 
-        var timer = page.AddRect("Timer").At(Anchor.Bottom, 0, 360, 380, 136).PivotAt(Anchor.Center).AddRect("Pop");
+        var timer = page.AddRect("Timer").At(Anchor.Bottom, 0, 316, 380, 136).PivotAt(Anchor.Center).AddRect("Pop");
         timer.TimePill(out var time).Sized(240, 84).LocalScale = new Vector2(1.55f);
         var best = timer.AddRect("Best").At(Anchor.Top, 0, 62, 330, 80).PivotAt(Anchor.Center);
         best.Slab(Palette.Pink, Box.Round, lip: 9).Term("SceneRoom/txtNewBest", TextStyle.Figure.On(Palette.Pink)).Stretch(left: 20, right: 20);
@@ -19,8 +19,8 @@ public sealed partial class UIViewRoomCompleted
         best.Add(new UIPunchScaleEffect { Seconds = 0.9f });
 
         var buttons = page.AddRect("Buttons").Dock(Anchor.Bottom, 340);
-        var share = buttons.Button("Share", Palette.Violet, Glyph.Share).At(Anchor.BottomLeft, 70, 150, 420, 144);
-        var onward = buttons.Button("Continue", Palette.Go).At(Anchor.BottomRight, -70, 150, 480, 144);
+        var share = buttons.Button("Share", Palette.Violet, Glyph.Share).At(Anchor.BottomLeft, 70, 130, 420, 144);
+        var onward = buttons.Button("Continue", Palette.Go).At(Anchor.BottomRight, -70, 130, 480, 144);
         var view = page.Add(new UIViewRoomCompleted(game)
         {
             RectTranMoneyCoinPos = page.AddRect("CoinTarget").At(Anchor.TopLeft, 80, -46, UIMoney.SlotWidth, UIMoney.BarHeight),
@@ -28,10 +28,10 @@ public sealed partial class UIViewRoomCompleted
             AnimComTitleBar = title.Slides(0, 500),
             AnimComButtons = buttons.Slides(0, -400),
             AnimCompTimer = timer.Pops(),
-            ShareRewardItem = UIItem.BuildBadge(share.Node).At(Anchor.TopLeft, -40, 62, 104, 104),
+            ShareRewardItem = UIItem.BuildBadge(share.Node).At(Anchor.TopLeft, -30, 100, 104, 104),
             TmpHighScore = best,
             TmpFinishTime = time,
-            TmpWarningReward = buttons.Term("SceneRoom/txtShareReward", TextStyle.Figure with { Size = 38 }).Dock(Anchor.Bottom, 90, offset: 44, margin: 50),
+            TmpWarningReward = buttons.Term("SceneRoom/txtShareReward", TextStyle.Figure with { Size = 38 }).Dock(Anchor.Bottom, 90, offset: 28, margin: 50),
             LstOffWhenShare = [buttons],
         });
         share.Listen(view, view.OnShareClick);

@@ -1,0 +1,147 @@
+using static Snugfit.Game.UIRewardDlg;
+
+namespace Snugfit.Tests;
+
+public class RewardPopupTests
+{
+    const int Wonder = 600_001;
+
+    int _closes;
+
+    static PlayerDatabase Player => PlayerDatabase.Instance;
+    static (int Coins, int Gems) Purse => (Player.Properties.Coin, Player.Properties.Gem);
+
+    [Theory]
+    [InlineData(ViewType.Claim)]
+    [InlineData(ViewType.ClaimAndAds)]
+    public void A_claim_cannot_be_dismissed_and_a_double_click_pays_once(ViewType type)
+    {
+        using var game = TestGame.Returning();
+        Offer(type);
+        game.Settle().PressKey(Key.Back);
+        game.Click(new Vector2(20, 400));
+        game.Settle();
+
+        game.DoubleClick(game.Labels.Single(label => label.Text == "Claim"));
+        game.Settle();
+
+        Assert.Equal(((500, 10), 1), (Purse, _closes));
+    }
+
+    [Theory]
+    [InlineData(ViewType.Congratulation)]
+    [InlineData(ViewType.Preview)]
+    [InlineData(ViewType.Buy)]
+    public void Dismissing_what_has_no_claim_grants_nothing_and_calls_back_once(ViewType type)
+    {
+        using var game = TestGame.Returning();
+        Offer(type);
+
+        game.Settle().PressKey(Key.Back);
+        game.PressKey(Key.Back);
+        using var later = game.Settle().Restart();
+
+        Assert.Equal(((0, 0), 1), (Purse, _closes));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void A_video_multiplies_every_item_once_and_only_when_watched_to_the_end(bool isCompletedWonder, int times)
+    {
+        using var game = TestGame.Returning();
+        Player.Wonder.CompleteWonder(Wonder, 100);
+        Offer(ViewType.ClaimAndAds, isCompletedWonder);
+        game.Settle();
+        Assert.Contains($"{500 * times}", game.Texts);
+        Assert.Contains($"x{times}", game.Texts);
+
+        game.StartVideo("ClaimWithVideo");
+        game.Click("CloseVideo");
+        game.Settle();
+        Assert.Equal((0, 0), Purse);
+        game.WatchVideo("ClaimWithVideo");
+        ZEFAdMediation.Instance.ViewSuccess(0);
+
+        Assert.Equal(((500 * times, 10 * times), 1), (Purse, _closes));
+        Assert.Equal(isCompletedWonder, Player.Wonder.GetWonderClone(Wonder)!.IsWatchedAds);
+    }
+
+    [Fact]
+    public void A_completed_wonder_that_is_offered_twice_pays_once()
+    {
+        using var game = TestGame.Returning();
+        Player.Wonder.CompleteWonder(Wonder, 100);
+        for (var i = 0; i < 2; i++)
+        {
+            Offer(ViewType.ClaimAndAds, isCompletedWonder: true);
+            game.Settle().Click("Claim");
+            game.Settle();
+        }
+
+        Assert.Equal((500, 10), Purse);
+        Assert.Empty(Player.Wonder.PendingRewardIds);
+    }
+
+    [Theory]
+    [InlineData(60, 500, 20)]
+    [InlineData(40, 0, 40)]
+    public void A_purchase_is_charged_once_or_not_at_all(int gems, int coinsAfter, int gemsAfter)
+    {
+        using var game = TestGame.Returning();
+        Player.Properties.AddGem(gems, "Cheat");
+        Offer(ViewType.Buy);
+
+        game.Settle().DoubleClick(game.The<UIRewardDlg>().BtnBuy);
+        game.Settle();
+
+        Assert.Equal((coinsAfter, gemsAfter), Purse);
+        Assert.Equal(coinsAfter == 0, game.CanClick("Close"));
+    }
+
+    [Fact]
+    public void Rewards_that_arrive_together_are_claimed_one_after_another()
+    {
+        using var game = TestGame.Returning();
+        Offer(ViewType.Claim);
+        Offer(ViewType.Claim);
+        game.Settle();
+        Offer(ViewType.Claim);
+
+        for (var claims = 1; claims <= 3; claims++)
+        {
+            game.Settle().Click("Claim");
+            Assert.Equal(((500 * claims, 10 * claims), claims), (Purse, _closes));
+        }
+
+        Assert.Null(game.Settle().Find<UIRewardDlg>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_window_or_leaving_the_scene_takes_every_unclaimed_reward(bool changesScene)
+    {
+        using var game = TestGame.Returning();
+        Offer(ViewType.ClaimAndAds);
+        Offer(ViewType.Preview);
+        Offer(ViewType.Claim);
+        game.Settle();
+        if (changesScene)
+            SceneChange.ToMenu();
+
+        using var later = game.Settle().Restart();
+
+        Assert.Equal(((1000, 20), 3), (Purse, _closes));
+    }
+
+    void Offer(ViewType type, bool isCompletedWonder = false) => UIManager.ShowPopup(UIPopupName.Reward, new Param
+    {
+        Type = type,
+        ListItems = ZEFItemUtils.ParseStringToListItem("1_500;2_10"),
+        ItemPrice = new ZEFItem(ItemType.Gem, 50),
+        IDWonder = Wonder,
+        IsCompletedWonder = isCompletedWonder,
+        OnCloseCallback = () => _closes++,
+    });
+}
