@@ -1,18 +1,29 @@
 namespace Snugfit.Tools;
 
-/// <summary>All that follows a win, and every face of the result and reward popups.</summary>
+/// <summary>All that follows a win or a loss, and every face of the result and reward popups.</summary>
 static class RewardTour
 {
+    const int RoomId = ZEFTutorialDefine.SecondRoomId;
+
     public static void Walk(Photographer photos)
     {
         using var game = TestGame.Returning(configure: photos.Localize);
+        LoseARoom(game, photos);
         WinARoom(game, photos);
         ShowRewards(game, photos);
     }
 
+    static void LoseARoom(TestGame game, Photographer photos)
+    {
+        game.EnterRoom(RoomId).WaitForClock(secondsLeft: 0);
+        game.Until(() => game.Find<UIZEFMessagePopup>() != null);
+        Take(game, photos, "offer-more-time", closeBy: "Close");
+        Take(game, photos, "result-lost", closeBy: "Close");
+        game.WaitForMenu();
+    }
+
     static void WinARoom(TestGame game, Photographer photos)
     {
-        const int RoomId = ZEFTutorialDefine.SecondRoomId;
         PlayerDatabase.Instance.Energy.SubtractEnergy(ZEFDefine.DefaultRoomEnergyCost, nameof(ResourceSink.PlayRoom));
         ShowRoom("result-locked");
         game.EnterRoom(RoomId).WinAndCelebrate();
@@ -41,7 +52,7 @@ static class RewardTour
             var best = PlayerDatabase.Instance.Room.GetCompletedTime(RoomId);
             var room = new UIRoomResultDlg.Param { Mode = UIRoomResultDlg.ShowMode.ReadyToPlay, RoomId = RoomId, CompletedTime = best };
             UIManager.ShowPopup(UIPopupName.RoomResult, room);
-            if (game.Settle().CanClick("EnergySlot"))
+            if (game.Settle().CanClick("PlayForEnergy"))
                 game.Click("EnergySlot");
             Take(game, photos, name, closeBy: "Close");
         }
