@@ -58,6 +58,17 @@ public class WidgetTests
         Assert.False(game.IsDrawn(money.EnergyPacing));
     }
 
+    [Fact]
+    public void The_add_buttons_open_the_shop_and_then_switch_it()
+    {
+        using var game = TestGame.Returning();
+        foreach (var currency in (ItemType[])[ItemType.Coin, ItemType.Energy, ItemType.Coin, ItemType.Gem])
+        {
+            game.Click($"Add{currency}");
+            Assert.Equal(currency, game.Settle().The<UIShopDlg>().UiIcon.ItemType);
+        }
+    }
+
     [Theory]
     [InlineData("lands")]
     [InlineData("scene change")]
@@ -66,8 +77,8 @@ public class WidgetTests
     {
         using var game = TestGame.Returning();
         var (page, calls) = (Page(game), 0);
-        UIDoJumpManager.Instance.Play(
-            UIDoJumpManager.Type.Multiply, new(new ZEFItem(ItemType.Coin, 5), page, page), () => calls += page.IsAlive ? 1 : 100, new(1.2f, 0.3f));
+        var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Coin, 5), page, page);
+        UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Multiply, path, () => calls += page.IsAlive ? 1 : 100, new(1.2f, 0.3f));
         game.Wait(end == "lands" ? 1.4f : 0.1f);
         Assert.Equal((0, true), (calls, UIInputBlockingPanel.Instance.IsBlocking));
 

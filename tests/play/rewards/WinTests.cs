@@ -68,6 +68,21 @@ public class WinTests
         Assert.Equal(reward, Coins);
     }
 
+    [Fact]
+    public void Without_a_video_the_button_says_so_and_the_plain_reward_still_pays()
+    {
+        using var game = Won(out _, out var reward);
+        ZEFAdMediation.Instance.Client.IsPaused = true;
+        game.Continue();
+        Assert.DoesNotContain("x3", game.Texts);
+
+        game.Click("RewardWithVideo");
+        Assert.Contains("No video is available right now.", game.Texts);
+        game.Click("Reward");
+        game.WaitForMenu();
+        Assert.Equal(reward, Coins);
+    }
+
     [Theory]
     [InlineData(Moment.LastFill)]
     [InlineData(Moment.CompletionView)]

@@ -34,7 +34,8 @@ public sealed class Confetti : Graphic
             var (sin, cos) = MathF.SinCos(Scatter(i, 0.618034f) * MathF.Tau);
             var (reach, pace) = (0.45f + 0.55f * Scatter(i, 0.754878f), 0.6f + 0.8f * Scatter(i, 0.56984f));
             var sway = MathF.Sin(i + age * 5 * pace);
-            var place = area.Center + new Vector2(cos, sin + 0.3f) * area.Size / 2 * reach * flown + new Vector2(18 * sway, -FallSpeed * pace * age);
+            var thrown = new Vector2(cos, sin + 0.3f) * area.Size / 2 * reach * flown;
+            var place = area.Center + thrown + new Vector2(18 * sway, -FallSpeed * pace * age);
             var alpha = Math.Clamp((Seconds - age * MathF.Max(1, pace)) * 2, 0, 1) * opacity;
 
             canvas.Save();

@@ -113,7 +113,9 @@ public sealed partial class UIRoomResultDlg
         if (step == TutorialBigStepType.None)
         {
             AnalyticsManager.LogEvent(
-                AnalyticEventID.reward_room, new AnalyticsManager.Param(AnalyticParam.id, $"{param.RoomId}"), new(AnalyticParam.type, $"isAds: {isAds}"));
+                AnalyticEventID.reward_room,
+                new AnalyticsManager.Param(AnalyticParam.id, $"{param.RoomId}"),
+                new AnalyticsManager.Param(AnalyticParam.type, $"isAds: {isAds}"));
         }
     }
 
@@ -125,6 +127,6 @@ public sealed partial class UIRoomResultDlg
             yield break;
 
         var typeId = ConfigManager.ConfigRoom.GetById(_param?.RoomId ?? 0)?.TypeId ?? 0;
-        SceneChange.ToMenu(step == TutorialBigStepType.None ? new UISceneMenu.Param(UISceneMenu.MenuTab.Room, typeId) : new UISceneMenu.Param(step));
+        SceneChange.ToMenu(step == TutorialBigStepType.None ? new(UISceneMenu.MenuTab.Room, typeId) : new UISceneMenu.Param(step));
     }
 }

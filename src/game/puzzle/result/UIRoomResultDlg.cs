@@ -170,7 +170,8 @@ public sealed partial class UIRoomResultDlg : UIPopup
         ImgBgRoomName.BorderColor = (IsLocked ? Palette.Grey : Palette.Yellow).Face;
     }
 
-    void SetupFinishTime(int seconds) => (TmpBestFinishTime.Text, ObjFinishTime.IsActive) = (ZEFTimeUtil.ParseSecondToTime(seconds), seconds > 0);
+    void SetupFinishTime(int seconds) =>
+        (TmpBestFinishTime.Text, ObjFinishTime.IsActive) = (ZEFTimeUtil.ParseSecondToTime(seconds), seconds > 0);
 
     void SetupRoomPreviewImg(Param param)
     {

@@ -24,14 +24,16 @@ public sealed partial class UIViewRoomCompleted
         var view = page.Add(new UIViewRoomCompleted(game)
         {
             RectTranMoneyCoinPos = page.AddRect("CoinTarget").At(Anchor.TopLeft, 80, -46, UIMoney.SlotWidth, UIMoney.BarHeight),
-            TmpMapName = ribbon.Slab(Palette.Yellow, radius: 48).Label("MapName", TextStyle.Title.On(Palette.Yellow)).Stretch(left: 36, right: 36),
+            TmpMapName = ribbon.Slab(Palette.Yellow, radius: 48).Label("MapName", TextStyle.Title.On(Palette.Yellow))
+                .Stretch(left: 36, right: 36),
             AnimComTitleBar = title.Slides(0, 500),
             AnimComButtons = buttons.Slides(0, -400),
             AnimCompTimer = timer.Pops(),
             ShareRewardItem = UIItem.BuildBadge(share.Node).At(Anchor.TopLeft, -30, 100, 104, 104),
             TmpHighScore = best,
             TmpFinishTime = time,
-            TmpWarningReward = buttons.Term("SceneRoom/txtShareReward", TextStyle.Figure with { Size = 38 }).Dock(Anchor.Bottom, 90, offset: 28, margin: 50),
+            TmpWarningReward = buttons.Term("SceneRoom/txtShareReward", TextStyle.Figure with { Size = 38 })
+                .Dock(Anchor.Bottom, 90, offset: 28, margin: 50),
             LstOffWhenShare = [buttons],
         });
         share.Listen(view, view.OnShareClick);
@@ -44,7 +46,9 @@ public sealed partial class UIViewRoomCompleted
         for (var place = -2; place <= 2; place++)
         {
             var side = 130 - 30 * Math.Abs(place);
-            var star = title.Glyph(Glyph.Star, Palette.Yellow.Shine).At(Anchor.Top, 125 * place, -40 - 14 * place * place, side, side).PivotAt(Anchor.Center);
+            var star = title.Glyph(Glyph.Star, Palette.Yellow.Shine)
+                .At(Anchor.Top, 125 * place, -40 - 14 * place * place, side, side)
+                .PivotAt(Anchor.Center);
             (star.OutlineColor, star.OutlineWidth, star.Node.LocalRotation) = (Palette.Yellow.Lip, 5, -12 * place);
             star.Node.Add(new UIPunchScaleEffect { Punch = new Vector2(0.16f), Seconds = 1 + 0.15f * Math.Abs(place) });
         }

@@ -162,7 +162,8 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
         _shareCoinsOwed = 0;
         if (shareCoinReward > 0)
         {
-            var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Coin, shareCoinReward), ShareRewardItem.Icon.LayoutRect, RectTranMoneyCoinPos);
+            var coins = new ZEFItem(ItemType.Coin, shareCoinReward);
+            var path = new UIDoJumpManager.PathSetting(coins, ShareRewardItem.Icon.LayoutRect, RectTranMoneyCoinPos);
             UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Single, path, () => PayShareCoins(shareCoinReward));
         }
 
@@ -182,7 +183,8 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
         }
         else if (ConfigManager.ConfigWonder.GetById(WonderId) is { } wonder)
         {
-            SceneChange.ToMenu(new UISceneMenu.Param(UISceneMenu.MenuTab.Wonder, ShowRewardInstant: true, IDWonder: WonderId, LstReward: wonder.RewardCompleted));
+            SceneChange.ToMenu(new UISceneMenu.Param(
+                UISceneMenu.MenuTab.Wonder, ShowRewardInstant: true, IDWonder: WonderId, LstReward: wonder.RewardCompleted));
         }
     }
 }

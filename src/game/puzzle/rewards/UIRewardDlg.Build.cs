@@ -23,7 +23,8 @@ public sealed partial class UIRewardDlg
 
         var showcase = dialog.Body.Well("Showcase").LayoutRect;
         var decors = BuildDecors(showcase);
-        var grid = showcase.AddWidget("Items", new GridLayout(Columns, UIItem.CardSize) { Spacing = new Vector2(CellGap), Alignment = Anchor.Center });
+        var grid = showcase.AddWidget(
+            "Items", new GridLayout(Columns, UIItem.CardSize) { Spacing = new Vector2(CellGap), Alignment = Anchor.Center });
         var buttons = dialog.Body.AddRect("Rows").Dock(Anchor.Bottom, Look.ButtonHeight);
         var rows = Enum.GetValues<ViewType>().ToDictionary(type => type, VQToggle (type) => buttons.ButtonRow($"{type}Row"));
 

@@ -19,11 +19,13 @@ public sealed partial class UIAdShowcase
         var nameCard = page.Card("NameCard", radius: Box.Round).At(Anchor.Center, 0, -420, 760, 128);
         var bar = page.ProgressBar("Progress", Palette.Violet).At(Anchor.Bottom, 50, 270, 720, 56);
         var clock = page.AddRect("Clock").At(Anchor.Bottom, -380, 238, 116, 122).Slab(Palette.Violet, Box.Round, lip: 10);
-        var close = page.IconButton("CloseVideo", Glyph.Close, Palette.Plain, side: 104).At(Anchor.TopRight, -Look.Margin, -Look.Margin, 104, 112);
+        var close = page.IconButton("CloseVideo", Glyph.Close, Palette.Plain, side: 104)
+            .At(Anchor.TopRight, -Look.Margin, -Look.Margin, 104, 112);
 
         var showcase = root.Add(new UIAdShowcase
         {
-            Collection = page.Label("Collection", TextStyle.Hero.On(Palette.Violet) with { Size = 116 }).Dock(Anchor.Top, 170, offset: 290, margin: 60),
+            Collection = page.Label("Collection", TextStyle.Hero.On(Palette.Violet) with { Size = 116 })
+                .Dock(Anchor.Top, 170, offset: 290, margin: 60),
             Piece = UIIcon.Build(plinth),
             PieceName = nameCard.Label("PieceName", TextStyle.Heading).Stretch(left: 40, right: 40),
             Progress = bar,

@@ -60,7 +60,8 @@ public sealed partial class UIAdShowcase : UIPopup
     {
         var random = Runtime.Current.Random;
         var themes = ConfigManager.ConfigDeco.Records
-            .Where(deco => deco.ThemeId != ZEFDefine.DecoShadowThemeId && deco is { IsWallHang: false, SortingLayerName: DemoSortingLayerName.Indoor })
+            .Where(deco => deco.ThemeId != ZEFDefine.DecoShadowThemeId)
+            .Where(deco => deco is { IsWallHang: false, SortingLayerName: DemoSortingLayerName.Indoor })
             .GroupBy(deco => deco.ThemeId)
             .ToList();
         if (themes is [])

@@ -32,8 +32,10 @@ public sealed class UIShareSheet : UIPopup
         });
         (sheet.Place.ReadsTags, sheet.Place.MinScale) = (false, 0.3f);
 
-        body.Button("Share/btnOpenFolder", Palette.Plain).At(Anchor.BottomLeft, 0, 0, 420, Look.ButtonHeight).Listen(sheet, sheet.OnOpenFolderClick);
-        body.Button("Share/btnDone", Palette.Go).At(Anchor.BottomRight, 0, 0, 330, Look.ButtonHeight).Listen(sheet, sheet.OnCloseClick);
+        body.Button("Share/btnOpenFolder", Palette.Plain).At(Anchor.BottomLeft, 0, 0, 420, Look.ButtonHeight)
+            .Listen(sheet, sheet.OnOpenFolderClick);
+        body.Button("Share/btnDone", Palette.Go).At(Anchor.BottomRight, 0, 0, 330, Look.ButtonHeight)
+            .Listen(sheet, sheet.OnCloseClick);
         return sheet;
     }
 

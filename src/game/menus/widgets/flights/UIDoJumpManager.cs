@@ -55,7 +55,8 @@ public sealed partial class UIDoJumpManager : ManualSingletonMono<UIDoJumpManage
 
     /// <param name="Power">The height of a jump, in screen units.</param>
     /// <param name="Number">How many jumps it takes.</param>
-    public sealed record JumpSetting(float Duration = DefaultDuration, float Delay = 0, float Power = 1, int Number = 1, Ease Ease = Ease.Linear);
+    public sealed record JumpSetting(
+        float Duration = DefaultDuration, float Delay = 0, float Power = 1, int Number = 1, Ease Ease = Ease.Linear);
 
     sealed class Flight(Action? onComplete)
     {

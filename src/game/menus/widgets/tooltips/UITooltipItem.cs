@@ -21,7 +21,8 @@ public sealed class UITooltipItem : Component
 
     public void OnItemClick()
     {
+        var position = Node.Position + Offset * ScreenUnitsPerUnit;
         if (Type == TooltipItemType.Tooltip)
-            UIGlobal.GetTooltip()?.Show(LocalizationManager.GetString(LocalizeKey), Node.Position + Offset * ScreenUnitsPerUnit, Background, Pivot);
+            UIGlobal.GetTooltip()?.Show(LocalizationManager.GetString(LocalizeKey), position, Background, Pivot);
     }
 }
