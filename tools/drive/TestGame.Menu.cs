@@ -41,9 +41,9 @@ public sealed partial class TestGame
     /// <summary>In the theme scene, turns the wheel until a room of the strip is in reach.</summary>
     public UIThemeRoomScrollItem ThemeRoom(ConfigRoomRecord room) => WheelTo<UIThemeRoomScrollItem>(cell => cell.RoomRecord == room, cell => cell);
 
-    T WheelTo<T>(Func<T, bool> isWanted, Func<T, IPlaced> handle) where T : Component
+    T WheelTo<T>(Func<T, bool> isWanted, Func<T, IPlaced> handle, RecyclingList? list = null) where T : Component
     {
-        var list = All<RecyclingList>().First(IsDrawn);
+        list ??= All<RecyclingList>().First(IsDrawn);
         foreach (var notches in (int[])[-2, 2])
         {
             for (var before = float.NaN; ; Wheel(CenterOf(list), notches))

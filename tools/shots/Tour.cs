@@ -10,6 +10,7 @@ public sealed record Tour(string Name, Action<Photographer> Walk)
         new("puzzle", PuzzleTour.Walk),
         new("rewards", RewardTour.Walk),
         new("theme", ThemeTour.Walk),
+        new("home", HomeTour.Walk),
         new("shop", ShopTour.Walk),
         new("settings", SettingsTour.Walk),
     ];

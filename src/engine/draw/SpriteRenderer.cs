@@ -30,6 +30,25 @@ public sealed class SpriteRenderer : Renderer
 
     Matrix3x2 SpriteToWorld => FlipX ? Matrix3x2.CreateScale(-1, 1) * Node.LocalToWorld : Node.LocalToWorld;
 
+    /// <summary>Whether the picture is mostly opaque at a world point, or at one of eight others a distance around it.</summary>
+    public bool IsSolidNear(Vector2 point, float distance)
+    {
+        if (Sprite?.Texture.Image is not { } image || !Matrix3x2.Invert(SpriteToWorld, out var toSprite))
+            return false;
+
+        using var pixels = image.PeekPixels();
+        for (var i = 0; i < 9; i++)
+        {
+            var local = Vector2.Transform(point + new Vector2(i % 3 - 1, i / 3 - 1) * distance, toSprite);
+            var pixel = (local - LocalBounds.Min) / Size * Sprite.Size;
+            if (LocalBounds.Contains(local)
+                && pixels.GetPixelAlpha((int)(Sprite.Source.Left + pixel.X), (int)Sprite.Source.Bottom - 1 - (int)pixel.Y) > 0.5f)
+                return true;
+        }
+
+        return false;
+    }
+
     protected internal override void Draw(Painter painter, Rect view)
     {
         var transform = SpriteToWorld;

@@ -34,6 +34,8 @@ public static class GameApp
         .Add(UIPopupName.ThemePreview, UIThemePreviewPopup.Build)
         .Add(UIPopupName.Shop, UIShopDlg.Build)
         .Add(UIPopupName.Setting, UISettingPopup.Build)
+        .Add(UIPopupName.HiveUnlockRoom, UIHiveUnlockRoomPopup.Build)
+        .Add(UIPopupName.HiveEditSubmit, UIHiveEditSubmitPopup.Build)
         .Add(UIPopupName.Social, UISocialPopup.Build)
         .Add(UIPopupName.Reward, UIRewardDlg.Build)
         .Add(UIPopupName.MessageBox, UIZEFMessagePopup.Build);

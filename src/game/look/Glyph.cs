@@ -15,8 +15,10 @@ public sealed record Glyph(string Path, float LineWidth, bool IsFilled = false)
     public static readonly Glyph Home = new("M50 17L86 50H76V81H62V58H38V81H24V50H14Z", 9, IsFilled: true);
     public static readonly Glyph Clock = new("M50 14A36 36 0 1 1 49.9 14ZM50 31V52L64 60", 10);
     public static readonly Glyph Share = new("M50 60V16M33 31L50 14L67 31M22 52V82H78V52", 11);
+    public static readonly Glyph Cart = new("M10 20H23L35 62H76L86 33H28M40 80A2 2 0 1 0 40.1 80ZM71 80A2 2 0 1 0 71.1 80Z", 11);
     public static readonly Glyph Bin = new("M20 28H80M40 26V16H60V26M28 30L32 84H68L72 30M43 45V69M57 45V69", 9);
     public static readonly Glyph Eye = new("M9 50Q50 2 91 50Q50 98 9 50ZM50 43A7 7 0 1 1 49.9 43ZM50 48V52", 10);
+    public static readonly Glyph Info = new("M50 47V80M50 21V21.1", 17);
     public static readonly Glyph Exclamation = new("M50 20V54M50 79V79.1", 17);
 
     public static readonly Glyph Star = new("M50 12L61 37L88 40L68 58L74 85L50 71L26 85L32 58L12 40L39 37Z", 10, IsFilled: true);

@@ -20,5 +20,6 @@ static class PiecesJob
         configs.AddText("ConfigDecoArea", PieceTables.Areas(Catalogue.Decos));
         configs.AddText("ConfigDecoColor", PieceTables.Colours(Catalogue.Decos));
         configs.AddText("ConfigHiveShop", PieceTables.Shop(Catalogue.Pieces));
+        configs.AddText("ConfigHiveDecoGroup", HomeGroups.Table(Catalogue.Pieces));
     }
 }

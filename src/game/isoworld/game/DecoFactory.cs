@@ -44,11 +44,10 @@ public sealed class DecoFactory(AreaManager areas)
         if (ConfigManager.ConfigDeco.GetDecoById(decoId) is not { } row || atlas == null)
             return null;
 
-        var look = Look(row, colorId, atlas);
-        return Create(decoId, look with
+        return Create(decoId, Look(row, colorId, atlas) with
         {
             IsWallHang = row.IsWallHang,
-            BRSprite = atlas.GetSprite($"{decoId}_b{ColorSuffix(colorId)}") ?? look.FLSprite,
+            BRSprite = BackView(decoId, colorId, atlas),
             CanInFaces = row.CanInAreaFaces,
             ListColliderRects = row.GetListFLLocalColliderRect(),
             ListAreas = ConfigManager.ConfigDecoArea.GetListDecoAreaByDecoId(decoId)?.Select(Surface).ToList() ?? [],
@@ -58,6 +57,13 @@ public sealed class DecoFactory(AreaManager areas)
     /// <summary>Like <see cref="CreateDeco"/>, but only a front view to drag about: no surface takes it and it offers none.</summary>
     public ZEFDeco? CreateIcon(int decoId, int colorId, PomeliAtlas? atlas) =>
         ConfigManager.ConfigDeco.GetDecoById(decoId) is { } row && atlas != null ? Create(decoId, Look(row, colorId, atlas)) : null;
+
+    /// <summary>Shows a deco in another of its colours.</summary>
+    public static void Recolor(Deco deco, int decoId, int colorId, PomeliAtlas atlas)
+    {
+        deco.SetupSprite(FrontView(decoId, colorId, atlas), BackView(decoId, colorId, atlas));
+        deco.Refresh();
+    }
 
     /// <summary>Attaches a detached deco at its position. One that finds no place is removed, with all that stands on it.</summary>
     public bool PlaceOrRemove(Deco deco)
@@ -98,11 +104,16 @@ public sealed class DecoFactory(AreaManager areas)
 
     static string ColorSuffix(int colorId) => colorId > 0 ? $"_{colorId}" : "";
 
+    static Sprite? FrontView(int decoId, int colorId, PomeliAtlas atlas) => atlas.GetSprite($"{decoId}{ColorSuffix(colorId)}");
+
+    static Sprite? BackView(int decoId, int colorId, PomeliAtlas atlas) =>
+        atlas.GetSprite($"{decoId}_b{ColorSuffix(colorId)}") ?? FrontView(decoId, colorId, atlas);
+
     static DecoParameters Look(ConfigDecoRecord row, int colorId, PomeliAtlas atlas) => new()
     {
         SortingLayerName = row.SortingLayerName.ToString(),
         FLSize = new Vector3(row.SizeX, row.SizeY, row.SizeZ),
-        FLSprite = atlas.GetSprite($"{row.Id}{ColorSuffix(colorId)}"),
+        FLSprite = FrontView(row.Id, colorId, atlas),
         ColliderLayer = (int)row.ColliderLayer,
     };
 

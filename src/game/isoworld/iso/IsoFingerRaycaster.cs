@@ -3,10 +3,13 @@ namespace ZEF;
 /// <summary>Picks what is touched in an isometric scene: the trigger on the highest layer, and there the one in front.</summary>
 public class IsoFingerRaycaster : FingerEventRaycaster2D
 {
-    public override FingerEventObjectTrigger? Raycast(float screenX, float screenY)
+    public override FingerEventObjectTrigger? Raycast(float screenX, float screenY) =>
+        Foremost(TriggersAt(screenX, screenY, ~IgnoreLayerMask));
+
+    protected static FingerEventObjectTrigger? Foremost(IEnumerable<FingerEventObjectTrigger> hits)
     {
         FingerEventObjectTrigger? best = null;
-        foreach (var hit in TriggersAt(screenX, screenY, ~IgnoreLayerMask))
+        foreach (var hit in hits)
         {
             if (best == null || hit.Node.Layer > best.Node.Layer || hit.Node.Layer == best.Node.Layer && IsInFront(hit.Node, best.Node))
                 best = hit;

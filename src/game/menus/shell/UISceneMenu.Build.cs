@@ -21,6 +21,7 @@ public sealed partial class UISceneMenu
             RoomView = UIMainMenuRoomView.Build(views, topBar.Money.RectTranEnergy),
             ShopView = UIMainMenuShopView.Build(views),
         });
+        HiveScene.Build(scene, views, topBar, bottomBar);
         topBar.Settings.Listen(menu, menu.OnSettingClick);
     }
 }

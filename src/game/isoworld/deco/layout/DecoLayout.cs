@@ -19,17 +19,20 @@ public static class DecoLayout
     /// <summary>The records in the order they are built, parents first. Members whose names are not numbers are ignored.</summary>
     /// <exception cref="JsonException">The text is no layout.</exception>
     /// <exception cref="KeyNotFoundException">A level is not written as a plain number, as in "01".</exception>
-    public static List<DecoDataArray> Records(string json)
+    public static List<DecoDataArray> Records(string json) => [.. Levels(json).Values.SelectMany(level => level)];
+
+    /// <summary><see cref="Records"/>, level by level.</summary>
+    public static SortedDictionary<int, DecoDataArray[]> Levels(string json)
     {
         var layout = Parse(json);
-        var levels = new List<int>();
+        var levels = new SortedDictionary<int, DecoDataArray[]>();
         foreach (var name in layout.Keys)
         {
             if (int.TryParse(name, CultureInfo.InvariantCulture, out var level))
-                levels.Add(level);
+                levels[level] = layout[level.ToString(CultureInfo.InvariantCulture)];
         }
 
-        return [.. levels.Order().SelectMany(level => layout[level.ToString(CultureInfo.InvariantCulture)])];
+        return levels;
     }
 
     public static string Write(Dictionary<int, List<JsonObject>> levels) => JsonSerializer.Serialize(levels, Compact);

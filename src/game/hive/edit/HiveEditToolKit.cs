@@ -1,0 +1,122 @@
+namespace Snugfit.Game;
+
+/// <summary>The remove, rotate and OK buttons that float by the selected deco, coloured by whether it can stay where it is.</summary>
+public sealed partial class HiveEditToolKit : Widget
+{
+    /// <summary>Between the selection's picture and the buttons.</summary>
+    const float Gap = 18;
+
+    const float AlphaInDrag = 0.4f;
+
+    public required HiveEditManager EditManager { get; init; }
+    public required HiveFootprint Footprint { get; init; }
+
+    /// <summary>The part of the screen that it keeps to.</summary>
+    public required LayoutRect Stage { get; init; }
+
+    public required CanvasGroup Group { get; init; }
+    public required Box Circle { get; init; }
+    public required VQToggle OkOn { get; init; }
+    public required VQToggle OkOff { get; init; }
+
+    public void Show()
+    {
+        if (EditManager.Current is not { } selected)
+            return;
+        Node.IsActive = true;
+        Footprint.Show(selected.Deco);
+        SetValid(selected.EditStatus);
+        OnFrame();
+    }
+
+    public void Hide()
+    {
+        Node.IsActive = false;
+        Footprint.Hide();
+    }
+
+    /// <summary>It travels with the drag, faintly, so that the room shows through.</summary>
+    public void StartMove() => Group.Alpha = AlphaInDrag;
+
+    public void EndMove() => Group.Alpha = 1;
+
+    public void SetValid(QMBEditStatus status)
+    {
+        var color = status switch
+        {
+            QMBEditStatus.Valid => Palette.Go.Face,
+            QMBEditStatus.CanSwap => Palette.Yellow.Face,
+            _ => Palette.Alarm,
+        };
+        (Circle.BorderColor, Circle.Color) = (color, Color.Lerp(color, Color.White, 0.7f));
+        Footprint.Paint(color, fadesDeco: status != QMBEditStatus.Valid);
+        var ok = status == QMBEditStatus.Invalid ? OkOff : OkOn;
+        if (ok.Group?.Current != ok)
+            ok.Show();
+    }
+
+    public void OnTapRotate(Gesture gesture) => SelectionFor(gesture)?.Rotate(1);
+
+    public void OnTapRemove(Gesture gesture)
+    {
+        if (SelectionFor(gesture) != null)
+            EditManager.RemoveCurrent();
+    }
+
+    public void OnTapOk(Gesture gesture)
+    {
+        var status = SelectionFor(gesture)?.EditStatus;
+        if (status == QMBEditStatus.Valid)
+            EditManager.ClearCurrent();
+        else if (status == QMBEditStatus.CanSwap)
+            EditManager.SwapCurrent();
+    }
+
+    public void OnPan(Gesture gesture) => EditManager.Current?.OnPanEvent(gesture);
+
+    /// <summary>Keeps above the selection, or below it where the screen ends.</summary>
+    protected override void OnFrame()
+    {
+        if (EditManager.Current is not { } selected || Camera.Main is not { } camera)
+            return;
+
+        var bounds = PictureOf(selected.Deco);
+        var (low, high) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        var (stage, half) = (Stage.ScreenRect, LayoutRect.Size / 2);
+        var above = high.Y + Gap + half.Y;
+        var place = new Vector2((low.X + high.X) / 2, above + half.Y <= stage.YMax ? above : low.Y - Gap - half.Y);
+        Node.Position = Vector2.Clamp(place, stage.Min + half, stage.Max - half);
+    }
+
+    /// <summary>The world rectangle around a deco and all that is on it.</summary>
+    static Rect PictureOf(Deco deco)
+    {
+        var bounds = deco.Spr.Bounds;
+        for (var surface = 0; surface < deco.LstAreaPieces.Count; surface++)
+        {
+            var children = deco.LstAreaPieces[surface].LstChilds;
+            for (var i = 0; i < children.Count; i++)
+                bounds = bounds.Union(PictureOf(children[i]));
+        }
+
+        return bounds;
+    }
+
+    HiveDecoEdit? SelectionFor(Gesture tap) => tap.State == GestureState.Ended && EditManager.TakesInput ? EditManager.Current : null;
+
+    void OnChangeCurrent()
+    {
+        if (EditManager.Current == null)
+            Hide();
+        else
+            Show();
+    }
+
+    void OnDragChange(bool isDragging)
+    {
+        if (isDragging)
+            StartMove();
+        else
+            EndMove();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Snugfit.Game;
+
+/// <summary>Sells the home's next room, for coins or for wood.</summary>
+public sealed partial class UIHiveUnlockRoomPopup : UIPopup
+{
+    public required Label PriceCoin { get; init; }
+    public required Label PriceWood { get; init; }
+    public required Label Descript { get; init; }
+    public required VQToggle ToggleAvailable { get; init; }
+    public required VQToggle ToggleUnAvailable { get; init; }
+
+    static PlayerProperty Purse => PlayerDatabase.Instance.Properties;
+
+    /// <summary>Null unless there is a room to buy and the slot can take it.</summary>
+    ConfigHiveRoomRecord? Offer => Parameter is Param slot && slot.Manager.CanUnlock(slot.IsoPos) ? HiveManager.NextRoomPrice : null;
+
+    public void OnUnlockCoinClick()
+    {
+        if (Offer is not { Coin: var price })
+            return;
+        if (Purse.IsEnoughCoin(price))
+            Unlock(() => Purse.SubtractCoin(price, nameof(ResourceSink.UnlockHive)), AnalyticEventID.spend_gem);
+        else
+            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ItemType.Coin, price - Purse.Coin, IsLacked: true));
+    }
+
+    public void OnUnlockWoodClick()
+    {
+        if (Offer is not { Wood: var price })
+            return;
+        if (Purse.IsEnoughWood(price))
+            Unlock(() => Purse.SubtractWood(price), AnalyticEventID.spend_wood);
+        else
+            UIManager.ShowAlertMessage(LocalizationManager.GetString("txtMissingWood", LocalizationCategory.SceneMenu, price - Purse.Wood));
+    }
+
+    protected override void OnShowing()
+    {
+        base.OnShowing();
+        if (Parameter == null)
+            return;
+
+        var price = HiveManager.NextRoomPrice;
+        Descript.ShowTerm(price == null ? "txtRoomUnavailable" : "txtAskUnlockRoom", LocalizationCategory.SceneMenu);
+        (PriceCoin.Text, PriceWood.Text) = ($"{price?.Coin}", $"{price?.Wood}");
+        (price == null ? ToggleUnAvailable : ToggleAvailable).Show();
+    }
+
+    void Unlock(Action pay, AnalyticEventID spendEvent)
+    {
+        if (Parameter is not Param slot || !Once.TryAct())
+            return;
+
+        pay();
+        slot.Manager.UnlockAShadowRoom(slot.IsoPos);
+        UISound.Play(nameof(AudioName.ClaimReward));
+        AnalyticsManager.LogEvent(
+            AnalyticEventID.unlock_hive_room,
+            new AnalyticsManager.Param(AnalyticParam.id, PlayerDatabase.Instance.Hive.RoomCount - 1),
+            new AnalyticsManager.Param(AnalyticParam.context, AnalyticsManager.DateTimeNow));
+        AnalyticsManager.LogEvent(spendEvent);
+        OnCloseClick();
+    }
+
+    /// <summary>The slot that was tapped, and the world that it is in.</summary>
+    public sealed record Param(Vector2 IsoPos, HiveManager Manager);
+}

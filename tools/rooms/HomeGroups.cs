@@ -1,0 +1,24 @@
+using Snugfit.Tools.Art;
+
+namespace Snugfit.Tools;
+
+/// <summary>Writes the table of the home's groups: every floor and wallpaper of the catalogue, laid out in each of its colours.</summary>
+static class HomeGroups
+{
+    public static string Table(IEnumerable<Piece> pieces) => string.Concat(
+        pieces.Where(piece => piece.Kind is PieceKind.Floor or PieceKind.Wall)
+            .SelectMany(piece => Enumerable.Range(0, piece.ColourCount), (piece, colour) =>
+                $"{new HiveGroupId(piece.Id, colour)}\t{piece.Id}\t{colour}\t{Layout(piece, colour)}\n")
+            .Prepend("Id\tDecoId\tColorId\tJson\n"));
+
+    static string Layout(Piece piece, int colour)
+    {
+        var records = (piece.Kind == PieceKind.Floor ? HomeShell.Floor(piece) : HomeShell.Walls(piece)).Select(laid => new DecoDataArray
+        {
+            Info = new HiveDecoInfo { Id = laid.Piece.Id, Color = colour }.ExportToJson(),
+            Position = new DecoVector3(laid.X, laid.Y, laid.Z),
+            WorldDirect = laid.Direction,
+        }.ToJsonObject);
+        return DecoLayout.Write(new() { [1] = [.. records] });
+    }
+}
