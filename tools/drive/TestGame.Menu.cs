@@ -38,9 +38,6 @@ public sealed partial class TestGame
     public UIMainMenuThemeItem ThemeCard(int themeId) =>
         WheelTo<UIMainMenuThemeItem>(card => card.RoomThemeId == themeId, card => card.RewardBox);
 
-    /// <summary>In the theme scene, turns the wheel until a room of the strip is in reach.</summary>
-    public UIThemeRoomScrollItem ThemeRoom(ConfigRoomRecord room) => WheelTo<UIThemeRoomScrollItem>(cell => cell.RoomRecord == room, cell => cell);
-
     T WheelTo<T>(Func<T, bool> isWanted, Func<T, IPlaced> handle, RecyclingList? list = null) where T : Component
     {
         list ??= All<RecyclingList>().First(IsDrawn);

@@ -14,18 +14,7 @@ public sealed partial class TestGame
     /// <summary>Turns the wheel over the strip under the map until a room is in reach, and clicks it.</summary>
     public TestGame TapThemeRoom(ConfigRoomRecord room)
     {
-        var strip = The<UIThemeRoomScroll>();
-        Until(() =>
-        {
-            if (Cell() != null)
-                return true;
-            Wheel(CenterOf(strip), notches: -1);
-            Wait(0.6f);
-            return false;
-        });
-        Click(Cell()!);
+        Click(WheelTo<UIThemeRoomScrollItem>(cell => cell.RoomRecord == room, cell => cell));
         return Settle();
-
-        UIThemeRoomScrollItem? Cell() => All<UIThemeRoomScrollItem>().FirstOrDefault(cell => cell.RoomRecord == room && IsReachable(cell));
     }
 }

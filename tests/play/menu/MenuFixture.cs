@@ -16,8 +16,8 @@ static class MenuFixture
 
     extension(TestGame game)
     {
-        public BackendServer Server => game.Runtime.Find<BackendServer>()
-            ?? game.Runtime.Provide(new BackendServer(Settings.Current.Backend.DatabasePath(game.Runtime.Options.DataFolder), syncToDisk: false));
+        public BackendServer Server => game.Runtime.Find<BackendServer>() ?? game.Runtime.Provide(
+            new BackendServer(Settings.Current.Backend.DatabasePath(game.Runtime.Options.DataFolder), syncToDisk: false));
 
         /// <summary>The parameters of each analytics event of that name.</summary>
         public List<string> Events(AnalyticEventID id) =>

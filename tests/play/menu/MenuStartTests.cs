@@ -70,8 +70,8 @@ public class MenuStartTests
 
     static void PushGift(TestGame game)
     {
-        string[] push = ["push", "Type=Gift", "Reward=1_321", "Title=Hello", "Description=For you", "--data-dir", game.Runtime.Options.DataFolder];
-        BackendCommand.Create().Parse(push).Invoke(new() { Output = TextWriter.Null });
+        string[] push = ["push", "Type=Gift", "Reward=1_321", "Title=Hello", "Description=For you"];
+        BackendCommand.Create().Parse([.. push, "--data-dir", game.Runtime.Options.DataFolder]).Invoke(new() { Output = TextWriter.Null });
         game.Until(() => BackendManager.Instance.GiftData != "");
     }
 }

@@ -21,7 +21,8 @@ public static class MenuIcons
 
     public static Icon ChestOpened => Chest("ChestOpened", Oak, lidAngle: 95);
 
-    public static Icon SpecialSticker => Rosette("StickerSpecial", Rose, m => m.Front(Figure.Star(.55), (-.2, 0, 0), .22, Gold.Glowing(.4), .09));
+    public static Icon SpecialSticker =>
+        Rosette("StickerSpecial", Rose, m => m.Front(Figure.Star(.55), (-.2, 0, 0), .22, Gold.Glowing(.4), .09));
 
     public static Icon EventSticker => Rosette("StickerEvent", Cornflower, m => m.Group(() =>
     {
@@ -59,7 +60,8 @@ public static class MenuIcons
 
     static Icon Rosette(string name, Paint ribbon, Action<Model> emblem) => new(Atlas, name, m =>
     {
-        m.Front(Figure.Polygon((-.28, .6), (.28, .6), (.28, -.6), (0, -.36), (-.28, -.6)), (.15, .45, -1.25), .08, ribbon.Dark(.12)).Tip(-18).Mirror();
+        m.Front(Figure.Polygon((-.28, .6), (.28, .6), (.28, -.6), (0, -.36), (-.28, -.6)), (.15, .45, -1.25), .08, ribbon.Dark(.12))
+            .Tip(-18).Mirror();
         m.Front(Figure.Flower(1.05, 12), (0, 0, 0), .2, ribbon.Glowing(.35));
         m.Front(Figure.Circle(.72), (-.06, 0, 0), .22, Cream.Glowing(.6));
         emblem(m);

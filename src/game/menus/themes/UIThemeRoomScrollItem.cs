@@ -49,7 +49,8 @@ public sealed class UIThemeRoomScrollItem : Widget
         }
 
         var type = LocalizationManager.GetString($"{room.TypeId}", LocalizationCategory.ConfigRoomTypeName);
-        UIManager.ShowAlertMessage(LocalizationManager.GetString("txtNeedUnlockRoomType", LocalizationCategory.SceneTheme, type), AlertType.Error);
+        var text = LocalizationManager.GetString("txtNeedUnlockRoomType", LocalizationCategory.SceneTheme, type);
+        UIManager.ShowAlertMessage(text, AlertType.Error);
     }
 
     static bool IsLocked(ConfigRoomRecord room) => !Rooms.IsCompletedRoom(room.Id) && !Rooms.IsRoomUnlocked(room.Id);

@@ -29,7 +29,7 @@ public sealed partial class UIDoJumpManager
 
         UIDoJump Jumper(JumpSetting jump)
         {
-            var item = UIItem.BuildBadge(group).Sized(140, 140);
+            var item = UIItem.BuildBadge(group, prefix: "").Sized(140, 140);
             return item.Node.Add(new UIDoJump { CanvasRect = canvas, Item = item, OwnSetting = jump });
         }
     }

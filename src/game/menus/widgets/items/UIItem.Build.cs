@@ -17,12 +17,16 @@ public sealed partial class UIItem
     }
 
     /// <summary>A bare icon, 120 units square until it is placed, with its count across its foot.</summary>
-    public static UIItem BuildBadge(Node parent)
+    public static UIItem BuildBadge(Node parent) => BuildBadge(parent, prefix: "x");
+
+    /// <inheritdoc cref="BuildBadge(Node)"/>
+    public static UIItem BuildBadge(Node parent, string prefix)
     {
         var rect = parent.AddRect("Item").Sized(120, 120);
         var icon = UIIcon.Build(rect);
         var quantity = rect.Label("Quantity", TextStyle.Figure with { Color = Color.White, Outline = Palette.Ink });
-        return rect.Add(new UIItem { Icon = icon, TxtQuantity = quantity.Dock(Anchor.Bottom, 56, offset: -22, margin: -20) });
+        quantity.Dock(Anchor.Bottom, 56, offset: -22, margin: -20);
+        return rect.Add(new UIItem { Icon = icon, TxtQuantity = quantity, QuantityPrefix = prefix });
     }
 
     /// <summary>An icon with a plain number beside it, centred in the parent: a price or a prize on a button.</summary>

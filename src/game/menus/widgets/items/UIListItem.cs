@@ -9,7 +9,7 @@ public sealed class UIListItem(Template<UIItem> itemTemplate, Node transContaine
     public IReadOnlyList<UIItem> AllUIItems => _lstUIItems;
 
     /// <summary>A centred row that fills its parent until it is placed.</summary>
-    /// <param name="cell">Such as <see cref="UIItem.BuildCard"/> or <see cref="UIItem.BuildBadge"/>.</param>
+    /// <param name="cell">Such as <see cref="UIItem.BuildCard"/> or <see cref="UIItem.BuildBadge(Node)"/>.</param>
     public static UIListItem Build(Node parent, Template<UIItem> cell, float spacing = 24)
     {
         var row = parent.Row("Items", spacing);
