@@ -10,6 +10,10 @@ public sealed partial class UISceneTheme
         var panZoom = scene.Add(new VQPanZoom { Cam = camera, FingerSystem = fingers, MoveArea = moveArea, AutoFixZoomMax = false, ZoomMin = 4 });
         var map = scene.Add(new MapManager(DecoTemplates.World(scene)));
 
+        // The rooms climb upwards from the middle of the ground that the camera centres on.
+        var glow = moveArea.Node.Child("Glow").Add(new SpriteRenderer { Sprite = LookSprites.Glow, SortingOrder = -1 }).Node;
+        (glow.LocalPosition, glow.LocalScale) = (new Vector2(0, 3), new Vector2(17));
+
         var views = scene.Canvas("Theme");
         scene.Add(new UIThemeViewManager { ViewManager = views.Add(new UIViewManager()), ViewThemeReview = UIViewThemeReview.Build(views, camera) });
         scene.Add(new UISceneTheme { MapManager = map, RoomThemeMap = scene.Add(new RoomThemeMap(map, panZoom, moveArea)) });

@@ -1,0 +1,38 @@
+namespace Snugfit.Tests;
+
+public class ShopAndMapRulesTests
+{
+    static readonly GameContent Baked = GameContent.Baked(Repository.Content);
+
+    [Theory]
+    [InlineData(102, PowerType.Coin, 5.5f, "1_10", "whole number")]
+    [InlineData(102, PowerType.Coin, 5, "1_11", "must be its amount")]
+    [InlineData(102, PowerType.Coin, 5, "3_10", "must be its amount")]
+    [InlineData(201, PowerType.Gem, 5, "2_10", "only for an advertisement")]
+    [InlineData(199, PowerType.Coin, 5, "1_10", "icon")]
+    public void An_offer_that_the_shop_would_get_wrong_is_named(int id, PowerType type, float price, string rewards, string rule)
+    {
+        using var stage = new RoomStage(Baked);
+        var offer = new ConfigShopRecord { Id = id, IdIcon = id, Type = type, Amount = 10, Price = price, Rewards = rewards };
+
+        Assert.Contains(rule, Assert.Single(ShopRules.Check([offer], Baked)).Rule);
+    }
+
+    [Theory]
+    [InlineData(15, 0, 11, null)]
+    [InlineData(15, 0, 0, "hide the floor")]
+    [InlineData(4, 0, 30, "must not overlap")]
+    [InlineData(15, -15, 0, "smallest x and y")]
+    public void A_second_room_must_stand_clear_of_the_first_and_behind_it(int x, int y, int z, string? rule)
+    {
+        var room = CompiledRoom.All.First(room => room.Source.Room != null);
+        var records = DecoLayout.Records(room.Layout);
+        var moved = records.Select(record => record with { Position = new DecoVector3(record.IsoPosition + new Vector3(x, y, z)) });
+        var layout = DecoLayout.Write(new() { [0] = [.. records.Concat(moved).Select(record => record.ToJsonObject)] });
+
+        var faults = ThemeMapRules.Faults(new ThemeMap(520000, []), layout, Baked);
+
+        Assert.Equal(rule != null, faults.Count > 0);
+        Assert.All(faults, fault => Assert.Contains(rule!, fault));
+    }
+}
