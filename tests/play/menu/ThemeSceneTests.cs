@@ -63,6 +63,16 @@ public class ThemeSceneTests
         }
     }
 
+    [Fact]
+    public void A_shared_map_is_saved_under_the_time_and_the_buttons_come_back()
+    {
+        using var game = TestGame.Returning().OpenTheme(FirstTheme.Id).Tap("Screenshot").Settle().Tap("Done");
+
+        var picture = Assert.Single(Directory.GetFiles(Path.Combine(game.Runtime.Options.DataFolder, ShareManager.FolderName)));
+        Assert.InRange(ZEFTimeUtil.UtcSecondNow() - long.Parse(Path.GetFileNameWithoutExtension(picture)), 0, 5);
+        Assert.True(game.CanClick("Back") && game.CanClick("Room"));
+    }
+
     [Theory]
     [InlineData("no parameter")]
     [InlineData("no id")]

@@ -30,5 +30,6 @@ public static class PageIcons
 
     static Icon Page(string name, Action<Model> build) => new(ZEFDefine.BundleCommonIcons, name, build) { View = (18, 12) };
 
-    static Figure Bubble(double tail) => Figure.Rectangle(2.3, 1.5, .6).With(Figure.Polygon((-tail, 0), (0, -.5), (-tail * 1.2, -1.1)).Grown(.08));
+    static Figure Bubble(double tail) =>
+        Figure.Rectangle(2.3, 1.5, .6).With(Figure.Polygon((-tail, 0), (0, -.5), (-tail * 1.2, -1.1)).Grown(.08));
 }

@@ -78,7 +78,8 @@ public static class ShopIcons
 
     static void PotOfGold(Model m)
     {
-        m.Lathe((0, 0, 0), Teal.Glossy(), (1.2, 0), (2.1, .9), (2.2, 1.9), (1.8, 2.8)).Stamp(m.Front(Figure.Heart(.6), (-2, -.8, 1.5), 2, Cream));
+        m.Lathe((0, 0, 0), Teal.Glossy(), (1.2, 0), (2.1, .9), (2.2, 1.9), (1.8, 2.8))
+            .Stamp(m.Front(Figure.Heart(.6), (-2, -.8, 1.5), 2, Cream));
         m.Hoop((0, 0, 2.85), 1.85, .26, Cream.Glossy());
         Heap(m, Coin, Gold, 3);
         Put(Coin(m), .65, 10, -2, 1.4, .75);
@@ -101,7 +102,8 @@ public static class ShopIcons
     static void Heap(Model m, Func<Model, Solid> thing, Paint filling, double z)
     {
         m.Egg((0, 0, z), (1.35, 1.75, .8), filling.Glowing(.4));
-        foreach (var (x, y, up, tip) in new[] { (.4, .8, 1.3, 14), (.5, -.7, 1.4, -12), (-.5, 1.3, .6, 28), (-.5, -1.25, .6, -26), (-.9, 0, .8, 4) })
+        var places = new[] { (.4, .8, 1.3, 14), (.5, -.7, 1.4, -12), (-.5, 1.3, .6, 28), (-.5, -1.25, .6, -26), (-.9, 0, .8, 4) };
+        foreach (var (x, y, up, tip) in places)
             Put(thing(m), .68, tip, x, y, z + up);
         Sparkle(m, 2.1, z + 2.3);
     }

@@ -32,7 +32,8 @@ public sealed class ThemeMapRules : IContentRules
         {
             if (Overlap(Ground(room), Ground(other)))
                 yield return $"the footprint of {IdOf(room)} must not overlap that of {IdOf(other)}";
-            else if (room.Children.Any(piece => Overlap(Outline(piece.Position, piece.Size), Outline(other.Position, other.Size with { Z = 1 }))))
+            else if (room.Children.Any(piece =>
+                Overlap(Outline(piece.Position, piece.Size), Outline(other.Position, other.Size with { Z = 1 }))))
                 yield return $"nothing in {IdOf(room)} may hide the floor of {IdOf(other)}";
         }
     }

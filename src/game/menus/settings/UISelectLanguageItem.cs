@@ -11,7 +11,8 @@ public sealed class UISelectLanguageItem(Label name, Node checkMark) : Widget
         var slot = face.Well("Slot", Box.Round).At(Anchor.Right, -28, 0, 84, 84).Node;
         var tick = slot.Panel("Current", Palette.Go.Face, Box.Round).Node;
         tick.Glyph(Glyph.Tick, Color.White).Inset(14);
-        var row = button.Node.Add(new UISelectLanguageItem(face.Label("LanguageName", TextStyle.Heading.Left).Stretch(left: 44, right: 130), tick));
+        var label = face.Label("LanguageName", TextStyle.Heading.Left).Stretch(left: 44, right: 130);
+        var row = button.Node.Add(new UISelectLanguageItem(label, tick));
         button.Listen(row, row.OnClick);
         return row;
     }

@@ -22,7 +22,13 @@ public sealed partial class UISettingSocial
         (id.Wraps, id.MinScale) = (false, 0.6f);
         var copy = idRow.IconButton("CopyId", Glyph.Copy, Palette.Plain).At(Anchor.Right, -24, 0, 96, 104);
 
-        var panel = well.Add(new UISettingSocial { UserId = id, BtnSocialNetwork = network, BtnSocialConnect = game, GameServicesRow = gameRow });
+        var panel = well.Add(new UISettingSocial
+        {
+            UserId = id,
+            BtnSocialNetwork = network,
+            BtnSocialConnect = game,
+            GameServicesRow = gameRow,
+        });
         network.Button.Listen(panel, panel.OnSocialNetworkClick);
         game.Button.Listen(panel, panel.OnSocialClick);
         ios.Button.Listen(panel, panel.SignInIOSGameServices);

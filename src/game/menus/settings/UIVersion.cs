@@ -4,5 +4,6 @@ namespace Snugfit.Game;
 public sealed class UIVersion(Label text) : Component
 {
     protected override void OnStart() => text.Text =
-        $"{Runtime.Options.Device.AppVersion.ToString(3)}{VQUtils.GetBundleVersionCode()}{(CloudDocManager.Instance.CanUse ? "_UseFS" : "_NoFS")}";
+        Runtime.Options.Device.AppVersion.ToString(3) + VQUtils.GetBundleVersionCode()
+        + (CloudDocManager.Instance.CanUse ? "_UseFS" : "_NoFS");
 }

@@ -10,7 +10,8 @@ public sealed class UICurrencyTab(RecyclingList scroll) : UITab
     /// <param name="startPadding">How much of the page's top lies under something else.</param>
     public static UICurrencyTab Build(Node parent, float startPadding)
     {
-        var list = parent.AddWidget("Currencies", new RecyclingList(Axis.Vertical) { Spacing = 36, StartPadding = startPadding, EndPadding = 90 });
+        var list = parent.AddWidget("Currencies",
+            new RecyclingList(Axis.Vertical) { Spacing = 36, StartPadding = startPadding, EndPadding = 90 });
         list.AddTemplate(nameof(UIMainMenuShopItem), UIMainMenuShopItem.Build);
         return list.Node.Add(new UICurrencyTab(list));
     }

@@ -86,7 +86,8 @@ public sealed partial class UIMainMenuShopSubItem : Widget
         (ImgBG.BottomColor, ImgBG.BorderColor, TxtAmount.OutlineColor) = (tone.Wash, tone.Face, tone.Wash);
     }
 
-    public void ShowDiscountItem(ConfigShopRecord record) => (ImgDiscount.IsActive, TxtDiscount.Text) = (record.Discount > 0, $"+{record.Discount}%");
+    public void ShowDiscountItem(ConfigShopRecord record) =>
+        (ImgDiscount.IsActive, TxtDiscount.Text) = (record.Discount > 0, $"+{record.Discount}%");
 
     public void OnButtonClick()
     {
@@ -111,7 +112,8 @@ public sealed partial class UIMainMenuShopSubItem : Widget
     {
         var returnTo = ShopOffers.IsSold(wanted) ? (ItemType)wanted : ItemType.Gem;
         UIManager.GetTopVisiblePopup()?.Hide();
-        UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ItemType.Gem, 0, IsLacked: false, IsShowPopupPrevious: true, returnTo));
+        UIManager.ShowPopup(UIPopupName.Shop,
+            new UIShopDlg.ItemTypeToBuy(ItemType.Gem, 0, IsLacked: false, IsShowPopupPrevious: true, returnTo));
     }
 
     void WatchVideo(AdsType placement)

@@ -12,7 +12,8 @@ public sealed class UIMainMenuShopView : UIView
     {
         var view = parent.View(nameof(UISceneMenu.MenuTab.Shop));
         var background = view.Wallpaper();
-        var page = UICurrencyTab.Build(view, startPadding: AwningHeight + 36).Stretch(top: UIMainMenuTopBar.Height, bottom: BottomMenuUI.Height - 30);
+        var page = UICurrencyTab.Build(view, startPadding: AwningHeight + 36)
+            .Stretch(top: UIMainMenuTopBar.Height, bottom: BottomMenuUI.Height - 30);
 
         var awning = BuildAwning(view);
         var btnCurrency = awning.Pressable("CurrencyTab", out var sign).At(Anchor.Bottom, 0, 8, 480, 104);

@@ -26,7 +26,8 @@ public sealed partial class UIViewThemeReview : UIView, IBackKeyHandler
             SceneChange.ToMenu();
     }
 
-    public void OnScreenShotClick() => ShareManager.Instance.TakeSSAndShare($"{ZEFTimeUtil.UtcSecondNow}", ObjsHideOnScreenshot, onComplete: null);
+    public void OnScreenShotClick() =>
+        ShareManager.Instance.TakeSSAndShare($"{ZEFTimeUtil.UtcSecondNow()}", ObjsHideOnScreenshot, onComplete: null);
 
     public bool HandleBackKey()
     {
