@@ -20,7 +20,7 @@ public static partial class Starlight
     });
 
     public static Piece MarbleFloor => Theme.Floor(220_6001,
-        Moonbeam.Checks(Ways(Lilac.Light(.25), Sky.Light(.2)), 1.5).Motif(Sparkle(.2), Stardust.Dark(.1), 3), Midnight);
+        Moonbeam.Checks(Ways(Lilac.Light(.25), Sky.Light(.2)), 1.5).Motif(Sparkle(.42), Stardust.Dark(.1), 3), Midnight);
 
     public static Piece TwilightFloor => Theme.Floor(220_6002, Ways(Dusk.Light(.3), Cornflower.Light(.25)).Planks(1, 3), Brass);
 

@@ -4,7 +4,7 @@ namespace Snugfit.Tools.Art;
 
 public static partial class Starlight
 {
-    public static Piece GrandPiano => Theme.Furniture(196_6001, (4, 4, 5), m =>
+    public static Piece GrandPiano => Theme.Furniture(196_6001, (4, 4, 4), m =>
     {
         var gloss = Lacquer.Glossy();
         var outline = Figure.Rectangle(3.6, 1.5, .1).Moved(0, -.7).With(Figure.Rectangle(2.1, 2.9, 1).Moved(.75, .05));
@@ -16,8 +16,8 @@ public static partial class Starlight
         foreach (var key in new[] { 0, 1, 3, 4, 5, 7, 8, 10 })
             m.Box((.55, 1), (.63 + key * .26, .77 + key * .26), (1.8, 1.95), Charcoal, .02);
         m.Box((.2, 1.1), (.2, .42), (1.6, 2.05), gloss).Mirror();
-        m.Flat(outline, (2.4, 2, 2.5), .12, Starry(gloss)).Tip(36, (2.4, 3.8, 2.5));
-        m.Rod((1.9, .45, 2.4), (1.9, 1.05, 4.85), .04, Brass);
+        m.Flat(outline, (2.4, 2, 2.5), .12, Starry(gloss)).Tip(20, (2.4, 3.8, 2.5));
+        m.Rod((1.9, .45, 2.4), (1.9, .6, 3.9), .04, Brass);
         m.Box((1.02, 1.1), (1.4, 2.6), (2.4, 3.2), White.Stripes(Slate, .2, Axis.Z, .15), .02).Lean(10);
     }).CostsGems(20);
 

@@ -6,10 +6,10 @@ public static partial class Starlight
 {
     public static Piece DrapedTable => Theme.Furniture(102_6001, (4, 4, 2), m =>
     {
-        m.Cone((2, 2, .05), 1.86, 1.8, 1.8, Starry(Velvet));
-        m.Hoop((2, 2, .12), 1.85, .08, Gold);
-        m.Cylinder((2, 2, 1.55), 1.93, .45, Moonbeam, .1).Stamp(m.MarkTop(Figure.Circle(1.65).Rim(.07), 2, 2, Gold));
-        m.Ball((.1, 2, 1.45), .1, Gold).Ring(20);
+        m.TurnedLegs((.85, 3.15), (.85, 3.15), 1.7, Brass, .18);
+        m.Cylinder((2, 2, 1.6), 1.93, .4, Velvet, .1).Stamp(m.MarkTop(Figure.Flower(1.5, 16), 2, 2, Moonbeam))
+            .Stamp(m.MarkTop(Figure.Star(.12), .3, 2, Stardust).Ring(16));
+        m.Ball((.12, 2, 1.52), .07, Gold).Ring(24);
     }).NoBack().Top(2);
 
     public static Piece StarTable => Theme.Furniture(163_6001, (2, 2, 2), m =>
@@ -105,7 +105,7 @@ public static partial class Starlight
         m.Box((.5, 1.7), (.38, 1.62), (1.2, 4.8), Lacquer).Cut(m.Front(Figure.Arch(.85, 2.3), (.5, 1, 2.9), .3, Ways(Dusk, Midnight), 0));
         m.Rod((.55, 1, 4.2), (.55, .95, 2.3), .03, Brass);
         Star(m, (.52, .95, 2.2), .3);
-        m.Front(Figure.Circle(.92), (1.08, 1, 5.4), 1.35, Lacquer, .1);
+        m.Front(Figure.Circle(.92), (1.08, 1, 5.4), 1.35, Lacquer, .1).Stamp(m.Mark(Figure.Star(.6, 10, .65), 1, 5.4, Gold));
         m.Front(Figure.Circle(.8).Rim(.12), (.38, 1, 5.4), .16, Brass);
         m.Front(Figure.Circle(.7), (.39, 1, 5.4), .06, White.Glowing(.6))
             .Stamp(m.Mark(Figure.Circle(.05), 1, 6.08, Dusk).Ring(12, (0, 1, 5.4), Axis.X))

@@ -50,7 +50,7 @@ public static partial class Starlight
     public static Piece CloudShelf => Theme.WallPiece(108_6001, (3, 1), m =>
     {
         var cloud = Ways(Moonbeam, Lilac);
-        m.Box((.05, 1), (.03, 2.97), (.82, 1), Brass);
+        m.Box((.05, 1), (.03, 2.97), (.82, 1), Brass).Stamp(m.MarkTop(Figure.Rectangle(2.75, .75, .1), .52, 1.5, Starry(Dusk, .5)));
         foreach (var (y, radius) in new[] { (.42, .28), (.95, .38), (1.5, .45) })
             m.Egg((.55, y, .7), (.45, .4, radius), cloud).Clip(m.Box((0, 1), (0, 3), (0, .85), cloud, 0)).Mirror();
         Star(m, (.1, 1.5, .5), .2);
