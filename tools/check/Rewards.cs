@@ -14,6 +14,7 @@ static class Rewards
             : null;
     }
 
-    static bool Exists(ZEFItem item) =>
-        item.Type is >= ItemType.Coin and <= ItemType.Wood || ConfigManager.ConfigDeco.GetDecoById(item.IntId) != null;
+    public static bool IsDeco(ZEFItem item) => ConfigManager.ConfigDeco.GetDecoById(item.IntId) != null;
+
+    static bool Exists(ZEFItem item) => item.Type is >= ItemType.Coin and <= ItemType.Wood || IsDeco(item);
 }

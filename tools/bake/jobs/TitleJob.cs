@@ -1,6 +1,6 @@
 namespace Snugfit.Tools;
 
-/// <summary>Bakes the title picture and the window's icon.</summary>
+/// <summary>Bakes the title picture.</summary>
 static class TitleJob
 {
     const int TitleRoom = 101000;
@@ -10,6 +10,5 @@ static class TitleJob
         var content = GameContent.Baked(plan.ContentFolder);
         var layout = CompiledRoom.All.Single(room => room.Source.Id == TitleRoom).Layout;
         plan.Atlas(LoadingScreen.Atlas).AddSprites(RoomsJob.Picture("title", layout, 1000, content));
-        plan.Atlas(LoadingScreen.Atlas).AddSprites(RoomsJob.Picture("icon", layout, 256, content));
     }
 }

@@ -60,7 +60,7 @@ public static partial class Candy
         Swirl(m, (2, 2, 2.95), .36, .5, Icing);
         GlaceCherry(m, (2, 2, 3.55), .17);
         Strawberry(m, (.85, 2.2, .42), .17).Ring(5);
-    }).NoBack();
+    }).NoBack().CostsGems(8);
 
     public static Piece CaneFence => Theme.Furniture(115_4001, (1, 3, 2), m =>
     {

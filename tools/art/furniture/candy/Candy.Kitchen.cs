@@ -77,7 +77,7 @@ public static partial class Candy
         var canvas = Icing.Stripes(Ways(Raspberry.Light(.2), Teal), .9);
         m.Prism(Axis.Y, (.22, 3.98), canvas, (.3, 5), (1.95, 5), (1.15, 5.8));
         m.Front(Figure.Circle(.225), (.33, .45, 5), .08, canvas).Repeat(8, y: .47).MirrorDepth(1.12);
-    });
+    }).CostsGems(6);
 
     public static Piece JarShelf => Theme.WallPiece(157_4001, (3, 2), m =>
     {

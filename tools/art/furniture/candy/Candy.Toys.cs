@@ -21,7 +21,7 @@ public static partial class Candy
             m.Ball((1.02 + index * .1, 1, 3.08 - index * .3), .2, hair);
             m.Tube((.12, .07), hair, (2.3, 1, 1.7), (2.65, .82 + index * .12, 1.85), (2.82, .73 + index * .18, 1.1));
         }
-    });
+    }).CostsGems(6);
 
     public static Piece BallPit => Theme.Furniture(195_4002, (4, 4, 2), m =>
     {

@@ -17,7 +17,7 @@ public static partial class Cottage
         m.Box((2.3, 2.9), (.1, 2.9), (2.2, 2.32), Honey.Grain());
         m.Box((2.42, 2.78), (1.2, 1.75), (2.32, 2.52), Butter, .1);
         Tap(m, (4.68, 1.5, 2.15));
-    });
+    }).CostsGems(5);
 
     public static Piece Washstand => Theme.Furniture(131_1001, (2, 3, 4), m =>
     {

@@ -50,5 +50,5 @@ public static partial class Cottage
             m.Lathe((.85, y, .55), Flame.Fade(Butter, 1.2, .6), (.15, 0), (.33, .35), (.2, .85), (.02, 1.45)).Scale(size, (.85, y, .55));
         m.Front(Figure.Arch(1, 1), (1.96, 2, 1), .08, Slate);
         m.Ball((1.96, 1.7, .9), .07, Brass);
-    }).Top(4);
+    }).Top(4).CostsGems(5);
 }

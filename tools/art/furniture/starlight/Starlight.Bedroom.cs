@@ -17,7 +17,7 @@ public static partial class Starlight
         m.Box((2.7, 3.3), (.1, 3.9), (.95, 1.86), Moonbeam, .22);
         m.Pillow((3.5, 4.5), (.45, 1.95), (1.55, 2.15), White).Lean(-18).Mirror();
         Star(m, (3.45, 2, 2.3), .55, Stardust).Lean(25);
-    }).CostsGems(12);
+    }).CostsGems(8);
 
     public static Piece MoonCradle => Theme.Furniture(147_6001, (2, 3, 4), m =>
     {

@@ -19,7 +19,7 @@ public static partial class Starlight
         m.Flat(outline, (2.4, 2, 2.5), .12, Starry(gloss)).Tip(20, (2.4, 3.8, 2.5));
         m.Rod((1.9, .45, 2.4), (1.9, .6, 3.9), .04, Brass);
         m.Box((1.02, 1.1), (1.4, 2.6), (2.4, 3.2), White.Stripes(Slate, .2, Axis.Z, .15), .02).Lean(10);
-    }).CostsGems(20);
+    }).CostsGems(12);
 
     public static Piece Harp => Theme.Furniture(196_6002, (2, 3, 5), m =>
     {

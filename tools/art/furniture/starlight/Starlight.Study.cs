@@ -76,7 +76,7 @@ public static partial class Starlight
             m.Cylinder((1.5, 1.5, 2.35), .26, .5, Brass);
             m.Cylinder((1.5, 1.5, 1.9), .14, .5, Charcoal);
         }).Tip(52, (1.5, 1.5, 3.65)).Turn(20, (1.5, 1.5, 0));
-    }).CostsGems(15);
+    }).CostsGems(8);
 
     public static Piece Orrery => Theme.Furniture(117_6002, (4, 4, 5), m =>
     {
@@ -96,7 +96,7 @@ public static partial class Starlight
         m.Ball((1.05, 1.7, 2.85), .2, Coral);
 
         void Arm(Point foot, double height) => m.Cylinder(foot, .05, height, Brass);
-    }).NoBack().CostsGems(20);
+    }).NoBack().CostsGems(12);
 
     public static Piece LongcaseClock => Theme.Furniture(187_6001, (2, 2, 7), m =>
     {

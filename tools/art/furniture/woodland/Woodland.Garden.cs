@@ -17,7 +17,7 @@ public static partial class Woodland
         m.Prism(Axis.Y, (.1, 2.9), tiles.Bricks(tiles.Dark(.3), .5, .3, .04), (1.5, 5.7), (.45, 4.6), (.55, 4.42), (1.5, 5.35)).MirrorDepth();
         Log(m, (1.5, 1.5, 5.68), Axis.Y, 2.95, .13);
         Tuft(m, (.45, .6, .12), .42);
-    }).NoBack();
+    }).NoBack().CostsGems(8);
 
     public static Piece LilyPond => Theme.Furniture(128_5002, (4, 4, 2), m =>
     {

@@ -42,7 +42,7 @@ public static partial class Woodland
             .Stamp(m.Mark(Figure.Circle(.2).Without(Figure.Rectangle(.05, 1)), 1.5, 1.15, Butter))
             .Turn(70, (1.5, 1.5, 0)).Ring(2);
         m.Cylinder((1.9, .9, 3.2), .16, .75, Masonry);
-    });
+    }).CostsGems(6);
 
     public static Piece ToyCrate => Theme.Furniture(171_5001, (2, 3, 2), m =>
     {
