@@ -47,6 +47,22 @@ public class ContentRulesTests
     public void A_wonder_that_could_not_be_played_or_paid_is_refused(string lines, string message) =>
         Assert.Contains(message, Assert.Single(Check(new WonderRules(), 609000, $"{lines}\n{Wonder}")));
 
+    [Theory]
+    [InlineData("time: 15\ncoins: 200 300", null)]
+    [InlineData("time: 14\ncoins: 200 300", "takes 10 s, and must have a third of the time to spare")]
+    [InlineData("time: 20\ncoins: 10 30", "ordinarily pays 20")]
+    [InlineData("time: 20\ncoins: 5000 5020", "ordinarily pays 5010")]
+    public void A_room_leaves_time_to_spare_and_pays_for_a_piece_or_two(string settings, string? message)
+    {
+        const string TwoToPlace = "cottage-pouffe at 0,0\ncottage-chair at 4,4\ncottage-sofa at 7,0 static\n";
+        var text = $"{TwoToPlace}type: 510010\ntheme: 520000\ndifficulty: Easy\nenergy: 1\nmode: Normal\n{settings}";
+
+        var mistakes = Check(new EconomyRules(), 109000, text);
+
+        Assert.Equal(message == null ? 0 : 1, mistakes.Count);
+        Assert.All(mistakes, mistake => Assert.Contains(message!, mistake));
+    }
+
     [Fact]
     public void The_first_room_is_refused_when_a_lesson_would_point_at_the_wrong_piece()
     {

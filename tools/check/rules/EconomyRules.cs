@@ -60,13 +60,10 @@ public sealed class EconomyRules : IContentRules
             yield return Mistake.InTable<ConfigHiveRoom>("Wood", $"the whole home takes {needed}, and all the chests hold only {given}");
     }
 
-    static IEnumerable<Mistake> CheckUnlocks()
-    {
-        var keys = ConfigManager.ConfigHiveThemeUnlock.Records.Where(theme => theme.UnlockType == HiveThemeUnlockType.RoomTheme)
-            .SelectMany(theme => theme.ListRoomThemeUnlockRequires);
-        return ConfigManager.ConfigRoomTheme.Records.Select(theme => theme.Id).Except(keys)
-            .Select(id => Mistake.InTable<ConfigHiveThemeUnlock>(id, "finishing this room theme must count towards a deco theme"));
-    }
+    static IEnumerable<Mistake> CheckUnlocks() =>
+        from theme in ConfigManager.ConfigHiveThemeUnlock.Records
+        where theme.UnlockType == HiveThemeUnlockType.RoomTheme && theme.ListRoomThemeUnlockRequires.Count != 1
+        select Mistake.InTable<ConfigHiveThemeUnlock>(theme.Id, "one room theme opens it, since its lock's message names only one");
 
     static IReadOnlyList<ZEFItem> Items(string list) => ZEFItemUtils.ParseStringToListItem(list) ?? [];
 }

@@ -70,5 +70,5 @@ public static partial class Nordic
         m.Cylinder((1.25, 1, 3.5), .3, 4, iron);
         m.Tube(.3, iron, (1.25, 1, 7.1), (1.33, 1, 7.5), (1.7, 1, 7.6));
         m.Hoop((1.25, 1, 3.75), .3, .05, Brass).Repeat(3, z: 1.55);
-    });
+    }).CostsGems(5);
 }

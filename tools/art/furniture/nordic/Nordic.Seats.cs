@@ -36,7 +36,7 @@ public static partial class Nordic
         m.Egg((1.35, 1.5, 1.5), (.98, .98, .26), White.Matt());
         m.Cushion((1.95, 1.5, 1.65), 1.05, White.Motif(Diamond(.13), Charcoal, .42), lean: 16);
         m.Ball((2.86, 1.15, 2.6), .08, cloth.Dark(.3)).Mirror();
-    });
+    }).CostsGems(6);
 
     public static Piece Chair => Theme.Furniture(103_2001, (2, 2, 3), m =>
     {

@@ -34,7 +34,7 @@ public static partial class Seaside
         m.Prism(Axis.X, (5.68, 5.78), Butter.Glowing(.4), (1.35, 5), (1.35, 3), (.25, 3));
         m.Side(Figure.Circle(.42).Rim(.22), (3.75, .06, .85), .2, White, .1)
             .Stamp(m.Side(Figure.Rectangle(.22, 1).With(Figure.Rectangle(1, .22)), (3.75, .06, .85), .4, quilt)).Mirror();
-    });
+    }).CostsGems(8);
 
     public static Piece Barrel => Theme.Furniture(148_3001, (2, 2, 2), m =>
     {

@@ -74,7 +74,7 @@ public static partial class Seaside
             tank.Stamp(m.Mark(Fish(length), y, z, scales));
         m.Flat(Figure.Rectangle(3.8, 1.68, .08).Rim(.14), (1.04, 2, 3.88), .2, Teak);
         m.BackBoards(1.85, (.3, 3.7), (.2, 1.45), paint);
-    });
+    }).CostsGems(6);
 
     public static Piece RopeFence => Theme.Furniture(115_3001, (1, 4, 2), m =>
     {
