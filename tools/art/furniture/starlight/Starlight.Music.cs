@@ -18,7 +18,7 @@ public static partial class Starlight
         m.Box((.2, 1.1), (.2, .42), (1.6, 2.05), gloss).Mirror();
         m.Flat(outline, (2.4, 2, 2.5), .12, Starry(gloss)).Tip(20, (2.4, 3.8, 2.5));
         m.Rod((1.9, .45, 2.4), (1.9, .6, 3.9), .04, Brass);
-        m.Box((1.02, 1.1), (1.4, 2.6), (2.4, 3.2), White.Stripes(Slate, .2, Axis.Z, .15), .02).Lean(10);
+        m.Box((.86, .94), (1.2, 2.3), (2.2, 2.95), White.Stripes(Slate, .2, Axis.Z, .15), .02).Lean(10);
     }).CostsGems(12);
 
     public static Piece Harp => Theme.Furniture(196_6002, (2, 3, 5), m =>
