@@ -21,7 +21,7 @@ public sealed partial class TestGame
     public void WinAndCelebrate()
     {
         WinRoom();
-        Until(() => The<UIViewRoomCompleted>() is { VisibilityState: VisibilityState.Shown, AnimComButtons.VisibilityState: VisibilityState.Shown });
+        WaitForCompletion();
     }
 
     /// <summary>Goes on from the completion view: to the result popup after a first win, else to the menu.</summary>

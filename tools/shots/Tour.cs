@@ -11,6 +11,7 @@ public sealed record Tour(string Name, Action<Photographer> Walk)
         new("rewards", RewardTour.Walk),
         new("theme", ThemeTour.Walk),
         new("home", HomeTour.Walk),
+        new("wonders", WonderTour.Walk),
         new("shop", ShopTour.Walk),
         new("settings", SettingsTour.Walk),
     ];

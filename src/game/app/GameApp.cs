@@ -37,6 +37,8 @@ public static class GameApp
         .Add(UIPopupName.HiveUnlockRoom, UIHiveUnlockRoomPopup.Build)
         .Add(UIPopupName.HiveEditSubmit, UIHiveEditSubmitPopup.Build)
         .Add(UIPopupName.Social, UISocialPopup.Build)
+        .Add(UIPopupName.WonderMessage, UIWonderDlg.Build)
+        .Add(UIPopupName.WonderResult, UIWonderResultDlg.Build)
         .Add(UIPopupName.Reward, UIRewardDlg.Build)
         .Add(UIPopupName.MessageBox, UIZEFMessagePopup.Build);
 
@@ -59,7 +61,8 @@ public static class GameApp
 
         UIJumpEffectManager.Build(flights.Node);
         UIGlobal.Build(ui.Node.Canvas("Tooltips", CanvasOrder.Tooltips), scenes);
-        ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff.Add(ui.AlertManager.Node);
+        var banner = UINotificationBanner.Build(ui.Node.Canvas("Notifications", CanvasOrder.Toasts));
+        ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff.AddRange([ui.AlertManager.Node, banner.Node]);
         ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
         run.Add(new PreloadDecoAtlas());

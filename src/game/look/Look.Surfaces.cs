@@ -41,6 +41,27 @@ public static partial class Look
         /// <summary>The dotted paper behind a whole screen. It stops the pointer.</summary>
         public Wallpaper Wallpaper(Color? color = null) => parent.AddWidget("Wallpaper", new Wallpaper { Color = color ?? Palette.Backdrop });
 
+        /// <summary>A panel of evening sky with twinkling stars: the wonders' own backdrop.</summary>
+        public LayoutRect NightSky(float radius = CardRadius)
+        {
+            var sky = parent.Panel("Sky", Palette.Night, radius);
+            sky.BottomColor = Palette.Violet.Face;
+            Star(Anchor.TopLeft, 34, -26, 52);
+            Star(Anchor.TopLeft, 110, -78, 26);
+            Star(Anchor.TopRight, -40, -50, 42);
+            Star(Anchor.TopRight, -116, -22, 24);
+            Star(Anchor.BottomLeft, 52, 40, 30);
+            Star(Anchor.BottomRight, -62, 30, 34);
+            return sky.LayoutRect;
+
+            void Star(Vector2 corner, float x, float y, float side)
+            {
+                var star = sky.Node.Glyph(Game.Glyph.Star, Palette.Yellow.Wash).At(corner, x, y, side, side).PivotAt(Anchor.Center).Node;
+                star.LocalRotation = x / 3;
+                star.Add(new UIPunchScaleEffect { Punch = new Vector2(0.3f), Seconds = 0.8f + side / 40 });
+            }
+        }
+
         /// <summary>A sunburst that turns slowly, to stand behind a prize.</summary>
         public Image Rays(Color color)
         {

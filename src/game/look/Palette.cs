@@ -20,6 +20,9 @@ public static class Palette
     public static readonly Color SoftInk = Color.Hex(0x96705A);
     public static readonly Color Alarm = Color.Hex(0xE5484D);
 
+    /// <summary>The top of the wonders' sky.</summary>
+    public static readonly Color Night = Color.Hex(0x45398A);
+
     /// <summary>Shadows lean to mauve, as the furniture's do.</summary>
     public static readonly Color Shade = Color.Hex(0x7A4A52, 0.26f);
 

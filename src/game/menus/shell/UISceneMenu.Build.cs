@@ -22,6 +22,7 @@ public sealed partial class UISceneMenu
             ShopView = UIMainMenuShopView.Build(views),
         });
         HiveScene.Build(scene, views, topBar, bottomBar);
+        UIMainMenuWonderView.Build(views, bottomBar);
         topBar.Settings.Listen(menu, menu.OnSettingClick);
     }
 }

@@ -94,7 +94,11 @@ public sealed partial class FillShadowGame : Component
             LogHintsUsed();
     }
 
-    protected override void OnWake() => FingerEventSystem.OnPan.Listen(this, OnPanUpdate);
+    protected override void OnWake()
+    {
+        FingerEventSystem.OnPan.Listen(this, OnPanUpdate);
+        SceneManager.WonderController.CompletedWonder.Listen(this, SetupWinGame);
+    }
 
     T Part<T>() => Node.GetInChildren<T>().First();
 

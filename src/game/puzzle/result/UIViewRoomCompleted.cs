@@ -67,6 +67,8 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
         PayShareCoins(_shareCoinsOwed);
         if (RoomId > 0 && game is { FillCount: > 0, IsWinGame: true })
             UIRoomResultDlg.SettleWin(RoomId, PlayTime);
+        else if (game.SceneManager.WonderController.IsFinished && Player.Wonder.GetWonderClone(WonderId) is { IsComplete: false })
+            RecordWonder();
     }
 
     static void PayShareCoins(int coins) => Player.Properties.AddCoin(coins, nameof(ResourceSource.ShareRoom));

@@ -9,6 +9,7 @@ public sealed partial class UISceneRoom
         scene.Add(new FillShadowGameMode(game));
         scene.Add(new FillShadowGameCheat(game));
         scene.Add(new RoomModeController(game));
+        scene.Add(new WonderModeController(game));
         FillShadowGameEffect.Build(scene, game);
 
         var views = scene.Canvas("Views");

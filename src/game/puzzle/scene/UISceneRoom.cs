@@ -6,6 +6,7 @@ public sealed partial class UISceneRoom : Component
     Param? _param;
 
     public RoomModeController RoomMode => field ??= Node.Get<RoomModeController>()!;
+    public WonderModeController WonderController => field ??= Node.Get<WonderModeController>()!;
 
     /// <summary>0 in a wonder.</summary>
     public int RoomId => _param?.RoomId ?? 0;
@@ -43,5 +44,5 @@ public sealed partial class UISceneRoom : Component
         }
     }
 
-    Task StartOpener(Param param) => RoomMode.Init(param.RoomId, param.Json);
+    Task StartOpener(Param param) => param.RoomId > 0 ? RoomMode.Init(param.RoomId, param.Json) : WonderController.Init(param.WonderId);
 }

@@ -30,10 +30,15 @@ public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackK
         if (!game.IsPlaying || game.IsLock)
             return;
 
-        // What the player holds may be the last piece, and over its silhouette.
+        // What the player holds may be the last piece of the room or of a wonder's turn, and over its silhouette.
         game.InterruptDrag();
-        if (game.IsPlaying && game.SceneManager.RoomId > 0)
+        if (!game.IsPlaying || UIManager.IsAnyPopupOpening)
+            return;
+
+        if (game.SceneManager.RoomId > 0)
             AskToLeaveRoom(game.SceneManager.RoomId);
+        else if (game.SceneManager.WonderId > 0)
+            game.SceneManager.WonderController.Pause();
     }
 
     public bool HandleBackKey()

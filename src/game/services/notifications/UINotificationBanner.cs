@@ -1,0 +1,73 @@
+namespace Snugfit.Game;
+
+/// <summary>Shows each reminder that falls due while the game is open, one after another, along the top of the screen.</summary>
+public sealed class UINotificationBanner : Component
+{
+    const float Height = 236;
+
+    /// <summary>Game time, which stands still in a minimised window: the banner is there when the player comes back.</summary>
+    const float StaySeconds = 6;
+
+    readonly Queue<Notification> _waiting = [];
+    Notification? _shown;
+    Routine? _timeOut;
+
+    public required UIAnimationComponent Slide { get; init; }
+    public required Image Icon { get; init; }
+    public required Label Title { get; init; }
+    public required Label Body { get; init; }
+
+    public static UINotificationBanner Build(Node canvas)
+    {
+        var strip = canvas.AddRect("NotificationBanner").Dock(Anchor.Top, Height);
+        var button = strip.Pressable("Notification", out var body).Stretch(Look.Margin, 24, Look.Margin);
+        var card = body.Card("Card", border: Palette.Violet.Face, radius: 52);
+        var disc = card.Panel("Disc", Palette.Violet.Wash, Box.Round).At(Anchor.Left, 28, 0, 156, 156).Node;
+        var banner = canvas.Add(new UINotificationBanner
+        {
+            Slide = strip.Slides(0, Height + 60),
+            Icon = disc.Picture("Icon").Inset(14),
+            Title = card.Label("NotificationTitle", TextStyle.Heading.Left).Stretch(left: 212, top: 22, right: 32, bottom: 120),
+            Body = card.Label("NotificationBody", TextStyle.Body.Left with { Size = 38 }).Stretch(left: 212, top: 90, right: 32, bottom: 20),
+        });
+        disc.Seal("Bell", Glyph.Bell, Palette.Yellow).At(Anchor.BottomRight, 10, -6, 64, 64).Children[0].Get<Shape>()!.Inset(12);
+        button.Listen(banner, banner.OnClick);
+        return banner;
+    }
+
+    protected override void OnStart()
+    {
+        Slide.Hide(instantHide: true);
+        Runtime.Require<INotificationCenter>().Delivered.Listen(this, _waiting.Enqueue);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_shown == null && Slide.VisibilityState == VisibilityState.Hidden && _waiting.TryDequeue(out var next))
+            Show(next);
+    }
+
+    void Show(Notification notification)
+    {
+        (_shown, Title.Text, Body.Text) = (notification, notification.Title, notification.Body);
+        Slide.Show();
+        if (notification.Id == (int)LocalNotiType.FullEnergy)
+            Icon.ShowSprite(ZEFDefine.BundleCommonIcons, $"{(int)ItemType.Energy}");
+        else
+            Icon.ShowSprite(UISceneMenu.Atlas, $"Tab{UISceneMenu.MenuTab.Wonder}");
+        _timeOut = After(StaySeconds, Dismiss);
+    }
+
+    void OnClick()
+    {
+        if (_shown is { ShouldAutoCancel: true })
+            Dismiss();
+    }
+
+    void Dismiss()
+    {
+        _shown = null;
+        _timeOut?.Stop();
+        Slide.Hide();
+    }
+}
