@@ -29,8 +29,7 @@ static class MenuTour
         Take("themes");
         game.Complete(ConfigManager.ConfigRoom.Records.Where(room => !firstRooms.Contains(room)));
         Take("deco-theme-opened");
-        if (UIManager.GetTopVisiblePopup() != null)
-            game.PressKey(Key.Back);
+        game.PressKey(Key.Back);
         game.Settle();
 
         // Every name passes by, so that one which does not fit is noticed.

@@ -42,6 +42,7 @@ public class NoticeTests
 
     [Theory]
     [InlineData(ZEFDefine.TheFirstRoomTypeId, MenuTab.Hive)]
+    [InlineData(ZEFDefine.RoomTypeWonderUnlock, MenuTab.Wonder)]
     public void A_newly_opened_tab_has_a_dot_until_it_is_visited(int lastType, MenuTab tab)
     {
         using var game = TestGame.Returning();
@@ -80,7 +81,7 @@ public class NoticeTests
     [Fact]
     public void A_deco_theme_is_announced_once_in_the_menu_when_the_last_of_its_room_themes_is_completed()
     {
-        const string Announcement = "New furniture is now on offer for your home!";
+        const string Announcement = "New furniture for your home!";
         using var content = new EditedContent().WithTable(
             "ConfigHiveThemeUnlock", "Id\tDecoPriceFactor\tEnable\tUnlockType\tUnlockRequire", "99003\t1\ttrue\tRoomTheme\t520000;520003");
         using var game = content.Returning();
