@@ -82,11 +82,7 @@ public abstract class AreaPiece(Deco decoParent, Node container, AreaParameters 
         _lstChilds.Add(child);
         child.Node.SetParent(container);
         child.Position = Project(IsoUtils.RemoveZOfPosition(child.Position));
-        if (UseRootSorting)
-            Root?.AddSortingObject(child);
-        else
-            AddObject(child);
-        SortChildren();
+        AddSorted(child);
     }
 
     /// <summary>Lets go of a deco, which drops to the ground where it is drawn at the same point.</summary>
@@ -97,10 +93,7 @@ public abstract class AreaPiece(Deco decoParent, Node container, AreaParameters 
 
         child.Node.SetParent(child.Runtime.Scenes.Current);
         child.Position = IsoUtils.RemoveZOfPosition(child.Position);
-        if (UseRootSorting)
-            Root?.RemoveSortingObject(child);
-        else
-            RemoveObject(child);
+        RemoveSorted(child);
     }
 
     public void AddOverlapChild(Deco? child)
@@ -145,6 +138,32 @@ public abstract class AreaPiece(Deco decoParent, Node container, AreaParameters 
         }
     }
 
+    /// <summary>Gives something its place in the draw order of the decos on it.</summary>
+    internal void AddSorted(IsoObject member)
+    {
+        if (UseRootSorting)
+            Root?.AddSortingObject(member);
+        else
+            AddObject(member);
+        SortChildren();
+    }
+
+    internal void RemoveSorted(IsoObject member)
+    {
+        if (UseRootSorting)
+            Root?.RemoveSortingObject(member);
+        else
+            RemoveObject(member);
+    }
+
+    internal void SortChildren()
+    {
+        if (UseRootSorting)
+            Root?.SortIsoGroup(SortingLayerName);
+        else
+            Sort();
+    }
+
     /// <summary>The point of its plane that is drawn at a NoZ point.</summary>
     internal abstract Vector3 Project(Vector3 noZPos);
 
@@ -154,12 +173,4 @@ public abstract class AreaPiece(Deco decoParent, Node container, AreaParameters 
     private protected abstract Vector2 SizeInPlane(Vector3 decoSize);
 
     private protected abstract bool Overlap(Deco a, Deco b);
-
-    void SortChildren()
-    {
-        if (UseRootSorting)
-            Root?.SortIsoGroup(SortingLayerName);
-        else
-            Sort();
-    }
 }
