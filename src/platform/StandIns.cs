@@ -28,6 +28,7 @@ public static class StandIns
         runtime.Provide<ISocialNetwork>(new LocalSocialNetwork(calls, link, Login(AccountProvider.SocialNetwork), settings.Keys.SocialAppId));
         runtime.Provide<IGameService>(new LocalGameService(Login(AccountProvider.GameService)));
         runtime.Provide<IAttribution>(new AttributionLog(calls, folder));
+        runtime.Provide<IBugReporter>(new BugReportFolder(runtime, calls));
         runtime.Provide<IAdMediation>(new ShowcaseMediation(runtime, settings.AdPlacements));
         runtime.Provide<INotificationCenter>(new NotificationCenter(runtime));
 

@@ -6,6 +6,7 @@ public sealed record Tour(string Name, Action<Photographer> Walk)
     public static IReadOnlyList<Tour> All { get; } =
     [
         new("frame", FrameTour.Walk),
+        new("developer", DeveloperTour.Walk),
         new("menu", MenuTour.Walk),
         new("puzzle", PuzzleTour.Walk),
         new("rewards", RewardTour.Walk),

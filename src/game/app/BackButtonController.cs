@@ -18,6 +18,9 @@ public sealed class BackButtonController : ManualSingletonMono<BackButtonControl
 
     public bool HandleEscToHidePopup()
     {
+        if (PopupAboveBlocker == null && DeveloperMenu.IsInstanceValid() && DeveloperMenu.Instance.HandleBackKey())
+            return true;
+
         var popup = PopupAboveBlocker ?? UIManager.GetTopVisiblePopup();
         popup?.OnBackClick();
         return popup != null;

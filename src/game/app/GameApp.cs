@@ -69,6 +69,8 @@ public static class GameApp
         ZEFAudioManager.Build(run, scenes);
         DataStartUp.Build(run);
         DecoThemeUnlockNotification.Build(run.Child("Notices").Add(new NoticeManager()).Node, scenes);
+        if (run.Runtime.Options.IsDeveloper)
+            DeveloperMenu.Build(ui.Node.Canvas("DeveloperTools", CanvasOrder.Developer), ui.PopupManager.Database);
         return run;
     }
 

@@ -14,8 +14,8 @@ public enum CanvasOrder
     Toasts = 700,
 
     // These two stop game time, and with it any toast, so they cover the toasts.
+    Developer = 475,
     Advertisement = 740,
     ShareSheet = 750,
 
-    Developer = 800,
 }

@@ -8,7 +8,7 @@ public sealed class Dialog
     internal Dialog(Node parent, Tone tone, float width, float height)
     {
         Root = parent.AddRect("Dialog");
-        Root.Panel("Overlay", Palette.Dim, radius: 0);
+        Overlay = Root.Panel("Overlay", Palette.Dim, radius: 0).LayoutRect;
         Container = Root.AddRect("Container");
 
         Sheet = Container.AddRect("Sheet").Sized(width, height);
@@ -31,6 +31,9 @@ public sealed class Dialog
 
     /// <summary>Covers the screen and does not move; for a money bar above the dialog.</summary>
     public LayoutRect Root { get; }
+
+    /// <summary>Dims the screen.</summary>
+    public LayoutRect Overlay { get; }
 
     /// <summary>Covers the screen, and pops in and out with the sheet.</summary>
     public LayoutRect Container { get; }

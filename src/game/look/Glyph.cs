@@ -20,6 +20,7 @@ public sealed record Glyph(string Path, float LineWidth, bool IsFilled = false)
     public static readonly Glyph Eye = new("M9 50Q50 2 91 50Q50 98 9 50ZM50 43A7 7 0 1 1 49.9 43ZM50 48V52", 10);
     public static readonly Glyph Info = new("M50 47V80M50 21V21.1", 17);
     public static readonly Glyph Question = new("M31 35C31 11 69 11 69 35C69 49 50 47 50 60M50 82V82.1", 15);
+    public static readonly Glyph Letter = new("M23 81L50 19L77 81M34 62H66", 14);
     public static readonly Glyph Exclamation = new("M50 20V54M50 79V79.1", 17);
 
     public static readonly Glyph Star = new("M50 12L61 37L88 40L68 58L74 85L50 71L26 85L32 58L12 40L39 37Z", 10, IsFilled: true);

@@ -82,16 +82,16 @@ public static partial class Look
             return track.Node.Add(new Slider { Fill = fill.LayoutRect, Interactable = false });
         }
 
-        /// <summary>A line to type in, with a term as its prompt.</summary>
-        public TextInput Field(string promptTerm, bool isSecret = false)
+        /// <summary>A place to type in, with a term as its prompt.</summary>
+        public TextInput Field(string promptTerm, bool isSecret = false, int maxLength = 64, bool wraps = false)
         {
             var well = parent.Well(promptTerm, 30).Sized(720, 112);
             (well.BorderColor, well.BorderWidth) = (Palette.Line, 4);
             var prompt = well.Node.Term(promptTerm, TextStyle.Body.Left with { Color = Palette.SoftInk.WithAlpha(0.7f) }).Stretch(32, 0, 32);
             var text = well.Node.Label("Text", TextStyle.Body.Left).Stretch(32, 0, 32);
-            (text.Wraps, text.ReadsTags, text.MinScale) = (false, false, 0.3f);
+            (text.Wraps, text.ReadsTags, text.MinScale) = (wraps, false, 0.3f);
             var caret = text.Node.Panel("Caret", Palette.Ink, 2).Sized(4, 56);
-            return well.Node.Add(new TextInput { Label = text, Caret = caret, Placeholder = prompt, IsSecret = isSecret });
+            return well.Node.Add(new TextInput { Label = text, Caret = caret, Placeholder = prompt, IsSecret = isSecret, MaxLength = maxLength });
         }
 
         /// <summary>An <see cref="Alternative"/> that lines up the buttons put into it.</summary>

@@ -2,12 +2,12 @@ using System.Globalization;
 
 namespace Snugfit.Engine;
 
-/// <summary>One line that the player types at the end of. A click gives it the keyboard.</summary>
+/// <summary>A text that the player types at the end of. A click gives it the keyboard.</summary>
 public sealed class TextInput : Control
 {
     const double BlinkSeconds = 0.53;
 
-    /// <summary>Shows the text, so it should neither wrap nor read tags.</summary>
+    /// <summary>Shows the text, so it should not read tags.</summary>
     public required Label Label { get; init; }
 
     /// <summary>A child of the label, kept just after the text's end.</summary>
@@ -50,7 +50,7 @@ public sealed class TextInput : Control
     protected override void OnFrame()
     {
         Caret.IsEnabled = HasFocus && Time.Real % (2 * BlinkSeconds) < BlinkSeconds;
-        Caret.Node.LocalPosition = new Vector2(Label.TextArea.XMax + Caret.LayoutRect.Size.X, Label.TextArea.Center.Y);
+        Caret.Node.LocalPosition = Label.TextEnd + new Vector2(Caret.LayoutRect.Size.X, 0);
     }
 
     protected override void OnDisable()

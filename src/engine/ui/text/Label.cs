@@ -51,6 +51,9 @@ public sealed class Label : Graphic
     /// <summary>What the text covers, in the rectangle's space, as last laid out.</summary>
     public Rect TextArea { get; private set; }
 
+    /// <summary>Just after the last character, at the middle of its line, as last laid out.</summary>
+    public Vector2 TextEnd { get; private set; }
+
     /// <summary>Whether, as last laid out, it runs over its rectangle even at its smallest.</summary>
     public bool Overflows { get; private set; }
 
@@ -121,6 +124,8 @@ public sealed class Label : Graphic
                 _cells.Add((glyph.Index, new Rect(x, top, glyph.Advance * size, LineHeight * size)));
                 x += glyph.Advance * size;
             }
+
+            TextEnd = new Vector2(x, top + LineHeight * size / 2);
         }
 
         using var font = Fonts.Create(Weight, size);

@@ -9,9 +9,14 @@ public sealed class PlayerNotification
 
     public IReadOnlyDictionary<LocalNotiType, string> CachedNotis => _cachedNotis;
 
+    public Signal Changed { get; } = new();
+
     /// <summary>There is nothing to load.</summary>
     public Task Init() => Task.CompletedTask;
 
-    public void UpdateCachedNoti(LocalNotiType notiType, DateTime atTime) =>
+    public void UpdateCachedNoti(LocalNotiType notiType, DateTime atTime)
+    {
         _cachedNotis[notiType] = atTime.ToString(CultureInfo.InvariantCulture);
+        Changed.Raise();
+    }
 }

@@ -1,0 +1,27 @@
+namespace Snugfit.Game;
+
+/// <summary>The tab on the screen's edge that opens the developer tools. It is the only way to them, and only a developer's run has it.</summary>
+public sealed partial class DeveloperMenu : ManualSingletonMono<DeveloperMenu>
+{
+    public required Node Tab { get; init; }
+
+    /// <summary>The tools' buttons, over a veil that closes them.</summary>
+    public required Node Tray { get; init; }
+
+    public required BugReportController BugReport { get; init; }
+
+    /// <summary>Closes the report form or the tray; false when neither is open.</summary>
+    public bool HandleBackKey()
+    {
+        if (BugReport.Form.Visible)
+            BugReport.OnCloseClick();
+        else if (Tray.IsActive)
+            Tray.IsActive = false;
+        else
+            return false;
+        return true;
+    }
+
+    // Every tool needs the tables and the player's data.
+    protected override void OnStart() => After(Wait.Until(() => PlayerDatabase.Instance.IsLoadedData), () => Tab.IsActive = true);
+}
