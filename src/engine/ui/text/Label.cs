@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Snugfit.Engine;
 
 /// <summary>
-/// Text in a rectangle. It wraps at spaces and shrinks until it fits, and <c>&lt;color=#RRGGBB&gt;</c> tags colour parts of it.
+/// Text in a rectangle. It wraps at spaces and semicolons and shrinks until it fits; <c>&lt;color=#RRGGBB&gt;</c> tags colour parts of it.
 /// A colour can also be a web name, and <c>&lt;quad width=1 /&gt;</c> leaves a gap of that many type sizes for a picture.
 /// </summary>
 public sealed class Label : Graphic

@@ -40,26 +40,29 @@ sealed partial class TextShape
 
     public IReadOnlyList<Glyph> Glyphs => _glyphs;
 
-    /// <summary>Breaks at line feeds, and at spaces to keep within a width given in type sizes. A word is never split.</summary>
+    /// <summary>Breaks at line feeds, and at spaces and semicolons to keep within a width in type sizes. A word is never split.</summary>
     public List<Line> BreakLines(float maxWidth)
     {
         var lines = new List<Line>();
         var (start, width) = (0, 0f);
-        Line? upToLastSpace = null;
+        Line? upToLastBreak = null;
         for (var i = 0; i < _glyphs.Count; i++)
         {
             var character = _glyphs[i].Character.Value;
             if (character == ' ')
-                upToLastSpace = new Line(start, i, width);
+                upToLastBreak = new Line(start, i, width);
             var ended = character == '\n' ? new Line(start, i, width) : null;
             width += _glyphs[i].Advance;
             if (character is not (' ' or '\n') && width > maxWidth)
-                ended = upToLastSpace;
+                ended = upToLastBreak;
+            if (character == ';')
+                upToLastBreak = new Line(start, i + 1, width);
             if (ended == null)
                 continue;
 
             lines.Add(ended);
-            (i, start, width, upToLastSpace) = (ended.End, ended.End + 1, 0, null);
+            start = _glyphs[ended.End].Character.Value is ' ' or '\n' ? ended.End + 1 : ended.End;
+            (i, width, upToLastBreak) = (start - 1, 0, null);
         }
 
         lines.Add(new Line(start, _glyphs.Count, width));
