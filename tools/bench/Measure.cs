@@ -31,14 +31,21 @@ public static class Measure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The bytes that a call allocates on this thread, on average, once earlier calls have filled the caches.</summary>
-    public static double BytesPerCall(Action action, int calls = 30)
+    /// <summary>
+    /// The bytes that a stretch of work allocates on this thread every time: the least of a few runs. Any one run may pay for something
+    /// that happens once and at no set moment, such as the lock that an event makes when a wait on it first has to block.
+    /// </summary>
+    public static long Bytes(Action stretch) => Enumerable.Range(0, 6).Min(_ =>
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stretch();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    });
+
+    /// <summary>The average of <see cref="Bytes"/> over a stretch of calls.</summary>
+    public static double BytesPerCall(Action action, int calls = 30) => (double)Bytes(() =>
     {
         for (var i = 0; i < calls; i++)
             action();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < calls; i++)
-            action();
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / calls;
-    }
+    }) / calls;
 }

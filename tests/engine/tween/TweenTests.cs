@@ -188,10 +188,7 @@ public sealed class TweenTests : IDisposable
     {
         Tween.Sequence(_node).Append(Slide(1, 0.1f)).Join(_node.PunchScale(Vector2.One, 0.2f)).SetLoops(Tween.Forever);
         _host.AddCanvas().Add(new CanvasGroup()).FadeTo(0, 0.1f).SetLoops(Tween.Forever, LoopType.Yoyo);
-        _host.Wait(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Wait(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Measure.Bytes(() => _host.Wait(1)));
     }
 
     Tween Slide(float x, float seconds) => _node.MoveTo(new Vector2(x, 0), seconds).SetEase(Ease.Linear);

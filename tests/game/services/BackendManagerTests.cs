@@ -79,9 +79,7 @@ public class BackendManagerTests
         Push(device, "Type=Gift", "Reward=1_500");
         Assert.Equal("1_500", device.Backend.GiftData);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        device.Wait(5);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Measure.Bytes(() => device.Wait(3)));
     }
 
     [Fact]

@@ -156,22 +156,18 @@ public class RoomCatalogueTests
         game.Complete(RoomsOf(Types[0])).RoomTypeRow(Types[0].Id);
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
         var list = game.The<UIRoomTab>().RoomTypeScroll;
+        var row = 4;
 
-        // The least of several runs, since the player's data ticks once a second.
-        var least = Enumerable.Range(0, 6).Min(run =>
+        // Half a second at a time, since the player's data ticks once a second.
+        Assert.Equal(0, Measure.Bytes(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            list.GlideTo(run % 2 == 0 ? 20 : 4);
+            list.GlideTo(row = row == 4 ? 20 : 4);
             for (var frame = 0; frame < 30; frame++)
             {
                 game.Step();
                 game.Runtime.Draw(surface.Canvas, Screen.Fit(54, 96));
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
-
-        Assert.Equal(0, least);
+        }));
     }
 
     static void AssertOnlyOpenRowIsAtTheTop(TestGame game, int typeId)

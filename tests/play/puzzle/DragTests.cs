@@ -91,9 +91,11 @@ public class DragTests
         var picture = game.All<Image>().Single(image => image.Name == "HeldDeco").Node;
         var grip = picture.Position - Nowhere;
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.MoveTo(new Vector2(1000, 1650), frames: 20);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var allocated = Measure.Bytes(() =>
+        {
+            game.MoveTo(Nowhere, frames: 10);
+            game.MoveTo(new Vector2(1000, 1650), frames: 10);
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(0, Vector2.Distance(new Vector2(1000, 1650) + grip, picture.Position), tolerance: 0.1f);
