@@ -23,18 +23,26 @@ sealed class EditedContent : IDisposable
         return this;
     }
 
-    public EditedContent WithTable(string name, params string[] lines)
-    {
-        using var tables = ZipFile.Open(PathOf(ZEFDefine.BundleConfigName), ZipArchiveMode.Update);
-        tables.GetEntry($"texts/{name}.txt")!.Delete();
-        using var writer = new StreamWriter(tables.CreateEntry($"texts/{name}.txt").Open());
-        writer.Write(string.Join('\n', lines));
-        return this;
-    }
+    public EditedContent WithTable(string name, params string[] lines) => Edit(ZEFDefine.BundleConfigName, name, _ => string.Join('\n', lines));
+
+    public EditedContent WithLayout(int id, Func<string, string> change) => Edit($"{id}", $"{id}", change);
 
     public TestGame Returning() => TestGame.Returning(configure: options => options with { ContentFolder = _folder.Path });
 
     public void Dispose() => _folder.Dispose();
+
+    EditedContent Edit(string atlas, string name, Func<string, string> change)
+    {
+        using var bundle = ZipFile.Open(PathOf(atlas), ZipArchiveMode.Update);
+        var entry = bundle.GetEntry($"texts/{name}.txt")!;
+        string text;
+        using (var reader = new StreamReader(entry.Open()))
+            text = reader.ReadToEnd();
+        entry.Delete();
+        using var writer = new StreamWriter(bundle.CreateEntry(entry.FullName).Open());
+        writer.Write(change(text));
+        return this;
+    }
 
     string PathOf(string atlas) => Path.Combine(_folder.Path, "Android", $"{atlas}.bundle");
 }

@@ -1,0 +1,43 @@
+namespace Snugfit.Tests;
+
+public class ReminderBannerTests
+{
+    [Fact]
+    public void The_three_reminders_come_at_their_times_each_with_a_banner_and_a_flash()
+    {
+        using var game = TestGame.Returning();
+        game.Click(game.RoomTile(MenuFixture.FirstRoom));
+        game.RoomEntered();
+        var fullEnergy = Time.UtcNow.AddSeconds(PlayerDatabase.Instance.Energy.GetHowMuchTimeToFullEnergy());
+        game.Tap("Back").Tap(WonderFixture.Ok).OpenWonders();
+
+        game.Runtime.Clock.UtcNow = fullEnergy.AddSeconds(-10);
+        Expect(LocalNotiType.FullEnergy, flashes: 1);
+        game.SkipToNextPeriod(-30 * 60 - 10);
+        Expect(LocalNotiType.WonderSoonClose, flashes: 2);
+        game.SkipToNextPeriod(WonderSchedule.Weekly.PrepareSeconds - 10);
+        Expect(LocalNotiType.WonderBegin, flashes: 3);
+
+        // Due in ten seconds.
+        void Expect(LocalNotiType kind, int flashes)
+        {
+            game.Wait(5, frameSeconds: 0.1f);
+            Assert.False(game.CanClick("Notification"));
+            game.Wait(7, frameSeconds: 0.1f);
+            Assert.Equal((RoomFixture.Term($"Notification/title_{kind}"), flashes), (game.Text("NotificationTitle"), game.Shell.Flashes));
+        }
+    }
+
+    [Fact]
+    public void Reminders_that_fall_due_together_take_turns_and_a_click_dismisses_one()
+    {
+        using var game = TestGame.Returning();
+        LocalNotification.Instance.SendNotification("First", "", LocalNotiType.Test, afterSecond: 0);
+        LocalNotification.Instance.SendNotification("Second", "", LocalNotiType.FullEnergy, afterSecond: 0.1);
+
+        game.Wait(1);
+        game.Tap("First").Wait(1);
+
+        Assert.Equal("Second", game.Text("NotificationTitle"));
+    }
+}
