@@ -18,13 +18,17 @@ public class ReminderBannerTests
         game.SkipToNextPeriod(WonderSchedule.Weekly.PrepareSeconds - 10);
         Expect(LocalNotiType.WonderBegin, flashes: 3);
 
-        // Due in ten seconds.
+        // Due in ten seconds, which the window spends minimised: the banner waits for the player.
         void Expect(LocalNotiType kind, int flashes)
         {
-            game.Wait(5, frameSeconds: 0.1f);
-            Assert.False(game.CanClick("Notification"));
-            game.Wait(7, frameSeconds: 0.1f);
+            game.Runtime.SetPaused(true);
+            game.Wait(5, frameSeconds: 1);
+            Assert.Equal(flashes - 1, game.Shell.Flashes);
+            game.Wait(30, frameSeconds: 1);
+            game.Runtime.SetPaused(false);
+            game.Wait(1);
             Assert.Equal((RoomFixture.Term($"Notification/title_{kind}"), flashes), (game.Text("NotificationTitle"), game.Shell.Flashes));
+            game.Until(() => !game.CanClick("Notification"));
         }
     }
 

@@ -26,7 +26,7 @@ public class WonderListTests
         using var game = before.Restart().OpenWonders();
         wonder = game.ListedWonders[0];
         var layout = game.Packed(wonder);
-        Assert.Contains($"{100 * (layout.CountInGroup(1) + 1) / layout.PieceCount}%", game.TileTexts(wonder));
+        Assert.Contains($"{100 * (layout.GetTotalDecoInGroup(1) + 1) / layout.PieceCount}%", game.TileTexts(wonder));
         coins += game.TapWonder(wonder).Tap("Continue").PlayToLastReward();
         game.Tap("Claim").WaitForCompletion();
         game.Continue();

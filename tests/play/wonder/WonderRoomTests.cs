@@ -16,8 +16,8 @@ public class WonderRoomTests
             foreach (var group in layout.Groups)
             {
                 if (group > 1)
-                    game.Tap(Leave).EnterWonder(wonder).Tap("Continue");
-                var pieces = layout.CountInGroup(group);
+                    game.EnterWonder(wonder).Tap("Continue");
+                var pieces = layout.GetTotalDecoInGroup(group);
                 Assert.Equal(($"{group}/{layout.Groups.Count}", $"0/{pieces}"), (game.Text("TurnNumber"), game.Text("Progress")));
                 Assert.All(game.All<ZEFDeco>(), deco => Assert.InRange(deco.Group, 0, group));
                 Assert.Equal(pieces, game.Solver.PlayOn());
@@ -131,7 +131,7 @@ public class WonderRoomTests
     [Theory]
     [InlineData("{\"1\":[{\"Info\":")]
     [InlineData("{}")]
-    [InlineData("{\"1\":[null]}")]
+    [InlineData("{\"1\":[null],\"2\":null}")]
     [InlineData("{\"1\":[{\"Info\":\"{\\\"Id\\\":7,\\\"FillIndex\\\":0}\",\"Group\":1}]}")]
     public void An_unusable_save_gives_way_to_a_fresh_start(string layout)
     {
@@ -140,7 +140,7 @@ public class WonderRoomTests
 
         game.EnterWonder(FirstWonder);
 
-        Assert.Equal($"0/{game.Packed(FirstWonder).CountInGroup(1)}", game.Text("Progress"));
+        Assert.Equal($"0/{game.Packed(FirstWonder).GetTotalDecoInGroup(1)}", game.Text("Progress"));
         Assert.True(game.Solver.PlaceOne());
     }
 
@@ -181,7 +181,7 @@ public class WonderRoomTests
         Assert.Equal("2", game.Tap("Claim").Text("NextTurn"));
         Dismiss(() => game.Click(new Vector2(20, 60)));
 
-        game.Tap("Back").Tap(Leave).EnterWonder(FirstWonder);
+        game.EnterWonder(FirstWonder);
         Dismiss(() => game.Click("Close"));
 
         void Dismiss(Action how)

@@ -90,11 +90,15 @@ public sealed partial class UIMainMenuWonderView : UIView
     void ShowList(WonderGetActiveResponse reply)
     {
         SetupTime(reply);
-        _lstConfigWonder = [.. reply.ListIds.Select(ConfigManager.ConfigWonder.GetById).OfType<ConfigWonderRecord>()];
+        SetupConfig(reply);
         ShowOnly(Scroll.Node);
         Scroll.Init(_lstConfigWonder.Count, OnGetItemByIndex);
         _countdown = StartRoutine(CountDownRemainTime());
     }
+
+    /// <summary>An id that the table lacks is left out.</summary>
+    void SetupConfig(WonderGetActiveResponse reply) =>
+        _lstConfigWonder = [.. reply.ListIds.Select(ConfigManager.ConfigWonder.GetById).OfType<ConfigWonderRecord>()];
 
     void ShowOnly(Node state)
     {

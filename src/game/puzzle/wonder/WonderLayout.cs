@@ -35,14 +35,16 @@ public sealed class WonderLayout
             ];
             return pieces.Count > 0 ? new WonderLayout(pieces) : null;
         }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or ArgumentNullException)
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or NullReferenceException)
         {
             Log.Error("A wonder's layout cannot be read: {0}", failure.Message);
             return null;
         }
     }
 
-    public int CountInGroup(int group) => _pieces.Count(piece => piece.Group == group);
+    public int GetTotalGroup() => Groups.Count;
+
+    public int GetTotalDecoInGroup(int group) => _pieces.Count(piece => piece.Group == group);
 
     /// <summary>Whether both hold the same pieces in the same turns, filled or not.</summary>
     public bool HasSamePieces(WonderLayout other) => Inventory().SequenceEqual(other.Inventory());

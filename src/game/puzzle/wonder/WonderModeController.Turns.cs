@@ -3,8 +3,8 @@ namespace Snugfit.Game;
 // Each group of the layout is a turn. Only the current one's silhouettes show, and filling them all pays by speed.
 public sealed partial class WonderModeController
 {
-    // The silhouettes of the turns that have not begun, the next turn first.
-    SortedList<int, List<ZEFDecoShadow>> _dictDecoByGroup = [];
+    // The silhouettes of the current turn, then those of the turns to come.
+    OrderedDictionary<int, List<ZEFDecoShadow>> _dictDecoByGroup = [];
 
     /// <summary>Raised when the last turn has been paid, or when a visit finds nothing left to fill.</summary>
     public Signal CompletedWonder { get; } = new();
@@ -24,27 +24,32 @@ public sealed partial class WonderModeController
         return $"{(int)ItemType.Coin}_{Math.Max(wonder.MinCoin, bySpeed)}";
     }
 
-    /// <summary>Group 0 takes part in no turn.</summary>
-    static SortedList<int, List<ZEFDecoShadow>> GetDictDecoByGroup(List<ZEFDecoShadow> shadows) =>
-        new(shadows.Where(shadow => shadow.Group != 0).GroupBy(shadow => shadow.Group).ToDictionary(turn => turn.Key, turn => turn.ToList()));
+    /// <summary>In the order of play. Group 0 takes part in no turn.</summary>
+    static IEnumerable<ZEFDecoShadow> SortListDecoAscending(List<ZEFDecoShadow> shadows) =>
+        shadows.Where(shadow => shadow.Group != 0).OrderBy(shadow => shadow.Group);
 
-    void HideTurnsToCome()
+    static OrderedDictionary<int, List<ZEFDecoShadow>> GetDictDecoByGroup(IEnumerable<ZEFDecoShadow> shadows) =>
+        new(shadows.GroupBy(shadow => shadow.Group, (group, turn) => KeyValuePair.Create(group, turn.ToList())));
+
+    void HideDecoShadowDifferentCurrentGroup()
     {
-        foreach (var shadow in _dictDecoByGroup.Values.SelectMany(turn => turn))
+        foreach (var shadow in _dictDecoByGroup.Where(turn => turn.Key != CurrentGroup).SelectMany(turn => turn.Value))
             shadow.Deco.SetInActive();
     }
 
+    void ShowGroupDecoShadowNext() => _dictDecoByGroup[CurrentGroup].ForEach(shadow => shadow.Deco.SetActive());
+
     void StartNextTurn()
     {
+        _dictDecoByGroup.Remove(CurrentGroup);
         IsFinished = _dictDecoByGroup.Count == 0;
         if (IsFinished)
             return;
 
-        (CurrentGroup, var shadows) = _dictDecoByGroup.First();
-        _dictDecoByGroup.RemoveAt(0);
-        shadows.ForEach(shadow => shadow.Deco.SetActive());
+        (CurrentGroup, var shadows) = _dictDecoByGroup.GetAt(0);
+        ShowGroupDecoShadowNext();
 
-        var total = _packed.CountInGroup(CurrentGroup);
+        var total = _packed.GetTotalDecoInGroup(CurrentGroup);
         game.Init(shadows);
         game.FillCount = total - shadows.Count;
 
@@ -57,7 +62,7 @@ public sealed partial class WonderModeController
         });
     }
 
-    void ShowTurnNumber() => Timer.SetTurnWonder(CurrentTurn, _packed.Groups.Count);
+    void ShowTurnNumber() => Timer.SetTurnWonder(CurrentTurn, _packed.GetTotalGroup());
 
     void HandleFillShadowSuccess(ZEFDecoShadow shadow)
     {

@@ -71,9 +71,9 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
         if (await game.SceneManager.RoomMode.BuildRoom(_wonder.GetAllThemes(), json, _wonder.ShadowHexColor) is not { } shadows)
             return;
 
-        _dictDecoByGroup = GetDictDecoByGroup(shadows);
-        HideTurnsToCome();
+        _dictDecoByGroup = GetDictDecoByGroup(SortListDecoAscending(shadows));
         StartNextTurn();
+        HideDecoShadowDifferentCurrentGroup();
         Timer.Setup(0, wonderMode: true);
         ShowTurnNumber();
         PomeliSceneManager.Instance.Finish();
