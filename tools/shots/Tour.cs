@@ -15,5 +15,6 @@ public sealed record Tour(string Name, Action<Photographer> Walk)
         new("wonders", WonderTour.Walk),
         new("shop", ShopTour.Walk),
         new("settings", SettingsTour.Walk),
+        new("tutorial", TutorialTour.Walk),
     ];
 }

@@ -63,6 +63,7 @@ public static class GameApp
         UIGlobal.Build(ui.Node.Canvas("Tooltips", CanvasOrder.Tooltips), scenes);
         var banner = UINotificationBanner.Build(ui.Node.Canvas("Notifications", CanvasOrder.Toasts));
         ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff.AddRange([ui.AlertManager.Node, banner.Node]);
+        TutorialScript.Build(ui.Node.Canvas("Tutorial", CanvasOrder.Tutorial));
         ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
         run.Add(new PreloadDecoAtlas());

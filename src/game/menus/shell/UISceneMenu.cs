@@ -10,6 +10,7 @@ public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
     public required UIMainMenuTopBar TopMenuBar { get; init; }
     public required UIMainMenuShopView ShopView { get; init; }
     public required UIMainMenuRoomView RoomView { get; init; }
+    public TutLinkerSceneMenu TutLinker => field ??= Node.Get<TutLinkerSceneMenu>()!;
 
     /// <summary>What the scene was entered with; without a parameter, the plain Room tab.</summary>
     public static Param EnteredWith => (Param?)PomeliSceneManager.Instance.Param ?? new Param(MenuTab.Room);
@@ -20,7 +21,10 @@ public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
     {
         var param = EnteredWith;
         NoticeManager.Instance.CountRewards();
-        Open(param.MenuTab);
+        if (param.TutorialBigStep != TutorialBigStepType.None)
+            TutLinker.Init(param.TutorialBigStep);
+        else
+            Open(param.MenuTab);
         OfferWhatWaits(param);
     }
 

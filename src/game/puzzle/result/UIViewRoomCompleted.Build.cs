@@ -29,6 +29,7 @@ public sealed partial class UIViewRoomCompleted
             AnimComTitleBar = title.Slides(0, 500),
             AnimComButtons = buttons.Slides(0, -400),
             AnimCompTimer = timer.Pops(),
+            BtnContinue = onward,
             ShareRewardItem = UIItem.BuildBadge(share.Node).At(Anchor.TopLeft, -30, 100, 104, 104),
             TmpHighScore = best,
             TmpFinishTime = time,

@@ -16,6 +16,7 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
     public required UIAnimationComponent AnimComTitleBar { get; init; }
     public required UIAnimationComponent AnimComButtons { get; init; }
     public required UIAnimationComponent AnimCompTimer { get; init; }
+    public required UIButton BtnContinue { get; init; }
     public required UIItem ShareRewardItem { get; init; }
     public required Node TmpHighScore { get; init; }
     public required Label TmpFinishTime { get; init; }
@@ -126,7 +127,10 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
         AudioName.Congratulation.Play();
         yield return Wait.Seconds(TotalShowTime / 2);
         AnimComButtons.Show();
-        ShowFinishTime();
+
+        // An untimed room has no time to show.
+        if (game.TimerController.TotalTime > 0 || WonderId > 0)
+            ShowFinishTime();
     }
 
     void ShowFinishTime()

@@ -10,6 +10,7 @@ public sealed partial class UISceneRoom
         scene.Add(new FillShadowGameCheat(game));
         scene.Add(new RoomModeController(game));
         scene.Add(new WonderModeController(game));
+        scene.Add(new TutLinkerSceneRoom(game));
         FillShadowGameEffect.Build(scene, game);
 
         var views = scene.Canvas("Views");

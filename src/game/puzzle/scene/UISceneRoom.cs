@@ -7,9 +7,10 @@ public sealed partial class UISceneRoom : Component
 
     public RoomModeController RoomMode => field ??= Node.Get<RoomModeController>()!;
     public WonderModeController WonderController => field ??= Node.Get<WonderModeController>()!;
+    public TutLinkerSceneRoom TutorialLinker => field ??= Node.Get<TutLinkerSceneRoom>()!;
 
     /// <summary>0 in a wonder.</summary>
-    public int RoomId => _param?.RoomId ?? 0;
+    public int RoomId => _param is { TutBigStepType: not TutorialBigStepType.None } ? TutorialLinker.RoomId : _param?.RoomId ?? 0;
 
     /// <summary>0 outside a wonder.</summary>
     public int WonderId => _param?.WonderId ?? 0;
@@ -18,6 +19,9 @@ public sealed partial class UISceneRoom : Component
     public static void GiveUp(string? toast = null)
     {
         UIManager.ShowAlertMessage(toast ?? LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));
+
+        // A tutorial room had turned it off.
+        BackButtonController.Instance.CanBack = true;
         SceneChange.ToMenu();
     }
 
@@ -44,5 +48,10 @@ public sealed partial class UISceneRoom : Component
         }
     }
 
-    Task StartOpener(Param param) => param.RoomId > 0 ? RoomMode.Init(param.RoomId, param.Json) : WonderController.Init(param.WonderId);
+    Task StartOpener(Param param) => param switch
+    {
+        { TutBigStepType: not TutorialBigStepType.None } => TutorialLinker.Init(param.TutBigStepType),
+        { RoomId: > 0 } => RoomMode.Init(param.RoomId, param.Json),
+        _ => WonderController.Init(param.WonderId),
+    };
 }

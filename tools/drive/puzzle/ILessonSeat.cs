@@ -1,0 +1,7 @@
+namespace Snugfit.Tools;
+
+/// <summary>Where a <see cref="TestPupil"/> sits.</summary>
+public interface ILessonSeat : IPuzzleSeat
+{
+    LessonSight LookAtLesson();
+}
