@@ -4,10 +4,10 @@ using Snugfit.Desktop;
 namespace Snugfit.Tests;
 
 /// <summary>
-/// Seats the test player at a room in the real window. To look, it presses Return, which arrives after all its mouse input,
+/// Seats the test player at a room, or at the tutorial, in the real window. To look, it presses Return, which arrives after all its mouse input,
 /// and the game answers in its log with what is on the screen.
 /// </summary>
-sealed class WindowSeat(WindowedGame window) : IPuzzleSeat
+sealed class WindowSeat(WindowedGame window) : ILessonSeat
 {
     public const string Ready = "The room is open.";
     public const string Won = "The room is won.";
@@ -22,22 +22,15 @@ sealed class WindowSeat(WindowedGame window) : IPuzzleSeat
     public static int RunGame(string[] options)
     {
         TestGame.Returning(dataFolder: options[^1].Split('=', 2)[1]).Dispose();
-        return Launcher.Run(options, runtime =>
-        {
-            GameApp.Start(runtime);
-            runtime.Scenes.Persistent.Child(nameof(Lookout)).Add(new Lookout());
-        });
+        return Run(options, opensRoom: true);
     }
 
-    public PuzzleSight? Look()
-    {
-        _looks++;
-        window.PressKey("Return");
-        window.Until(() => Answers().Length > _looks && Answers()[_looks].Contains('\n'));
-        return JsonSerializer.Deserialize<PuzzleSight>(Answers()[_looks].Split('\n')[0], Format);
+    /// <summary>The whole game as a new player finds it.</summary>
+    public static int RunTutorial(string[] options) => Run(options, opensRoom: false);
 
-        string[] Answers() => window.Log.Split(Answer);
-    }
+    public PuzzleSight? Look() => Ask().Puzzle;
+
+    public LessonSight LookAtLesson() => Ask().Lesson;
 
     public void Press(Vector2 point) => window.Press(point);
 
@@ -54,20 +47,42 @@ sealed class WindowSeat(WindowedGame window) : IPuzzleSeat
 
     public void Wait(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
-    sealed class Lookout : Component
+    static int Run(string[] options, bool opensRoom) => Launcher.Run(options, runtime =>
     {
-        protected override void OnStart() => OpenRoom().Forget();
+        GameApp.Start(runtime);
+        runtime.Scenes.Persistent.Child(nameof(Lookout)).Add(new Lookout(opensRoom));
+    });
+
+    Sights Ask()
+    {
+        _looks++;
+        window.PressKey("Return");
+        window.Until(() => Answers().Length > _looks && Answers()[_looks].Contains('\n'));
+        return JsonSerializer.Deserialize<Sights>(Answers()[_looks].Split('\n')[0], Format)!;
+
+        string[] Answers() => window.Log.Split(Answer);
+    }
+
+    sealed record Sights(PuzzleSight? Puzzle, LessonSight Lesson);
+
+    sealed class Lookout(bool opensRoom) : Component
+    {
+        protected override void OnStart() => Watch().Forget();
 
         protected override void OnFrame()
         {
             if (Runtime.Input.WasPressed(Key.Enter))
-                Log.Info("{0}", Answer + JsonSerializer.Serialize(PuzzleSight.Of(Runtime), Format));
+                Log.Info("{0}", Answer + JsonSerializer.Serialize(new Sights(PuzzleSight.Of(Runtime), LessonSight.Of(TutorialManager.Instance)), Format));
         }
 
-        async Task OpenRoom()
+        async Task Watch()
         {
-            await Arrival(ZEFDefine.SceneName.scene_menu);
-            await UISceneRoom.Open(ZEFTutorialDefine.SecondRoomId);
+            if (opensRoom)
+            {
+                await Arrival(ZEFDefine.SceneName.scene_menu);
+                await UISceneRoom.Open(ZEFTutorialDefine.SecondRoomId);
+            }
+
             await Arrival(ZEFDefine.SceneName.scene_room);
             Log.Info(Ready);
 

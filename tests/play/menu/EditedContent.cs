@@ -27,7 +27,9 @@ sealed class EditedContent : IDisposable
 
     public EditedContent WithLayout(int id, Func<string, string> change) => Edit($"{id}", $"{id}", change);
 
-    public TestGame Returning() => TestGame.Returning(configure: options => options with { ContentFolder = _folder.Path });
+    public TestGame Launch() => TestGame.Launch(configure: options => options with { ContentFolder = _folder.Path });
+
+    public TestGame Returning() => Launch().SkipTutorial().Settle();
 
     public void Dispose() => _folder.Dispose();
 

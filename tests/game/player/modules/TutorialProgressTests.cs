@@ -13,7 +13,7 @@ public sealed class TutorialProgressTests
         using var data = new TemporaryFolder();
         using (var device = new PlayerDevice(data.Path))
         {
-            var tutorial = device.Scene.Add(new TutorialManager());
+            var tutorial = device.Scene.Instantiate(scene => TutorialScript.Build(scene.Canvas("Tutorial")));
             device.Start();
             Array.ForEach(finished.Split(' '), tutorial.OnFinishBigStep.Raise);
         }

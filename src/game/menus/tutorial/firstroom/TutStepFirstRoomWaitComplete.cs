@@ -27,7 +27,7 @@ public sealed class TutStepFirstRoomWaitComplete(TutorialStep step) : TutStep(st
     protected override void OnSkip() => FillOne().Forget();
 
     // The hint button can open the shop, which the guide and the skip button would stand on.
-    protected override void OnFrame() => TutorialCanvas.IsEnabled = UIManager.GetTopVisiblePopup() == null;
+    protected override void OnFrame() => TutorialCanvas.IsEnabled = !UIManager.IsAnyPopupOpening && UIManager.GetTopVisiblePopup() == null;
 
     void CountIdleTime()
     {
