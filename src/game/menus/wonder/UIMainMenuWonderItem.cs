@@ -65,7 +65,8 @@ public sealed partial class UIMainMenuWonderItem(UIMainMenuWonderView controller
                 ExplainLock();
                 break;
             case Offer.Soon:
-                UIManager.ShowPopup(UIPopupName.WonderMessage, new UIWonderDlg.Param(UIWonderDlg.Mode.OpenIn) { TimeOpenIn = controller.GetTimeLeft() });
+                var opening = new UIWonderDlg.Param(UIWonderDlg.Mode.OpenIn) { TimeOpenIn = controller.GetTimeLeft() };
+                UIManager.ShowPopup(UIPopupName.WonderMessage, opening);
                 break;
             case Offer.Result:
                 HandleWonderRomResult(wonder.Id);
@@ -104,7 +105,9 @@ public sealed partial class UIMainMenuWonderItem(UIMainMenuWonderView controller
     {
         var saved = GetDataWonder(wonderId);
         _isCompleted = saved is { IsComplete: true };
-        var (filled, total) = _isCompleted ? (1, 1) : WonderLayout.Read(saved?.RoomJson) is { } layout ? (layout.FilledCount, layout.PieceCount) : (0, 1);
+        var (filled, total) = _isCompleted ? (1, 1)
+            : WonderLayout.Read(saved?.RoomJson) is { } layout ? (layout.FilledCount, layout.PieceCount)
+            : (0, 1);
         _share = (float)filled / total;
         ImgPercentProcess.Setup(_share, $"{100 * filled / total}%");
     }

@@ -19,7 +19,8 @@ public sealed partial class UIMainMenuWonderView
             ImgWaiting = body.Spinner(Palette.Violet.Lip).At(Anchor.Center, 0, BottomMenuUI.Height / 2, 120, 120),
         });
         list.AddTemplate(nameof(UIMainMenuWonderItem), cells => UIMainMenuWonderItem.Build(cells, view, bottomMenu));
-        header.Node.IconButton("Info", Glyph.Question, Palette.Yellow, side: 96).At(Anchor.TopRight, -22, -20, 96, 104).Listen(view, view.OnInfoClick);
+        header.Node.IconButton("Info", Glyph.Question, Palette.Yellow, side: 96)
+            .At(Anchor.TopRight, -22, -20, 96, 104).Listen(view, view.OnInfoClick);
         return view;
     }
 
