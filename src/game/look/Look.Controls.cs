@@ -91,7 +91,8 @@ public static partial class Look
             var text = well.Node.Label("Text", TextStyle.Body.Left).Stretch(32, 0, 32);
             (text.Wraps, text.ReadsTags, text.MinScale) = (wraps, false, 0.3f);
             var caret = text.Node.Panel("Caret", Palette.Ink, 2).Sized(4, 56);
-            return well.Node.Add(new TextInput { Label = text, Caret = caret, Placeholder = prompt, IsSecret = isSecret, MaxLength = maxLength });
+            return well.Node.Add(
+                new TextInput { Label = text, Caret = caret, Placeholder = prompt, IsSecret = isSecret, MaxLength = maxLength });
         }
 
         /// <summary>An <see cref="Alternative"/> that lines up the buttons put into it.</summary>

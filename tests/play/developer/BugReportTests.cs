@@ -14,8 +14,8 @@ public class BugReportTests
         game.Until(() => game.Texts.Contains("Description report must be more than 10 characters"));
         Assert.Empty(Reports(game));
 
-        game.Fill(Summary, "! ").Tap(Send).Tap(Send);
-        game.Wait(1.3f);
+        game.Type("! ");
+        game.Tap(Send).Tap(Send).Wait(1.3f);
 
         var report = Assert.Single(Reports(game));
         Assert.Equal($"0123456789!, (map: {ZEFTutorialDefine.SecondRoomId})", File.ReadAllText(Path.Combine(report, "summary.txt")));

@@ -110,7 +110,8 @@ public sealed partial class AStarManager : Component
         var (beyondX, beyondY) = (corner.x - size.X, corner.y - size.Y);
         if (beyondX >= -1 && corner.x < Width && beyondY >= -1 && corner.y < Depth)
             return true;
-        Log.Info("{0}:{1}\n{2} < -1\n{3} >= {4}\n{5} < -1\n{6} >= {7}", what, corner.debug(), beyondX, corner.x, Width, beyondY, corner.y, Depth);
+        Log.Info("{0}:{1}\n{2} < -1\n{3} >= {4}\n{5} < -1\n{6} >= {7}",
+            what, corner.debug(), beyondX, corner.x, Width, beyondY, corner.y, Depth);
         return false;
     }
 }

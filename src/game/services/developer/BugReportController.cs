@@ -42,8 +42,13 @@ public sealed partial class BugReportController : ManualSingletonMono<BugReportC
     {
         var summary = IpfSummary.Text.Trim();
         if (summary.Length <= TooShort)
+        {
             UIManager.ShowAlertMessage(AlertIncorrectFormatSummary, AlertType.Error);
-        else if (_send.TryAct())
+            IpfSummary.TakeFocus();
+            return;
+        }
+
+        if (_send.TryAct())
             Submit(summary + MapSuffix(), _send).Forget();
     }
 

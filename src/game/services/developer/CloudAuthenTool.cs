@@ -23,6 +23,7 @@ public sealed partial class CloudAuthenTool : ManualSingletonMono<CloudAuthenToo
         }
 
         BtnLogin.Interactable = false;
+        BtnLogin.Node.GetOrAdd<CanvasGroup>().Alpha = 0.5f;
         Log.Error("need set cloud id to somewhere");
     }
 

@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>The tab on the screen's edge that opens the developer tools. It is the only way to them, and only a developer's run has it.</summary>
+/// <summary>The tab on the screen's edge that opens the developer tools. Only a developer's run has it, or them.</summary>
 public sealed partial class DeveloperMenu : ManualSingletonMono<DeveloperMenu>
 {
     public required Node Tab { get; init; }
