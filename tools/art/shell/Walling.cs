@@ -56,6 +56,10 @@ sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint T
                 .Stamp(m.Box((-1, 2), coping.Inset(-1), (0, height - .36), trim.Dark(.6), 0));
             if (corner && left)
                 cap.Stamp(m.Box((-1, 2), (coping.To - Line, coping.To + 1), (0, height + 1), ink, 0));
+
+            // The home's left wall has no corner cut to close the outline, so its twin carries its own line on to the corner.
+            if (corner && height == HomeHeight)
+                m.Box((back + Ledge / 2 - Line, back + Ledge / 2), (coping.To, length + back + Ledge / 2), (height - .01, height), ink, 0);
         }).Move(0, -start, 0);
 
         void Moulding(Extent z) => m.Box((-.07, 0), along, z, Lit(trim.Fade(trim.Dark(.55), z.From + .06, z.From + .03)), 0);

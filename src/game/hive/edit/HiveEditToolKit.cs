@@ -44,8 +44,8 @@ public sealed partial class HiveEditToolKit : Widget
     {
         var color = status switch
         {
-            QMBEditStatus.Valid => Palette.Go.Face,
-            QMBEditStatus.CanSwap => Palette.Yellow.Face,
+            QMBEditStatus.Valid => Palette.Go.Lip,
+            QMBEditStatus.CanSwap => Palette.Violet.Lip,
             _ => Palette.Alarm,
         };
         (Circle.BorderColor, Circle.Color) = (color, Color.Lerp(color, Color.White, 0.7f));

@@ -4,7 +4,7 @@ namespace Snugfit.Game;
 public sealed class HiveFootprint : Component
 {
     /// <summary>In tiles, so that it shows around a carpet too.</summary>
-    const float Margin = 0.12f;
+    const float Margin = 0.22f;
 
     const float FadedAlpha = 0.72f;
 
@@ -15,7 +15,7 @@ public sealed class HiveFootprint : Component
     public void Show(Deco deco)
     {
         Hide();
-        _shown = (deco, deco.Node.Add(new ShapeRenderer { SortingLayerName = deco.SortingLayerName, LineWidth = 0.028f }));
+        _shown = (deco, deco.Node.Add(new ShapeRenderer { SortingLayerName = deco.SortingLayerName, LineWidth = 0.036f }));
         _pose = null;
         OnFrame();
     }

@@ -5,7 +5,7 @@ public sealed class UIHiveEditSubmitSubItem : Widget
 {
     public static Vector2 Size => new(236, 250);
 
-    public required UIIcon Icon { get; init; }
+    public required HiveDecoPicture Picture { get; init; }
     public required HivePriceTag Tag { get; init; }
     public required Label Count { get; init; }
 
@@ -14,7 +14,7 @@ public sealed class UIHiveEditSubmitSubItem : Widget
         var card = parent.Card("Item", radius: 32).Sized(Size.X, Size.Y);
         return card.Add(new UIHiveEditSubmitSubItem
         {
-            Icon = UIIcon.Build(card).Stretch(28, 18, 28, 70),
+            Picture = new HiveDecoPicture(card).Stretch(28, 18, 28, 70),
             Tag = new HivePriceTag(card.AddRect("Foot").Dock(Anchor.Bottom, 50, offset: 14)),
             Count = card.Label("Count", TextStyle.Figure.Right with { Outline = Palette.Card }).At(Anchor.TopRight, -18, -12, 120, 52),
         });
@@ -25,7 +25,7 @@ public sealed class UIHiveEditSubmitSubItem : Widget
         Node.IsActive = info != null;
         if (info == null)
             return;
-        Icon.Setup($"{info.Record.Id}", ItemType.Deco);
+        Picture.Show(info.Record.Id);
         Count.Text = $"x{info.Count}";
         Tag.ShowPrice(info.Record, info.Count);
     }

@@ -8,7 +8,7 @@ public sealed partial class UIHiveEditView
     {
         var editor = raycaster.EditManager;
         var root = views.View(ViewName);
-        var money = UIMoney.Build(root, leadsToShop: false);
+        var money = UIMoney.Build(root, leadsToShop: false).At(Anchor.Top, 150, -22, 880, UIMoney.BarHeight);
 
         var header = root.AddRect("Header").Dock(Anchor.Top, Look.ButtonHeight, offset: HeaderHeight - Look.ButtonHeight, margin: Look.Margin);
         var back = header.IconButton("Back", Glyph.Back, Palette.Plain).At(Anchor.Left, 0, 0, Look.IconButtonSide, Look.ButtonHeight);

@@ -6,6 +6,7 @@ namespace Snugfit.Game;
 public sealed class UIHiveView : UIView
 {
     const float CountSeconds = 1;
+    const float FlightSeconds = 0.5f;
 
     /// <summary>Here only slots answer, whatever stands on them.</summary>
     static readonly LayerMask IgnoreLayerMask = ~LayerMask.Of(HiveRoomShadow.Layer);
@@ -39,6 +40,7 @@ public sealed class UIHiveView : UIView
             Advice = advice.Label("Advice", TextStyle.Caption with { Size = 38 }).Stretch(left: 36, right: 36),
         });
         info.Listen(view, OnInfoWoodClick);
+        view.HiveManager.OnRoomUnlocked.Listen(view, slot => panZoom.FlyTo(slot.Middle, isSmooth: true, FlightSeconds));
         return view;
     }
 

@@ -14,6 +14,9 @@ public sealed partial class HiveManager : Component
     /// <summary>The world rectangle around the middles of all slots.</summary>
     public Rect Extent { get; private set; }
 
+    /// <summary>Raised with a slot when a room has been bought for it.</summary>
+    public Signal<HiveRoomShadow> OnRoomUnlocked { get; } = new();
+
     public bool Visible
     {
         set
@@ -96,6 +99,7 @@ public sealed partial class HiveManager : Component
                 return;
             AddRoom(saved);
             CheckStatusButtonPlus();
+            OnRoomUnlocked.Raise(SlotAt(position));
         }
         finally
         {

@@ -7,7 +7,7 @@ public sealed class UIHiveColorItem : Widget
     public const int NoColor = -1;
 
     public required UIHiveListColor ListColor { get; init; }
-    public required UIIcon Icon { get; init; }
+    public required HiveDecoPicture Picture { get; init; }
     public required Node Tick { get; init; }
     public int ColorId { get; private set; } = NoColor;
 
@@ -16,13 +16,13 @@ public sealed class UIHiveColorItem : Widget
         var cell = parent.Pressable("Color", out var body).Sized(Side, Side).LayoutRect;
         cell.PassThrough = true;
         body.Well("Face", radius: 28);
-        var icon = UIIcon.Build(body).Inset(8);
+        var picture = new HiveDecoPicture(body).Inset(8);
 
         var tick = body.Panel("Tick", Color.Clear, radius: 28);
         (tick.BorderColor, tick.BorderWidth) = (Palette.Go.Face, 6);
         tick.Node.Panel("Disc", Palette.Go.Face, Box.Round).At(Anchor.BottomRight, 4, -4, 46, 46).Node.Glyph(Glyph.Tick, Color.White).Inset(7);
 
-        var item = cell.Add(new UIHiveColorItem { ListColor = list, Icon = icon, Tick = tick.Node });
+        var item = cell.Add(new UIHiveColorItem { ListColor = list, Picture = picture, Tick = tick.Node });
         cell.Add(new FingerEventObjectTrigger()).OnTap.Listen(item, item.OnTapItem);
         return item;
     }
@@ -33,7 +33,7 @@ public sealed class UIHiveColorItem : Widget
         Node.IsActive = colorId >= 0;
         if (colorId < 0)
             return;
-        Icon.Setup(ZEFDecoUtil.GetDecoColorId(ListColor.CurrentId, colorId), ItemType.Deco);
+        Picture.Show(ListColor.CurrentId, colorId);
         Tick.IsActive = colorId == ListColor.CurrentColor;
     }
 

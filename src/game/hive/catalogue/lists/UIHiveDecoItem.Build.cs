@@ -2,7 +2,7 @@ namespace Snugfit.Game;
 
 public sealed partial class UIHiveDecoItem
 {
-    public static Vector2 Size => new(192, 216);
+    public static Vector2 Size => new(180, 220);
 
     public static UIHiveDecoItem Build(Node parent, HiveFingerRaycaster raycaster)
     {
@@ -11,14 +11,14 @@ public sealed partial class UIHiveDecoItem
         var face = body.Panel("Face", Palette.Card, 32);
         (face.BorderColor, face.BorderWidth) = (Palette.Line, 4);
 
-        var icon = UIIcon.Build(body).Stretch(16, 12, 16, 58);
+        var picture = new HiveDecoPicture(body).Stretch(14, 14, 14, 62);
         var foot = body.AddRect("Foot").Dock(Anchor.Bottom, 50, offset: 9, margin: 10);
         var (unlocked, locked) = (foot.Alternative("Unlocked"), foot.Alternative("Locked"));
         Padlock(locked.Node, side: 56);
         var item = cell.Add(new UIHiveDecoItem
         {
             Raycaster = raycaster,
-            Icon = icon,
+            Picture = picture,
             Tag = new HivePriceTag(unlocked.Node),
             Locked = locked,
             Unlocked = unlocked,

@@ -12,7 +12,7 @@ public sealed partial class UIHiveDecoItem : Widget
     int _pull;
 
     public required HiveFingerRaycaster Raycaster { get; init; }
-    public required UIIcon Icon { get; init; }
+    public required HiveDecoPicture Picture { get; init; }
     public required HivePriceTag Tag { get; init; }
     public required VQToggle Locked { get; init; }
     public required VQToggle Unlocked { get; init; }
@@ -29,8 +29,8 @@ public sealed partial class UIHiveDecoItem : Widget
         if (info == null)
             return;
 
-        Icon.Setup($"{info.Record.Id}", ItemType.Deco);
-        Icon.ImgIcon.Alpha = info.FilterResult == FilterResult.Lock ? 0.55f : 1;
+        Picture.Show(info.Record.Id);
+        Picture.Icon.ImgIcon.Alpha = info.FilterResult == FilterResult.Lock ? 0.55f : 1;
         if (info.FilterResult == FilterResult.Lock)
             Locked.Show();
         else

@@ -1,0 +1,90 @@
+using Snugfit.Tools.Art;
+using static Snugfit.Tests.HomeFixture;
+using static Snugfit.Tests.MenuFixture;
+
+namespace Snugfit.Tests;
+
+public class BuildingTests
+{
+    const string GroupColumns = "Id\tDecoId\tColorId\tJson";
+
+    [Fact]
+    public void A_room_is_built_from_the_bottom_up_whatever_the_order_of_its_levels_and_atlases()
+    {
+        var (table, mug) = (Nordic.DiningTable, Woodland.CampMug.Id);
+        using var game = TestGame.Returning().Furnished((2, mug, 0, 0, 1 + table.Surfaces[0].Z), (1, table.Id, 0, 0, 1), (1, Sofa, 8, 8, 1));
+
+        Assert.Same(game.Piece(table.Id), game.Piece(mug).Parent);
+        Assert.Equal(3, game.Furniture.Count);
+    }
+
+    [Fact]
+    public void A_saved_piece_that_has_no_place_goes_to_the_inventory_with_all_on_it_once()
+    {
+        var first = TestGame.Returning().Furnished((1, Sofa, 4, 4, 1), (1, Table, 5, 5, 1), (2, Teapot, 6, 6, 3));
+        first.EditRoom().Tap("Back");
+
+        using var game = first.Restart().VisitHome();
+
+        Assert.Equal([Sofa], game.Furniture.Select(IdOf));
+        Assert.Equal(new Dictionary<string, int> { [$"{Table}"] = 1, [$"{Teapot}"] = 1 }, Player.Inventory.ReadOnlyAllItems);
+    }
+
+    [Fact]
+    public void What_hung_on_a_wall_that_a_new_wallpaper_lacks_goes_back_to_the_ledger_with_all_on_it()
+    {
+        var oneWall = $$$"""{"1":[{"Info":"{\"Id\":{{{Daisies}}} }","Position":{"Y":17,"Z":1},"WorldDirect":1}]}""";
+        using var content = new EditedContent().WithTable(nameof(ConfigHiveDecoGroup), GroupColumns, $"{Daisies}_0\t{Daisies}\t0\t{oneWall}");
+        var shelf = Cottage.WallShelf;
+        using var game = content.Returning().Furnished((2, shelf.Id, 16, 4, 6), (3, Teapot, 16, 4, 6 + shelf.Surfaces[0].Z)).EditRoom();
+        game.PullTo(Painting, 16, 10, z: 8);
+        Assert.Equal(3, game.Furniture.Count);
+
+        game.Click(game.CellOf(Daisies));
+
+        Assert.Empty(game.Furniture);
+        Assert.Equal([$"{Daisies}"], game.Ledger.GetShoppingItems().Keys);
+        Assert.Equal(new Dictionary<string, int> { [$"{shelf.Id}"] = 1, [$"{Teapot}"] = 1, [$"{Stripes}"] = 1 }, game.Ledger.GetStoredToInventoryItems());
+    }
+
+    [Fact]
+    public void Groups_without_a_layout_of_their_own_are_laid_just_like_those_with_one()
+    {
+        using var content = new EditedContent().WithTable(nameof(ConfigHiveDecoGroup), GroupColumns);
+
+        var laid = Shell(TestGame.Returning());
+
+        Assert.Equal(15, laid.Count);
+        Assert.Equal(laid, Shell(content.Returning()));
+
+        static List<(int, Vector3, int)> Shell(TestGame game)
+        {
+            using (game)
+                return [.. game.VisitHome().All<ZEFDeco>().Where(deco => HiveDecoInfo.Of(deco).IsLock).Select(deco => (IdOf(deco), deco.Position, deco.WorldDirect))];
+        }
+    }
+
+    [Theory]
+    [InlineData("2201001")]
+    [InlineData("2201001_0_1")]
+    [InlineData("planks_light")]
+    public void A_text_that_is_no_group_id_changes_nothing(string groupId)
+    {
+        using var game = TestGame.Returning().VisitHome();
+        var before = game.Sight;
+
+        Assert.Null(game.Home.CreateAndApplyAGroup(game.Home.AreaManager.ListRooms[0], groupId));
+        Assert.Equal(before, game.Sight);
+    }
+
+    [Fact]
+    public void A_layout_that_cannot_be_read_leaves_a_bare_room_and_its_record_as_it_was()
+    {
+        using var game = TestGame.Returning();
+        Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], """{"1":[{"Info":"{oops"}]}""");
+        var saved = SavedHome;
+
+        Assert.Equal([HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], game.VisitHome().Sight);
+        Assert.Equal(saved, SavedHome);
+    }
+}

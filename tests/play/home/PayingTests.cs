@@ -1,0 +1,103 @@
+using static Snugfit.Tests.HomeFixture;
+using static Snugfit.Tests.MenuFixture;
+
+namespace Snugfit.Tests;
+
+public class PayingTests
+{
+    [Fact]
+    public void A_furnished_home_is_paid_for_once_and_is_the_same_after_a_restart_and_on_a_second_device()
+    {
+        using TemporaryFolder backend = new(), desk = new(), laptop = new();
+        StandInDevice.ShareBackend(desk.Path, backend.Path);
+        StandInDevice.ShareBackend(laptop.Path, backend.Path);
+        var first = SignIn(TestGame.Returning(dataFolder: desk.Path)).Furnished();
+        first.Click(first.EmptySlot);
+        first.Tap("PayCoin").EditRoom();
+        var coins = Purse.Coin;
+
+        first.Click(first.CellOf(Daisies));
+        first.PickColor(1);
+        first.Click(first.CellOf(Checks));
+        var table = first.PullTo(Table, 3, 3);
+        Assert.Same(table, first.PullTo(Teapot, 4, 4, z: 3).Parent);
+        first.Click(first.CellOf(Painting));
+        first.PullTo(Sofa, 10, 8);
+        first.Tap("Rotate").PickColor(1);
+        var sight = first.Sight;
+        first.Tap(Apply).DoubleClick(first.All<UIButton>().Single(button => button.Name == Pay));
+        first.Settle();
+
+        var price = ((int[])[Daisies, Checks, Table, Teapot, Painting, Sofa]).Sum(PriceOf);
+        Assert.Contains($"Coin: {price} Gem: 0", Assert.Single(first.Events(AnalyticEventID.apply_decor)));
+        Assert.Equal([$"{Checks}_0", $"{Daisies}_1"], Player.Hive.GetRoomClone(0)!.GroupIds);
+        Assert.Contains(DecoLayout.Levels(Player.Hive.GetRoomClone(0)!.DecoJson!)[2], record => record.IsoPosition == new Vector3(4, 4, 3));
+        AssertHome(first);
+        using (var again = first.Restart())
+            AssertHome(again.VisitHome());
+        using var second = SignIn(TestGame.Returning(seed: 2, dataFolder: laptop.Path));
+        second.Tap(second.CanClick(Yes) ? Yes : "MessagePopup/txtOk");
+        second.Until(() => Player.Hive.RoomCount == 2);
+        second.Wait(3);
+        AssertHome(second.Settle().VisitHome());
+
+        void AssertHome(TestGame game)
+        {
+            Assert.Equal(sight, game.Sight);
+            Assert.Equal(coins - price, Purse.Coin);
+            Assert.Equal(new Dictionary<string, int> { [$"{Stripes}"] = 1, [$"{Planks}"] = 1 }, Player.Inventory.ReadOnlyAllItems);
+        }
+
+        static TestGame SignIn(TestGame game)
+        {
+            game.Tap("Settings").ConnectAccount("BUTTON", "Mai");
+            return game;
+        }
+    }
+
+    [Fact]
+    public void A_bill_is_paid_whole_or_not_at_all_and_the_shop_opens_for_coins_before_gems()
+    {
+        using var content = new EditedContent().WithTable(
+            nameof(ConfigHiveShop), "Id\tCoin\tGem\tPriceType\tEnable", $"{Sofa}\t1500\t0\tCoin\ttrue", $"{Table}\t999\t30\tGem\ttrue");
+        using var game = content.Returning().Furnished().EditRoom();
+        Purse.SubtractCoin(Purse.Coin - 2999, nameof(ResourceSink.Shop));
+        Give(gems: 20 - Purse.Gem);
+        game.PullTo(Sofa, 1, 1);
+        game.PullTo(Sofa, 6, 1);
+        game.PullTo(Table, 6, 9);
+        game.Tap(Apply);
+        Assert.Equal(("3,000", "30"), (game.Text("TotalCoin"), game.Text("TotalGem")));
+
+        AssertSentToShop(ItemType.Coin, 1);
+        Give(coins: 1);
+        AssertSentToShop(ItemType.Gem, 10);
+        Assert.Equal((3000, 20, false), (Purse.Coin, Purse.Gem, Owned().ContainsKey(Sofa)));
+        Give(gems: 10);
+        game.Tap(Pay);
+
+        Assert.Equal((0, 0, 2, 1), (Purse.Coin, Purse.Gem, Owned()[Sofa], Owned()[Table]));
+
+        void AssertSentToShop(ItemType currency, int missing)
+        {
+            Assert.Equal(new UIShopDlg.ItemTypeToBuy(currency, missing, IsLacked: true), game.Tap(Pay).The<UIShopDlg>().Parameter);
+            game.PressKey(Key.Back);
+            game.Settle();
+        }
+    }
+
+    [Fact]
+    public void With_nothing_to_pay_a_double_click_saves_at_once_and_stores_each_piece_once()
+    {
+        using var game = TestGame.Returning().MoveIn().EditRoom();
+        var (owned, coins) = (Owned(), Purse.Coin);
+        game.Tap("Empty").Tap(Yes);
+
+        game.DoubleClick(game.All<UIButton>().Single(button => button.Name == Apply));
+
+        Assert.False(game.Settle().IsInEditor);
+        Assert.Empty(game.Furniture);
+        Assert.Equal(owned, Owned());
+        Assert.Equal(coins, Purse.Coin);
+    }
+}
