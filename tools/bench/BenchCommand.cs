@@ -9,6 +9,7 @@ public static class BenchCommand
     [
         ("steady-frame", SteadyFrameBench.Run),
         ("room-build", RoomBuildBench.Run),
+        ("home", HomeBench.Run),
         ("idle-bake", IdleBakeBench.Run),
         ("save", SaveBench.Run),
     ];

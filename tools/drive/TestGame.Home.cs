@@ -107,5 +107,5 @@ public sealed partial class TestGame
             .First(point => Runtime.UI.HitAt(point) == null && picker.Raycast(point.X, point.Y)?.Node == deco.Node);
     }
 
-    static Vector2 OnScreen(Vector2 worldPoint) => Camera.Main!.WorldToScreen(worldPoint);
+    public static Vector2 OnScreen(Vector2 worldPoint) => Camera.Main!.WorldToScreen(worldPoint);
 }

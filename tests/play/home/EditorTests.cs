@@ -12,18 +12,19 @@ public class EditorTests
     public void A_selected_table_keeps_the_mouses_grip_and_carries_its_teapot_through_a_drag_and_four_turns()
     {
         using var game = Editing(LaidTable);
-        var (table, teapot, camera) = (game.Piece(Table), game.Piece(Teapot), Camera.Main!.Node.Position);
+        var (table, teapot, camera) = (game.Piece(Table), game.Piece(Teapot), CameraPlace);
         game.Click(table);
 
         game.DragSelected(9, 2);
         Assert.Equal((new Vector3(9, 2, 1), new Vector3(10, 3, 3)), (game.TileOf(table), game.TileOf(teapot)));
-        Assert.Equal(camera, Camera.Main.Node.Position);
+        Assert.Equal(camera, CameraPlace);
 
         game.Tap("Rotate");
         Assert.Equal((IsoDirect.FR, QMBEditStatus.Valid), (table.WorldDirect, game.Status));
         game.Tap("Rotate").Tap("Rotate").Tap("Rotate").DragSelected(4, 4);
-        game.Tap("Back");
-        Assert.False(game.IsInEditor, "All is as it was, so there is nothing to ask.");
+        game.PressKey(Key.Back);
+        Assert.False(game.Settle().IsInEditor, "All is as it was, so there is nothing to ask.");
+        Assert.Null(UIManager.GetTopVisiblePopup());
     }
 
     [Fact]
@@ -141,7 +142,7 @@ public class EditorTests
         game.Tap("Back").Wait(1);
         var version = Player.Hive.GetRoomModel(0)!.RunVersion;
 
-        game.Click(Camera.Main!.WorldToScreen(game.SlotsInView.First().Middle));
+        game.Click(TestGame.OnScreen(game.SlotsInView.First().Middle));
         game.Click(tab);
         game.Click(apply);
         game.PressKey(Key.Back);

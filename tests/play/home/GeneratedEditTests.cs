@@ -16,8 +16,11 @@ public class GeneratedEditTests
     [Fact]
     public void Stock_plus_placed_changes_only_by_what_was_bought_and_money_only_by_its_price()
     {
-        var move = Gen.Frequency((3, Gen.OneOfConst(Move.Pull, Move.Select, Move.Drag, Move.Ok)), (4, Gen.Enum<Move>()));
-        Gen.Select(move, Gen.Int[0, 999], Gen.Int[-2, 17], Gen.Int[2, 12]).Array[1, 120].Sample(iter: 16, threads: 2, assert: moves =>
+        Move[] common = [Move.Pull, Move.Select, Move.Drag, Move.Ok], all = [.. common, .. common, .. Enum.GetValues<Move>()];
+        var move = Gen.Int[0, all.Length - 1].Select(index => all[index]);
+        Gen.Select(move, Gen.Int[0, 999], Gen.Int[-2, 17], Gen.Int[2, 12]).Array[1, 120].Sample(PlayAll, iter: 16, threads: 2);
+
+        static void PlayAll((Move, int, int, int)[] moves)
         {
             using var game = TestGame.Returning();
             Player.Inventory.AddItem($"{Table}", 1);
@@ -43,7 +46,7 @@ public class GeneratedEditTests
                 Assert.False(game.The<VQPanZoom>().IsLockedPan || game.The<UIHiveListDeco>().IsLockScroll);
                 Assert.All(game.Furniture, deco => Assert.True(deco.Root != null || deco.IsWithin(game.Selected)));
             }
-        });
+        }
     }
 
     /// <summary>What is in the world and in the working stock, less what is not paid for yet.</summary>
@@ -101,5 +104,5 @@ public class GeneratedEditTests
         return says ? bill : [];
     }
 
-    static Vector2 MiddleOf(Deco deco) => Camera.Main!.WorldToScreen(deco.Spr.Bounds.Center);
+    static Vector2 MiddleOf(Deco deco) => TestGame.OnScreen(deco.Spr.Bounds.Center);
 }

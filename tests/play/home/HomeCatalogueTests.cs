@@ -99,14 +99,14 @@ public class HomeCatalogueTests
     {
         using var game = Editing();
         game.Browse(SubTab.Chair);
-        var (list, zoom, camera) = (game.The<UIHiveListDeco>().DecoList, game.The<VQPanZoom>().Zoom, Camera.Main!.Node.Position);
+        var (list, zoom, camera) = (game.The<UIHiveListDeco>().DecoList, game.The<VQPanZoom>().Zoom, CameraPlace);
         var cell = game.CenterOf(game.All<UIHiveDecoItem>().ElementAt(6));
 
         game.Drag(cell, cell + new Vector2(-300, 100));
         game.Wheel(cell, notches: -1);
         Assert.True(list.Offset > 250);
         Assert.Empty(game.Furniture);
-        Assert.Equal((zoom, camera), (game.The<VQPanZoom>().Zoom, Camera.Main.Node.Position));
+        Assert.Equal((zoom, camera), (game.The<VQPanZoom>().Zoom, CameraPlace));
 
         game.Wheel(game.AtTile(9, 9), notches: 2);
         Assert.True(game.The<VQPanZoom>().Zoom < zoom);

@@ -13,6 +13,7 @@ static class HomeFixture
     public static readonly int Stripes = Cottage.StripedWall.Id, Planks = Cottage.PlankFloor.Id;
 
     public static PlayerProperty Purse => Player.Properties;
+    public static Vector2 CameraPlace => Engine.Camera.Main!.Node.Position;
 
     /// <summary>Every room's record, as one text.</summary>
     public static string SavedHome => Json.Write(SavedRooms);

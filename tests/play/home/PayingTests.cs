@@ -36,8 +36,7 @@ public class PayingTests
         using (var again = first.Restart())
             AssertHome(again.VisitHome());
         using var second = SignIn(TestGame.Returning(seed: 2, dataFolder: laptop.Path));
-        second.Tap(second.CanClick(Yes) ? Yes : "MessagePopup/txtOk");
-        second.Until(() => Player.Hive.RoomCount == 2);
+        second.Tap(Yes).Until(() => Player.Hive.RoomCount == 2);
         second.Wait(3);
         AssertHome(second.Settle().VisitHome());
 
@@ -50,7 +49,7 @@ public class PayingTests
 
         static TestGame SignIn(TestGame game)
         {
-            game.Tap("Settings").ConnectAccount("BUTTON", "Mai");
+            game.Tap("Settings").ConnectAccount("SocialNetwork", "Mai");
             return game;
         }
     }

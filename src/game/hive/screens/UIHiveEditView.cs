@@ -72,9 +72,11 @@ public sealed partial class UIHiveEditView : UIView, IBackKeyHandler
 
     public bool HandleBackKey()
     {
+        if (VisibilityState is not (VisibilityState.Shown or VisibilityState.Showing))
+            return false;
         if (IsReady)
             OnButtonBackClick();
-        return VisibilityState is VisibilityState.Shown or VisibilityState.Showing;
+        return true;
     }
 
     protected override void OnShowing()
