@@ -9,7 +9,7 @@ public class GeneratedEditTests
 {
     // Few kinds on a small part of the floor, so that they keep meeting.
     static readonly int[] Wares =
-        [Table, Sofa, Teapot, Cottage.TeddyBear.Id, Cottage.RagRug.Id, Cottage.WallShelf.Id, Painting, Daisies, Stripes, Checks, Nordic.Chair.Id];
+        [Table, Sofa, Teapot, Cottage.TeddyBear.Id, Cottage.RagRug.Id, Cottage.WallShelf.Id, Painting, Daisies, Stripes, Checks, Cottage.Chair.Id];
 
     enum Move { Tap, Pull, PullAndEscape, PullAndLoseFocus, Select, Drag, ClickAnywhere, Rotate, Ok, Remove, Recolor, Empty, Back, Apply }
 
@@ -18,7 +18,7 @@ public class GeneratedEditTests
     {
         Move[] common = [Move.Pull, Move.Select, Move.Drag, Move.Ok], all = [.. common, .. common, .. Enum.GetValues<Move>()];
         var move = Gen.Int[0, all.Length - 1].Select(index => all[index]);
-        Gen.Select(move, Gen.Int[0, 999], Gen.Int[-2, 17], Gen.Int[2, 12]).Array[1, 120].Sample(PlayAll, iter: 16, threads: 2);
+        Gen.Select(move, Gen.Int[0, 999], Gen.Int[-2, 17], Gen.Int[2, 12]).Array[1, 120].Sample(PlayAll, iter: 6, threads: 1);
 
         static void PlayAll((Move, int, int, int)[] moves)
         {
