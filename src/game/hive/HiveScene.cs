@@ -36,7 +36,11 @@ public static class HiveScene
     {
         // A deco in the player's hand hangs from this node.
         var node = parent.Child("Editor");
-        node.Add(new SortingGroup { SortingLayerName = nameof(DemoSortingLayerName.Indoor), SortingOrder = ZEFDefine.DecoHighestSortingLayerOrder });
+        node.Add(new SortingGroup
+        {
+            SortingLayerName = nameof(DemoSortingLayerName.Indoor),
+            SortingOrder = ZEFDefine.DecoHighestSortingLayerOrder,
+        });
         var editor = node.Add(new HiveEditManager { HiveManager = world, Recording = node.Add(new HiveEditRecording()) });
 
         var background = parent.Child("Background");

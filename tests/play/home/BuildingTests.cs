@@ -44,7 +44,8 @@ public class BuildingTests
 
         Assert.Empty(game.Furniture);
         Assert.Equal([$"{Daisies}"], game.Ledger.GetShoppingItems().Keys);
-        Assert.Equal(new Dictionary<string, int> { [$"{shelf.Id}"] = 1, [$"{Teapot}"] = 1, [$"{Stripes}"] = 1 }, game.Ledger.GetStoredToInventoryItems());
+        Assert.Equal(
+            new Dictionary<string, int> { [$"{shelf.Id}"] = 1, [$"{Teapot}"] = 1, [$"{Stripes}"] = 1 }, game.Ledger.GetStoredToInventoryItems());
     }
 
     [Fact]
@@ -59,8 +60,8 @@ public class BuildingTests
 
         static List<(int, Vector3, int)> Shell(TestGame game)
         {
-            using (game)
-                return [.. game.VisitHome().All<ZEFDeco>().Where(deco => HiveDecoInfo.Of(deco).IsLock).Select(deco => (IdOf(deco), deco.Position, deco.WorldDirect))];
+            using var visit = game.VisitHome();
+            return [.. visit.All<ZEFDeco>().Except(visit.Furniture).Select(deco => (IdOf(deco), deco.Position, deco.WorldDirect))];
         }
     }
 

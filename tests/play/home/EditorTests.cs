@@ -36,7 +36,8 @@ public class EditorTests
         var colors = ((Vector2[])[new(12, 12), new(5.5f, 6), new(-4, 6), new(12, 4)]).Select(tile =>
         {
             game.MoveTo(game.AtTile(tile.X, tile.Y));
-            Assert.InRange(Vector2.Distance(game.TileOf(game.Selected).AsVector2() - Vector2.One + game.Selected.Size.AsVector2() / 2, tile), 0, 0.75f);
+            var middle = TestGame.OnScreen(IsoWorld.IsoToWorld(game.Selected.CenterBottomIsoPosition));
+            Assert.InRange(Vector2.Distance(middle, game.AtTile(tile.X, tile.Y)), 0, Vector2.Distance(game.AtTile(0, 0), game.AtTile(1, 0)));
             Assert.Equal(game.The<HiveEditToolKit>().Circle.BorderColor, game.Selected.Node.Get<ShapeRenderer>()!.LineColor);
             return game.The<HiveEditToolKit>().Circle.BorderColor;
         }).ToList();

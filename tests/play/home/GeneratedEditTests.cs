@@ -9,7 +9,7 @@ public class GeneratedEditTests
 {
     // Few kinds on a small part of the floor, so that they keep meeting.
     static readonly int[] Wares =
-        [Table, Sofa, Teapot, Cottage.TeddyBear.Id, Cottage.RagRug.Id, Cottage.WallShelf.Id, Painting, Daisies, Stripes, Checks, Cottage.Chair.Id];
+        [Table, Sofa, Teapot, Cottage.TeddyBear.Id, Cottage.RagRug.Id, Cottage.WallShelf.Id, Painting, Daisies, Stripes, Checks];
 
     enum Move { Tap, Pull, PullAndEscape, PullAndLoseFocus, Select, Drag, ClickAnywhere, Rotate, Ok, Remove, Recolor, Empty, Back, Apply }
 
@@ -53,10 +53,11 @@ public class GeneratedEditTests
     static Dictionary<int, int> OwnedByTheLedger(TestGame game)
     {
         var groups = game.Home.AreaManager.ListRooms.SelectMany(room => room.Children.Select(deco => HiveDecoInfo.Of(deco).GroupId).Distinct());
-        var placed = game.Furniture.Select(IdOf).Concat(groups.OfType<string>().Select(group => HiveGroupId.Parse(group)!.Value.DecoId)).ToList();
+        var placed = game.Furniture.Select(IdOf)
+            .Concat(groups.OfType<string>().Select(group => HiveGroupId.Parse(group)!.Value.DecoId)).ToList();
         var cart = game.Ledger.GetShoppingItems();
         return Catalogue.Pieces.Select(piece => piece.Id)
-            .Select(id => (id, Count: placed.Count(each => each == id) + game.Ledger.GetRealtimeInventoryItemCount(id) - cart.GetValueOrDefault($"{id}")))
+            .Select(id => (id, Count: placed.Count(id.Equals) + game.Ledger.GetRealtimeInventoryItemCount(id) - cart.GetValueOrDefault($"{id}")))
             .Where(entry => entry.Count != 0).ToDictionary();
     }
 

@@ -41,14 +41,16 @@ public class HomeCatalogueTests
         game.Furnished().EditRoom();
 
         var cards = game.All<UIHiveThemeItem>().ToList();
-        Assert.Equal([("Cottage", false), ("Nordic", true), ("Seaside", true)], cards.Select(card => (card.NameLabel.Text, card.LockMarker.IsActive)));
+        Assert.Equal(
+            [("Cottage", false), ("Nordic", true), ("Seaside", true)], cards.Select(card => (card.NameLabel.Text, card.LockMarker.IsActive)));
         game.Click(cards[2]);
         Assert.Contains(LocalizationManager.GetString("txtComingSoon"), game.Settle().Texts);
         game.Tap("MessagePopup/txtOk").Click(cards[0]);
         Assert.All(game.All<UIHiveDecoItem>(), cell => Assert.Equal(Cottage.Sofa.Theme, Catalogue.Find(cell.Entry!.Record.Id)!.Theme));
 
         game.Click(game.CellOf(locked.Id));
-        Assert.Contains(game.Settle().Texts, text => text.Contains(LocalizationManager.GetString("520001", LocalizationCategory.ConfigRoomThemeName)));
+        var required = LocalizationManager.GetString("520001", LocalizationCategory.ConfigRoomThemeName);
+        Assert.Contains(game.Settle().Texts, text => text.Contains(required));
         game.Tap("MessagePopup/txtOk").Pull(locked.Id, game.AtTile(8, 8));
         game.Release();
         Assert.Empty(game.Furniture);

@@ -18,10 +18,12 @@ static class HomeFixture
     /// <summary>Every room's record, as one text.</summary>
     public static string SavedHome => Json.Write(SavedRooms);
 
-    static IEnumerable<HiveRoomCloneModel> SavedRooms => Enumerable.Range(0, Player.Hive.RoomCount).Select(index => Player.Hive.GetRoomClone(index)!);
+    static IEnumerable<HiveRoomCloneModel> SavedRooms =>
+        Enumerable.Range(0, Player.Hive.RoomCount).Select(index => Player.Hive.GetRoomClone(index)!);
 
     /// <summary>A player with money, in the editor, in a first room that holds only these records: (level, id, x, y, z).</summary>
-    public static TestGame Editing(params (int Level, int Id, int X, int Y, int Z)[] records) => TestGame.Returning().Furnished(records).EditRoom();
+    public static TestGame Editing(params (int Level, int Id, int X, int Y, int Z)[] records) =>
+        TestGame.Returning().Furnished(records).EditRoom();
 
     public static int PriceOf(int decoId) => ConfigManager.ConfigHiveShop.GetDecoById(decoId)!.Coin;
 

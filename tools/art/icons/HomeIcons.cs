@@ -24,7 +24,8 @@ public static class HomeIcons
         (SubTab.Partitions, Nordic.SlatScreen), (SubTab.Carpet, Cottage.RoundRug), (SubTab.Plant, Cottage.LeafyPlant),
     }.Select(subTab => Icon.Of(Atlas, $"{subTab.SubTab}", subTab.Piece));
 
-    public static Icon TileSubTab => new(Atlas, nameof(SubTab.Tile), m => m.Box((0, 3), (0, 3), (0, .5), Palette.Cream.Checks(Palette.Peach, 1)));
+    public static Icon TileSubTab =>
+        new(Atlas, nameof(SubTab.Tile), m => m.Box((0, 3), (0, 3), (0, .5), Palette.Cream.Checks(Palette.Peach, 1)));
 
     public static Icon WallpaperSubTab => new(Atlas, nameof(SubTab.Wallpaper), m =>
     {

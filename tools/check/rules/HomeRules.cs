@@ -8,6 +8,9 @@ public sealed class HomeRules : IContentRules
     const int FirstId = 200000, Count = 10;
     const string Furniture = "tools/art/furniture";
 
+    static readonly DecoType[] Shell =
+        [.. Enumerable.Repeat(DecoType.Tile, 9), .. Enumerable.Repeat(DecoType.Wallpaper_6_18, 5), DecoType.Wallpaper_5_18];
+
     public IEnumerable<Mistake> Check(GameContent content, IReadOnlyList<CompiledRoom> rooms)
     {
         var homes = rooms.Where(room => room.Source.IsHome).ToList();
@@ -27,7 +30,7 @@ public sealed class HomeRules : IContentRules
 
             // A new room takes its floor and wallpaper from fixed places in this list.
             var types = DecoLayout.Levels(home.Layout)[1].Select(record => GetDecoType(HiveDecoInfo.Of(record).Id));
-            if (!types.Take(15).SequenceEqual([.. Enumerable.Repeat(DecoType.Tile, 9), .. Enumerable.Repeat(DecoType.Wallpaper_6_18, 5), DecoType.Wallpaper_5_18]))
+            if (!types.Take(Shell.Length).SequenceEqual(Shell))
                 yield return home.Source.Mistake(null, "its layout must begin with nine tiles and six pieces of wall");
         }
     }

@@ -122,7 +122,8 @@ public sealed partial class HiveEditManager : Component
     protected override void OnWake()
     {
         HiveManager.OnDecoCreated.Listen(this, deco => deco.Node.Add(new HiveDecoEdit { AreaManager = AreaManager, EditManager = this }));
-        HiveManager.OnGroupIconCreated.Listen(this, icon => icon.Node.Add(new HiveGroupIconEdit { AreaManager = AreaManager, EditManager = this }));
+        HiveManager.OnGroupIconCreated.Listen(this, icon =>
+            icon.Node.Add(new HiveGroupIconEdit { AreaManager = AreaManager, EditManager = this }));
         HiveManager.OnDecoDisplaced.Listen(this, Recording.RemoveFromRoom);
     }
 

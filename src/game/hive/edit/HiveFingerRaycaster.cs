@@ -12,7 +12,10 @@ public sealed class HiveFingerRaycaster : IsoFingerRaycaster
     {
         var point = new Vector2(screenX, screenY);
         if (Runtime.UI.HitAt(point)?.Node is { } widget)
-            return IgnoreLayerMask.Contains(widget.Layer == UISystem.Layer ? UILayerRank : widget.Layer) ? null : widget.GetInParents<FingerEventObjectTrigger>();
+        {
+            var layer = widget.Layer == UISystem.Layer ? UILayerRank : widget.Layer;
+            return IgnoreLayerMask.Contains(layer) ? null : widget.GetInParents<FingerEventObjectTrigger>();
+        }
 
         var world = FingerEventSystem.GetWorldPos(point);
         var hits = TriggersAt(screenX, screenY, ~IgnoreLayerMask).Where(hit => hit.Node.Get<ITouchShape>()?.Covers(world) != false).ToList();

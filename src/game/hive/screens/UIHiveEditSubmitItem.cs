@@ -10,6 +10,7 @@ public sealed class UIHiveEditSubmitItem : Widget
     public static UIHiveEditSubmitItem Build(Node parent)
     {
         var row = parent.Row("Row", spacing: 16).Dock(Anchor.Top, UIHiveEditSubmitSubItem.Size.Y);
-        return row.Add(new UIHiveEditSubmitItem { ListSubItems = [.. Enumerable.Range(0, Cells).Select(_ => UIHiveEditSubmitSubItem.Build(row))] });
+        var cells = Enumerable.Range(0, Cells).Select(_ => UIHiveEditSubmitSubItem.Build(row)).ToList();
+        return row.Add(new UIHiveEditSubmitItem { ListSubItems = cells });
     }
 }

@@ -48,9 +48,9 @@ public sealed partial class HiveManager
             foreach (var record in levels.Values.SelectMany(level => level).Where(record => record.Size == null))
             {
                 // A default layout lists its floor and walls, which have just been laid as its groups.
-                var info = HiveDecoInfo.Of(record);
+                var (info, position) = (HiveDecoInfo.Of(record), room.Position + record.IsoPosition);
                 if (!HiveGroupId.IsGroupDeco(info.Id))
-                    CreateAndApplyADeco(info.GroupId, info.Id, info.Color, record.WorldDirect, room.Position + record.IsoPosition, () => lost.Add(record));
+                    CreateAndApplyADeco(info.GroupId, info.Id, info.Color, record.WorldDirect, position, () => lost.Add(record));
             }
         }
         finally

@@ -10,7 +10,9 @@ sealed class UIHiveDecoColumn : Widget
 
     public static UIHiveDecoColumn Build(Node parent, HiveFingerRaycaster raycaster)
     {
-        var column = parent.Column("Column", Spacing, Anchor.Top).Sized(UIHiveDecoItem.Size.X, Rows * (UIHiveDecoItem.Size.Y + Spacing) - Spacing);
-        return column.Add(new UIHiveDecoColumn { Items = [.. Enumerable.Range(0, Rows).Select(_ => UIHiveDecoItem.Build(column, raycaster))] });
+        var cell = UIHiveDecoItem.Size;
+        var column = parent.Column("Column", Spacing, Anchor.Top).Sized(cell.X, Rows * (cell.Y + Spacing) - Spacing);
+        var items = Enumerable.Range(0, Rows).Select(_ => UIHiveDecoItem.Build(column, raycaster)).ToList();
+        return column.Add(new UIHiveDecoColumn { Items = items });
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class UIHiveDecoItem : Widget
 
         if (Entry.FilterResult == FilterResult.Lock)
         {
-            HiveUtils.ShowRequirement(ConfigManager.ConfigHiveThemeUnlock.GetThemeById(ConfigManager.ConfigDeco.GetDecoById(id)?.ThemeId ?? 0));
+            var themeId = ConfigManager.ConfigDeco.GetDecoById(id)?.ThemeId ?? 0;
+            HiveUtils.ShowRequirement(ConfigManager.ConfigHiveThemeUnlock.GetThemeById(themeId));
         }
         else if (HiveGroupId.IsGroupDeco(id))
         {
@@ -67,8 +68,9 @@ public sealed partial class UIHiveDecoItem : Widget
     }
 
     /// <summary>On the right wall for what hangs, and otherwise in the middle of the view.</summary>
-    public Vector3 GetPositionForNewDeco(bool isWallHang) =>
-        isWallHang && EditManager.CurrentRoom is { } room ? room.Position + WallStart : IsoWorld.ScreenToIso(FingerEventSystem.GetWorldPos(Screen.Center));
+    public Vector3 GetPositionForNewDeco(bool isWallHang) => isWallHang && EditManager.CurrentRoom is { } room
+        ? room.Position + WallStart
+        : IsoWorld.ScreenToIso(FingerEventSystem.GetWorldPos(Screen.Center));
 
     void SetupPriceField(Info info)
     {

@@ -22,12 +22,13 @@ public sealed class UIHiveListColor : Widget
     {
         var root = parent.AddRect("Colors").Dock(Anchor.Bottom, UIHiveColorItem.Side + 2 * Padding);
         var card = root.Card("Card", Palette.Paper).At(Anchor.Left, 0, 0, 0, root.Size.Y);
+        var list = new RecyclingList(Axis.Horizontal) { Spacing = Spacing, StartPadding = Padding, EndPadding = Padding };
         var colors = root.Add(new UIHiveListColor
         {
             EditManager = editor,
             AnimComp = root.Slides(-Screen.Width / 2f, 0),
             Card = card,
-            List = card.AddWidget("List", new RecyclingList(Axis.Horizontal) { Spacing = Spacing, StartPadding = Padding, EndPadding = Padding }),
+            List = card.AddWidget("List", list),
         });
         colors.List.AddTemplate(nameof(UIHiveColorItem), cells => UIHiveColorItem.Build(cells, colors));
         colors.List.Init(0, colors.ProvideCell);
