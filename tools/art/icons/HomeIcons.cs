@@ -40,7 +40,8 @@ public static class HomeIcons
         m.Place(Cottage.RoundRug).Move(1, 1, 0);
         m.Place(Cottage.Armchair).Move(4.5, 0.3, 0);
         m.Place(Cottage.LemonTree).Move(1, 5.8, 0);
-    }) { Side = 480 };
+    })
+    { Side = 480 };
 
     /// <summary>Each theme's own armchair between its lamp and its plant, so that a new theme needs no picture drawn for it.</summary>
     public static IEnumerable<Icon> Themes => Catalogue.Pieces.Where(piece => piece.Kind == PieceKind.Furniture).GroupBy(piece => piece.Theme)
@@ -56,7 +57,8 @@ public static class HomeIcons
                 if (theme.Where(piece => GetDecoType(piece.Id) == type).MinBy(piece => piece.Size.X * piece.Size.Y) is { } piece)
                     m.Place(piece).Move(x - piece.Size.X / 2.0, y - piece.Size.Y / 2.0, 0);
             }
-        }) { Side = 320 });
+        })
+        { Side = 320 });
 
     static Paint Paper => Palette.Sky.Stripes(Palette.Sky.Light(.35), .8);
 
