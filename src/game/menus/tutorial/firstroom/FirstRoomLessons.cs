@@ -107,7 +107,7 @@ static class FirstRoomLessons
         lesson.Say("txtContinue_Title", "txtContinue").Along(Anchor.Bottom, 330);
         var button = lesson.Target(() => Room.ViewRoomCompleted.BtnContinue, handler.OnContinueClick);
         button.Margin = 8;
-        lesson.PointAt(button, tilt: 40, new Vector2(150, -20));
+        lesson.PointAt(button, tilt: -35, new Vector2(-160, -20));
     }
 
     static void Reward(Lesson lesson)

@@ -31,7 +31,7 @@ static class SecondRoomLessons
         lesson.Dim(168, lifts: true);
         lesson.Light(() => TutLinkerSceneMenu.Current!.TopMenuBar.Money.RectTranEnergy.ScreenRect).Margin = 14;
         lesson.Say("txtJoin_Title", "txtJoin").Along(Anchor.Bottom, 440);
-        lesson.PointAt(lesson.RunBy(TutStepSecondRoomJoin.Build(lesson)).FakeRoomItem, offset: new Vector2(70, -50));
+        lesson.PointAt(lesson.RunBy(TutStepSecondRoomJoin.Build(lesson)).FakeRoomItem, offset: new Vector2(60, 60));
     }
 
     static void Timer(Lesson lesson)
