@@ -71,8 +71,11 @@ sealed class WindowSeat(WindowedGame window) : ILessonSeat
 
         protected override void OnFrame()
         {
-            if (Runtime.Input.WasPressed(Key.Enter))
-                Log.Info("{0}", Answer + JsonSerializer.Serialize(new Sights(PuzzleSight.Of(Runtime), LessonSight.Of(TutorialManager.Instance)), Format));
+            if (!Runtime.Input.WasPressed(Key.Enter))
+                return;
+
+            var sights = new Sights(PuzzleSight.Of(Runtime), LessonSight.Of(TutorialManager.Instance));
+            Log.Info("{0}", Answer + JsonSerializer.Serialize(sights, Format));
         }
 
         async Task Watch()

@@ -63,7 +63,8 @@ public class TutorialFrameworkTests
         var tutorial = TutorialManager.Instance;
         var group = tutorial.ListSteps[0].VQToggle.Group!;
         var root = group.Node.AddRect(name).Inactive();
-        var step = root.Add(new TutorialStep { Manager = tutorial, BigStep = bigStep, Step = name, NextStep = next, VQToggle = group.AddMember(root) });
+        var toggle = group.AddMember(root);
+        var step = root.Add(new TutorialStep { Manager = tutorial, BigStep = bigStep, Step = name, NextStep = next, VQToggle = toggle });
         step.ListSettings.Add(root.Add(setting(step)));
         tutorial.ListSteps.Add(step);
     }

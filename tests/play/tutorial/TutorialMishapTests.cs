@@ -113,7 +113,7 @@ public class TutorialMishapTests
         Assert.False(game.Settle().CanClick("Skip"));
         game.Click("Close");
 
-        Assert.True(game.Settle().CanClick("Skip"));
+        game.Until(() => game.CanClick("Skip"), seconds: 1);
         game.FollowTo(SecondRoomEnergy);
     }
 

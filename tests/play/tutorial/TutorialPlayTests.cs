@@ -31,7 +31,8 @@ public class TutorialPlayTests
         Assert.True(game.CanClick("TabShop"));
 
         using var later = game.Restart();
-        var earned = 3 * Player.Room.GetCompletedRoomCoinReward(0, FirstRoomId) + Player.Room.GetCompletedRoomCoinReward(clock.PlayTime, SecondRoomId);
+        var earned = 3 * Player.Room.GetCompletedRoomCoinReward(0, FirstRoomId)
+            + Player.Room.GetCompletedRoomCoinReward(clock.PlayTime, SecondRoomId);
         Assert.Equal((coins + earned + 500, gems + 10, hints - 1 + 3), (Player.Properties.Coin, Player.Properties.Gem, Player.Properties.HintPoint));
         Assert.True(Player.Room.IsCompletedRoom(FirstRoomId) && Player.Room.IsCompletedRoom(SecondRoomId));
         Assert.Equal(TutorialBigStepType.None, Player.Tutorial.GetNotCompletedBigStep());

@@ -24,7 +24,8 @@ public sealed class TutStepSecondRoomJoin(TutorialStep step) : TutStep(step)
             FakeRoomItem = tile.LayoutRect,
             UiIconRoom = UIIcon.Build(card).Stretch(16, 18, 16, 96),
             TxtRoomName = title.Node.Label("RoomName", TextStyle.Figure).Stretch(left: 14, right: 14),
-            TxtEnergyCost = lesson.Page.Label("EnergyCost", TextStyle.Title.On(Palette.Pink)).At(Anchor.TopRight, -220, -160, 160, 90).PivotAt(Anchor.Center),
+            TxtEnergyCost = lesson.Page.Label("EnergyCost", TextStyle.Title.On(Palette.Pink))
+                .At(Anchor.TopRight, -220, -160, 160, 90).PivotAt(Anchor.Center),
             EnergyJumpEffect = lesson.Page.Picture(ItemType.Energy).Sized(130, 130).LayoutRect,
         };
         tile.Listen(lesson.Step, handler.OnJoinClick);
