@@ -58,11 +58,12 @@ public class EditingSequenceTests
             deco.Remove();
     }
 
-    // Wall pieces pass through furniture, so a ledge can lie in a table's top. A layout cannot say which of them carries a thing.
+    // Wall pieces pass through furniture, so a ledge can lie in another top. A layout tells the two apart only by their level.
     static bool TopsCoincide(TestRoom room)
     {
         var tops = room.Room.GetAllChilds().SelectMany(deco => deco.LstAreaPieces).Where(surface => !surface.IsWall).ToList();
-        return tops.Any(a => tops.Any(b => a != b && a.Z == b.Z && a.IsCollideWithDeco(b.NoZIsoPos, new Vector3(b.PieceSize, 0))));
+        return tops.Any(a => tops.Any(b => a != b && (a.Z, a.DecoParent.TreeLevel) == (b.Z, b.DecoParent.TreeLevel)
+            && a.IsCollideWithDeco(b.NoZIsoPos, new Vector3(b.PieceSize, 0))));
     }
 
     static void AssertSound(TestRoom room)

@@ -62,4 +62,19 @@ public class LayoutTests
 
         Assert.Equal(new Vector3(4, 4, 3), copy.Build(layout)[^1]!.Position);
     }
+
+    [Fact]
+    public void A_vase_comes_back_on_its_ledge_though_that_lies_in_the_top_of_a_table()
+    {
+        using var room = new TestRoom().WithWalls();
+        var ledge = room.Put(Props.Ledge, 8, 3, z: 2);
+        var vase = room.Put(Props.Vase, 8, 4, z: 3);
+        room.Put(Props.Table, 7, 3);
+        Assert.Same(ledge, vase.Parent);
+        var layout = room.Export();
+
+        using var copy = new RoomStage(Props.Content);
+
+        Assert.Equal(Props.Ledge.Id, copy.Build(layout)[^1]!.Parent!.ParseInfo<DecoInfo>()!.Id);
+    }
 }

@@ -44,8 +44,10 @@ public sealed partial class HiveManager
     }
 
     /// <summary>Places a deco once all that was asked for before it stands.</summary>
+    /// <param name="level">The tree level that it was saved at, if it comes from a layout.</param>
     /// <param name="onLost">Called when it cannot be made or finds no place.</param>
-    public void CreateAndApplyADeco(string? groupId, int decoId, int colorId, int direction, Vector3 position, Action? onLost = null)
+    public void CreateAndApplyADeco(
+        string? groupId, int decoId, int colorId, int direction, Vector3 position, int? level = null, Action? onLost = null)
     {
         var atlas = LoadAtlasOf(decoId);
         InTurn(atlas, () =>
@@ -55,7 +57,7 @@ public sealed partial class HiveManager
                 deco.Info = new HiveDecoInfo { Id = decoId, Color = colorId, GroupId = groupId };
                 deco.WorldDirect = direction;
                 deco.Position = position;
-                if (Factory.PlaceOrRemove(deco))
+                if (Factory.PlaceOrRemove(deco, level))
                     return;
             }
 

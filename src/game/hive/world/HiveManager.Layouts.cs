@@ -48,9 +48,9 @@ public sealed partial class HiveManager
             foreach (var record in levels.Values.SelectMany(level => level).Where(record => record.Size == null))
             {
                 // A default layout lists its floor and walls, which have just been laid as its groups.
-                var (info, position) = (HiveDecoInfo.Of(record), room.Position + record.IsoPosition);
+                var (info, at) = (HiveDecoInfo.Of(record), room.Position + record.IsoPosition);
                 if (!HiveGroupId.IsGroupDeco(info.Id))
-                    CreateAndApplyADeco(info.GroupId, info.Id, info.Color, record.WorldDirect, position, () => lost.Add(record));
+                    CreateAndApplyADeco(info.GroupId, info.Id, info.Color, record.WorldDirect, at, record.Level, () => lost.Add(record));
             }
         }
         finally

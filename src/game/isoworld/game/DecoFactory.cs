@@ -66,9 +66,10 @@ public sealed class DecoFactory(AreaManager areas)
     }
 
     /// <summary>Attaches a detached deco at its position. One that finds no place is removed, with all that stands on it.</summary>
-    public bool PlaceOrRemove(Deco deco)
+    /// <inheritdoc cref="AreaManager.MoveKeepingHeight" path="/param"/>
+    public bool PlaceOrRemove(Deco deco, int? level = null)
     {
-        var place = areas.MoveKeepingHeight(deco);
+        var place = areas.MoveKeepingHeight(deco, level);
         if (place?.piece == null)
             deco.Remove();
         else
@@ -96,7 +97,7 @@ public sealed class DecoFactory(AreaManager areas)
         deco.Position = data.IsoPosition;
         deco.WorldDirect = data.WorldDirect;
         deco.Group = data.Group;
-        if (PlaceOrRemove(deco))
+        if (PlaceOrRemove(deco, data.Level))
             return deco;
         Log.Error("Import deco fail Id: {0}, Direct: {1}, Pos: {2} ", info.Id, data.WorldDirect, deco.Position);
         return null;

@@ -34,21 +34,27 @@ public partial class AreaManager
     /// <see cref="Move"/> for a deco whose height is known, as from a layout: a surface at that very position comes first.
     /// Otherwise a vase saved on a low table would come back on a taller one that is drawn in front of it.
     /// </summary>
-    public MoveData? MoveKeepingHeight(Deco deco)
+    /// <param name="level">The tree level that it had, which tells a table's top from a ledge that reaches into it.</param>
+    public MoveData? MoveKeepingHeight(Deco deco, int? level = null)
     {
         var noZ = IsoUtils.RemoveZOfPosition(deco.Position);
         foreach (var area in Areas(deco.IsWallHang))
         {
             if (Suits(area, deco) && area.LstPieces[0].Project(noZ) == deco.Position
-                && GetValidPieceInAArea(area, deco, needSameDirect: deco.IsWallHang) is { piece: not null } place)
+                && Search(area, deco, needSameDirect: deco.IsWallHang, level) is { piece: not null } place)
                 return place;
         }
 
-        return Move(deco);
+        return level != null ? MoveKeepingHeight(deco) : Move(deco);
     }
 
     /// <summary>Tries one area. Its surfaces must cover the deco's corners between them, and hold nothing in its way.</summary>
-    public virtual MoveData GetValidPieceInAArea(Area area, Deco deco, bool needSameDirect)
+    public virtual MoveData GetValidPieceInAArea(Area area, Deco deco, bool needSameDirect) =>
+        Search(area, deco, needSameDirect, level: null);
+
+    static bool Suits(Area area, Deco deco) => (deco.CanInFaces & 1 << area.Face) != 0;
+
+    MoveData Search(Area area, Deco deco, bool needSameDirect, int? level)
     {
         var noZ = IsoUtils.RemoveZOfPosition(deco.Position);
         ListCorners(deco, noZ.AsVector2());
@@ -64,7 +70,7 @@ public partial class AreaManager
             if (piece.IsLock || piece.DecoParent.IsWithin(deco))
                 continue;
 
-            if (parent == null && piece.ContainsPoint(noZ.AsVector2()))
+            if (parent == null && piece.ContainsPoint(noZ.AsVector2()) && (level == null || piece.DecoParent.TreeLevel + 1 == level))
                 parent = piece;
             for (var corner = _uncovered.Count - 1; corner >= 0; corner--)
             {
@@ -80,8 +86,6 @@ public partial class AreaManager
             return MoveData.Empty;
         return _inTheWay.Count > 0 ? new MoveData(null, [], [.. _inTheWay]) : new MoveData(parent, [.. _colliding], null);
     }
-
-    static bool Suits(Area area, Deco deco) => (deco.CanInFaces & 1 << area.Face) != 0;
 
     // The corner tiles other than the near one, which the parent surface holds. In NoZ form a step up is a step along both axes.
     void ListCorners(Deco deco, Vector2 near)

@@ -18,6 +18,10 @@ public sealed record DecoDataArray
     /// <summary>The turn of a wonder in which the deco is filled; 0 for none.</summary>
     public int Group { get; init; }
 
+    /// <summary>The tree level that it was listed under; null unless it comes from <see cref="DecoLayout.Levels"/>.</summary>
+    [JsonIgnore]
+    public int? Level { get; init; }
+
     /// <summary>The origin when the record names no position.</summary>
     [JsonIgnore]
     public Vector3 IsoPosition => Position?.ToVector3() ?? Vector3.Zero;

@@ -29,7 +29,7 @@ public static class DecoLayout
         foreach (var name in layout.Keys)
         {
             if (int.TryParse(name, CultureInfo.InvariantCulture, out var level))
-                levels[level] = layout[level.ToString(CultureInfo.InvariantCulture)];
+                levels[level] = [.. layout[level.ToString(CultureInfo.InvariantCulture)].Select(record => record with { Level = level })];
         }
 
         return levels;
