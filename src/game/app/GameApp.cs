@@ -56,7 +56,9 @@ public static class GameApp
             if (phase != LoadState.Unload)
                 return;
             flights.LandAll();
-            ui.DestroyAllPopups();
+
+            // A change goes on while game time stands still, so a delayed sweep could meet the next scene's popups.
+            ui.PopupManager.DestroyAllPopupsNow();
         });
 
         UIJumpEffectManager.Build(flights.Node);

@@ -64,8 +64,11 @@ public sealed class UIPopupManager : Component
             controller.Hide(instantHide: true);
     }
 
-    /// <summary>A moment later, destroys the popups that do not outlive a scene and hides the rest.</summary>
-    public void DestroyAllPopups() => After(DestroyDelaySeconds, () =>
+    /// <summary><see cref="DestroyAllPopupsNow"/> after a moment of game time.</summary>
+    public void DestroyAllPopups() => After(DestroyDelaySeconds, DestroyAllPopupsNow);
+
+    /// <summary>Destroys the popups that do not outlive a scene and hides the rest.</summary>
+    public void DestroyAllPopupsNow()
     {
         foreach (var controller in LiveControllers())
         {
@@ -74,7 +77,7 @@ public sealed class UIPopupManager : Component
             else
                 controller.Hide(instantHide: true);
         }
-    });
+    }
 
     public UIPopup? GetPopup(string name) => _dictPopup.GetValueOrDefault(name) is { IsAlive: true } popup ? popup : null;
 
