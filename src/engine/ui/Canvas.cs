@@ -17,6 +17,13 @@ public sealed class Canvas : Widget
         }
     }
 
+    /// <summary>A nested canvas has that of the outermost.</summary>
+    public CanvasRenderMode RenderMode
+    {
+        get => Node.Parent?.GetInParents<Canvas>()?.RenderMode ?? field;
+        init;
+    }
+
     /// <summary>When false, the pointer passes through everything inside it.</summary>
     public bool TakesInput { get; set; } = true;
 

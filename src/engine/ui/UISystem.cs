@@ -55,7 +55,11 @@ public sealed class UISystem(Runtime runtime)
     {
         UpdateLayout();
         foreach (var sheet in Sheets)
+        {
+            var camera = sheet.RenderMode == CanvasRenderMode.WorldSpace ? runtime.World.Camera : null;
+            painter.LookThrough(camera?.WorldToScreenMatrix ?? Matrix3x2.Identity);
             Draw(painter, sheet.Node, CanvasGroup.AlphaAt(sheet.Node.Parent));
+        }
     }
 
     static bool IsSameSheet(Node child) => child.IsActive && child.Get<Canvas>() is null or { IsEnabled: true, SortingOrder: null };
@@ -119,6 +123,8 @@ public sealed class UISystem(Runtime runtime)
         var sheets = Sheets;
         for (var i = sheets.Count - 1; i >= 0; i--)
         {
+            if (sheets[i].RenderMode == CanvasRenderMode.WorldSpace)
+                continue;
             if (AllStopPointer(sheets[i].Node.Parent) && Hit(sheets[i].Node, point, hits) is { } hit)
                 return hit;
         }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Snugfit.Tests;
 
 public sealed class CanvasTests : IDisposable
@@ -49,5 +51,24 @@ public sealed class CanvasTests : IDisposable
         _ui.Step();
 
         Assert.Equal(960 + 192, follower.Node.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(CanvasRenderMode.ScreenSpaceOverlay, 96)]
+    [InlineData(CanvasRenderMode.ScreenSpaceCamera, 96)]
+    [InlineData(CanvasRenderMode.WorldSpace, 1)]
+    public void A_follower_is_drawn_over_its_target_on_any_kind_of_canvas(CanvasRenderMode mode, float size)
+    {
+        var camera = _ui.Scene.Child("Camera").Add(new Camera { OrthographicSize = 10 });
+        var target = _ui.Scene.Child("Target");
+        (camera.Node.Position, target.Position) = (new Vector2(1, 0), new Vector2(3, 5));
+        var canvas = _ui.Scene.AddWidget("Tags", new Canvas { RenderMode = mode }).Node;
+        var tag = canvas.AddWidget("Tag", new Box { Color = Color.Black }).At(Anchor.Center, 0, 0, size, size);
+
+        tag.Node.Add(new UIFollowTarget()).SetFollowTarget(target);
+
+        using var picture = _ui.Draw(Screen.Width, Screen.Height);
+        Assert.Equal(SKColors.Black, picture.GetPixel(540 + 2 * 96, 960 - 5 * 96));
+        Assert.Equal(SKColors.White, picture.GetPixel(540 + 3 * 96, 960 - 5 * 96));
     }
 }

@@ -65,6 +65,8 @@ public sealed class UICanvas : Widget
     {
         if (Shared.Canvases is [var master, ..] && master == this)
             WatchResolution();
+        if (Shared.Canvases.Contains(this))
+            ApplyCamera();
     }
 
     protected override void OnDestroy() => Shared.Canvases.Remove(this);

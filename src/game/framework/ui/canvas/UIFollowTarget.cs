@@ -10,6 +10,15 @@ public sealed class UIFollowTarget : Widget
     /// <summary>In world units.</summary>
     public Vector2 Offset { get; init; }
 
+    /// <summary>The nearest one above it, unless set.</summary>
+    public Canvas? Canvas
+    {
+        get => field ??= Node.GetInParents<Canvas>();
+        init;
+    }
+
+    public CanvasRenderMode RenderMode => Canvas?.RenderMode ?? CanvasRenderMode.WorldSpace;
+
     public void SetFollowTarget(Node target)
     {
         Target = target;
@@ -21,12 +30,17 @@ public sealed class UIFollowTarget : Widget
 
     protected override void OnFrame()
     {
-        if (Target is not { IsAlive: true } || Camera.Main is not { } camera)
+        if (Target is not { IsAlive: true } || Canvas is not { } canvas || Camera.Main is not { } camera)
             return;
         var now = (Target, Target.Position, camera.OrthographicSize, camera.Node.Position);
         if (now == _followed)
             return;
         _followed = now;
-        Node.Position = camera.WorldToScreen(Target.Position + Offset);
+
+        var point = Target.Position + Offset;
+        if (RenderMode == CanvasRenderMode.ScreenSpaceCamera)
+            Node.LocalPosition = canvas.LayoutRect.Size * (camera.WorldToScreen(point) - Screen.Center) / Screen.Size;
+        else
+            Node.Position = RenderMode == CanvasRenderMode.WorldSpace ? point : camera.WorldToScreen(point);
     }
 }
