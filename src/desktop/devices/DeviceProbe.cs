@@ -13,6 +13,7 @@ static unsafe class DeviceProbe
         ProcessorCount = Environment.ProcessorCount,
         UtcOffset = TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow),
         ShaderLevel = window.ShaderLevel,
+        GraphicsMegabytes = window.GraphicsMegabytes,
         UptimeAtStart = TimeSpan.FromMilliseconds(Environment.TickCount64),
     });
 

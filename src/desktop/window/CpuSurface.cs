@@ -19,6 +19,7 @@ sealed unsafe class CpuSurface : IWindowSurface
     public SDL_Window* Window { get; }
     public string Renderer => "the processor";
     public int ShaderLevel => 0;
+    public int GraphicsMegabytes => 0;
     public bool WaitsForDisplay => false;
 
     // Skia is four times slower in any other channel order.

@@ -30,6 +30,7 @@ sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle => _output.Window;
     public string Renderer => _output.Renderer;
     public int ShaderLevel => _output.ShaderLevel;
+    public int GraphicsMegabytes => _output.GraphicsMegabytes;
     public bool WaitsForDisplay => _output.WaitsForDisplay;
 
     /// <summary>Some desktops do not tell a minimised window from one that is wholly covered, so both count.</summary>

@@ -7,6 +7,9 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
 
+    // What glGetIntegerv can be asked.
+    const uint MajorVersion = 0x821B, MinorVersion = 0x821C, TotalKilobytes = 0x9048;
+
     /// <summary>Room for the atlases of the largest scene, with their mipmaps, so that none is uploaded twice.</summary>
     const long TextureCacheBytes = 512L << 20;
 
@@ -16,7 +19,14 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public SDL_Window* Window { get; private set; }
     public string Renderer => "OpenGL";
-    public int ShaderLevel => 33;
+
+    // From 3.3 on, the shading language is numbered as OpenGL itself is.
+    public int ShaderLevel => 10 * Ask(MajorVersion) + Ask(MinorVersion);
+
+    public int GraphicsMegabytes => SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info") && Ask(TotalKilobytes) is > 0 and var kilobytes
+        ? kilobytes / 1024
+        : DeviceFacts.GuessedGraphicsMegabytes;
+
     public bool WaitsForDisplay { get; private set; }
 
     /// <summary>Null where there is no such OpenGL.</summary>
@@ -50,6 +60,13 @@ sealed unsafe class GlSurface : IWindowSurface
             SDL_GL_DestroyContext(_context);
         if (Window != null)
             SDL_DestroyWindow(Window);
+    }
+
+    static int Ask(uint fact)
+    {
+        var value = 0;
+        ((delegate* unmanaged<uint, int*, void>)SDL_GL_GetProcAddress("glGetIntegerv"))(fact, &value);
+        return value;
     }
 
     bool Open(SKSizeI size)

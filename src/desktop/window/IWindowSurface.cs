@@ -13,6 +13,9 @@ unsafe interface IWindowSurface : IDisposable
     /// <inheritdoc cref="DeviceFacts.ShaderLevel"/>
     int ShaderLevel { get; }
 
+    /// <inheritdoc cref="DeviceFacts.GraphicsMegabytes"/>
+    int GraphicsMegabytes { get; }
+
     /// <summary>Whether <see cref="Show"/> should wait for the display's refresh.</summary>
     bool WaitsForDisplay { get; }
 

@@ -3,6 +3,9 @@ namespace Snugfit.Engine;
 /// <summary>What is known about this computer and this build.</summary>
 public sealed record DeviceFacts
 {
+    /// <summary>A modest guess, for a driver that does not tell.</summary>
+    public const int GuessedGraphicsMegabytes = 512;
+
     /// <summary>Stays the same from run to run, and says nothing about the owner.</summary>
     public required string UniqueId { get; init; }
 
@@ -20,8 +23,8 @@ public sealed record DeviceFacts
     /// <summary>Ten times the version of the shading language that the window draws with.</summary>
     public int ShaderLevel { get; init; } = 33;
 
-    /// <summary>A modest guess, since OpenGL has no portable way to ask.</summary>
-    public int GraphicsMegabytes { get; init; } = 512;
+    /// <summary>0 when the processor draws.</summary>
+    public int GraphicsMegabytes { get; init; } = GuessedGraphicsMegabytes;
 
     /// <summary>How long the computer had been on when the run started.</summary>
     public TimeSpan UptimeAtStart { get; init; }
