@@ -56,6 +56,9 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
         manager.HideLoadingCallback();
     }
 
+    /// <summary>The UI's debug line, which is silent.</summary>
+    public static void DebugLog<T>(string message, T component) where T : Component { }
+
     public void HideLoadingCallback() => LoadingObject?.IsActive = false;
 
     public void DestroyAllPopups() => PopupManager.DestroyAllPopups();

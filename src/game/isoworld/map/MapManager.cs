@@ -76,7 +76,7 @@ public sealed class MapManager(AreaManager areaManager) : Component
 
     /// <returns>Null for a room, for scenery, and for a deco that is unknown or finds no place.</returns>
     public ZEFDecoShadow? ImportADeco(DecoDataArray data, DecoInfo? info, PomeliAtlas? themeAtlas) =>
-        _factory.Import(data, info, themeAtlas) is { IsStatic: false } deco ? new ZEFDecoShadow(deco, info!) : null;
+        _factory.Import(data with { Group = 0 }, info, themeAtlas) is { IsStatic: false } deco ? new ZEFDecoShadow(deco, info!) : null;
 
     /// <inheritdoc cref="DecoFactory.CreateDeco"/>
     public ZEFDeco? CreateDeco(int decoId, int colorId, PomeliAtlas? atlas) => _factory.CreateDeco(decoId, colorId, atlas);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Snugfit.Game;
 
 /// <summary>
@@ -33,7 +31,7 @@ public sealed class PlayerProperty : MirroredSave<PropertiesModel, PropertiesClo
         await base.Init();
         Model.LastLogin = ZEFTimeUtil.UtcSecondNow();
         if (Model.Version <= 0)
-            Model.Created = ZEFTimeUtil.SecondToUtcDate(Model.LastLogin).ToString("T", CultureInfo.InvariantCulture);
+            Model.Created = ZEFTimeUtil.SecondToUtcDate(Model.LastLogin).ToString("T", VQUtils.Culture);
     }
 
     public bool IsEnoughCoin(int amount) => Coin >= amount;

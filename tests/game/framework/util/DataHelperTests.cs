@@ -17,6 +17,17 @@ public sealed class DataHelperTests : IDisposable
     public void A_list_of_numbers_skips_what_is_no_whole_number(string? text, params int[] numbers) =>
         Assert.Equal(numbers, VQUtils.ParseStringToListInt(text, ';'));
 
+    [Theory]
+    [InlineData("1.2.3", "")]
+    [InlineData("1.2.3.0", "")]
+    [InlineData("1.2.3.42", ".42")]
+    public void Only_a_numbered_build_has_a_version_code(string version, string code)
+    {
+        using var host = new TestHost(configure: options => options with { Device = options.Device with { AppVersion = new(version) } });
+
+        Assert.Equal(code, VQUtils.GetBundleVersionCode());
+    }
+
     [Fact]
     public void Lists_and_maps_read_the_same_under_a_decimal_comma()
     {

@@ -41,12 +41,14 @@ public static partial class VQUtils
         }
     }
 
-    // The invariant culture has United States conventions and, unlike "en-US", needs no locale data on the computer.
+    // The invariant culture is close to United States conventions and, unlike "en-US", needs no locale data on the computer.
     static CultureInfo MakeCulture()
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         culture.DateTimeFormat.LongDatePattern = "MM/dd/yyyy HH:mm:ss";
         culture.DateTimeFormat.ShortDatePattern = "MM/dd/yyyy";
+        culture.DateTimeFormat.LongTimePattern = "h:mm:ss tt";
+        culture.DateTimeFormat.ShortTimePattern = "h:mm tt";
         return CultureInfo.ReadOnly(culture);
     }
 }
