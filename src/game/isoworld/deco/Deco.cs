@@ -99,9 +99,7 @@ public partial class Deco : IsoObject
             Size = Calculator.Swap(_worldDirect, FLIsoSize);
         }
 
-        var bounds = Spr.Bounds;
-        BoxCol.Size = bounds.Size;
-        BoxCol.Offset = (bounds.Center - Spr.Node.Position) * new Vector2(Spr.Node.LocalScale.X, 1);
+        VQUtils.ResizeColliderToSprite(BoxCol, Spr);
     }
 
     /// <exception cref="InvalidCastException">Its info is of another type.</exception>

@@ -1,14 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Pomeli.Iso;
 
 /// <summary>Overlap, containment and front tests on the grid. Rectangles that only touch do not collide.</summary>
 public static class IsoUtils
 {
     public const int MaxDirectValue = 3;
-
-    /// <summary>True when <paramref name="a"/> belongs behind <paramref name="b"/>.</summary>
-    public delegate bool BubbleSortCompare<in T>(T a, T b);
 
     public static bool Collision(IsoRect a, IsoRect b) =>
         a.PosX < b.PosX + b.SizeX && a.PosY < b.PosY + b.SizeY && b.PosX < a.PosX + a.SizeX && b.PosY < a.PosY + a.SizeY;
@@ -57,24 +52,12 @@ public static class IsoUtils
     public static bool IsFront(Vector3 pos1, Vector3 size1, Vector3 pos2, Vector3 size2) =>
         !IsBeyond(pos1, pos2, size2) && (IsBeyond(pos2, pos1, size1) || pos1.Z > pos2.Z);
 
-    /// <summary>
-    /// Sorts back to front by comparing every pair. "Behind" is no consistent order, so the outcome depends on this very
-    /// sequence of exchanges: no other sort can stand in for it.
-    /// </summary>
-    public static void BubbleSort<T>(List<T>? list, BubbleSortCompare<T> isHigher) => BubbleSort(CollectionsMarshal.AsSpan(list), isHigher);
+    /// <summary>Sorts back to front. "Behind" is no consistent order, so only this sort's sequence of exchanges will do.</summary>
+    /// <param name="isHigher">True when its first argument belongs behind its second.</param>
+    public static void BubbleSort<T>(List<T>? list, BubbleSortCompare<T> isHigher) => VQUtils.BubbleSort(list, isHigher);
 
     /// <inheritdoc cref="BubbleSort{T}(List{T}, BubbleSortCompare{T})"/>
-    public static void BubbleSort<T>(Span<T> items, BubbleSortCompare<T> isHigher)
-    {
-        for (var last = items.Length - 1; last > 0; last--)
-        {
-            for (var i = 0; i < last; i++)
-            {
-                if (isHigher(items[last], items[i]))
-                    (items[last], items[i]) = (items[i], items[last]);
-            }
-        }
-    }
+    public static void BubbleSort<T>(T[]? array, BubbleSortCompare<T> isHigher) => VQUtils.BubbleSort(array.AsSpan(), isHigher);
 
     /// <summary>Whether a footprint that starts at <paramref name="pos"/> lies wholly past another, along x or along y.</summary>
     internal static bool IsBeyond(Vector3 pos, Vector3 otherPos, Vector3 otherSize) =>

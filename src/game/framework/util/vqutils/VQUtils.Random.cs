@@ -27,7 +27,10 @@ public static partial class VQUtils
     public static void ShuffleList<T>(IList<T> list)
     {
         for (var i = list.Count - 1; i >= 1; i--)
-            Swap(list, i, RandomInt(i + 1));
+        {
+            var other = RandomInt(i + 1);
+            (list[i], list[other]) = (list[other], list[i]);
+        }
     }
 
     /// <summary>Always zero, whatever it is given.</summary>
