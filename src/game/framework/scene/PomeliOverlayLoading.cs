@@ -27,7 +27,7 @@ public sealed class PomeliOverlayLoading : Widget
 
     CanvasGroup Group => field ??= Node.GetOrAdd<CanvasGroup>();
 
-    /// <param name="bg">The caller's own background, which the overlay takes over and destroys when it hides; null for a random one.</param>
+    /// <param name="bg">The caller's own background, which the overlay destroys when it hides; null for a random one.</param>
     public void Show(bool instant = false, PomeliOverlayLoadingBackground? bg = null)
     {
         if (IsShowing)

@@ -1,6 +1,8 @@
 namespace Pomeli;
 
-/// <summary>Changes scene behind the loading overlay, which stays up until the new scene calls <see cref="Finish"/>. It outlives the scenes.</summary>
+/// <summary>
+/// Changes scene behind the loading overlay, which stays up until the new scene calls <see cref="Finish"/>. It outlives the scenes.
+/// </summary>
 public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
 {
     const float CoverSeconds = 0.2f;
@@ -31,7 +33,9 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
 
     public void ChangeScene(ZEFDefine.SceneName scene, string tip = "", object? p = null) => ChangeScene(scene.ToString(), tip, p);
 
-    /// <summary>A change begun while another waits runs beside it, and one <see cref="Finish"/> ends both: so a scene can give up.</summary>
+    /// <summary>
+    /// A change begun while another waits runs beside it, and one <see cref="Finish"/> ends both: so a scene can give up.
+    /// </summary>
     public void ChangeScene(string scene, string tip = "", object? p = null)
     {
         SetTip(tip);

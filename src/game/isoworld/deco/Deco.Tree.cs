@@ -52,7 +52,8 @@ public partial class Deco
     public virtual JsonObject ExportDataSelf(object? param = null) => ToRecord(param).ToJsonObject;
 
     /// <summary>The records of its subtree by tree level. What stands on a deco that does not match is still looked at.</summary>
-    public Dictionary<int, List<JsonObject>> ExportData(object? param = null, FindDecoMatch? match = null) => Export(Subtree(), param, match);
+    public Dictionary<int, List<JsonObject>> ExportData(object? param = null, FindDecoMatch? match = null) =>
+        Export(Subtree(), param, match);
 
     /// <summary>The records of any decos by tree level, in the order given.</summary>
     public static Dictionary<int, List<JsonObject>> Export(IEnumerable<Deco> decos, object? param = null, FindDecoMatch? match = null) =>

@@ -1,6 +1,8 @@
 namespace ZEF;
 
-/// <summary>Makes rooms, and decos from their table rows, for every scene that shows them: the puzzle, the theme map and the home.</summary>
+/// <summary>
+/// Makes rooms, and decos from their table rows, for every scene that shows them: the puzzle, the theme map and the home.
+/// </summary>
 public sealed class DecoFactory(AreaManager areas)
 {
     public AreaManager AreaManager => areas;

@@ -72,7 +72,8 @@ public sealed class MapManager(AreaManager areaManager) : Component
         return atlas;
     }
 
-    public DecoRoot CreateARoom(int index, Vector3 position, Vector3 size) => _factory.CreateRoom(new DecoInfo { Id = index }, position, size);
+    public DecoRoot CreateARoom(int index, Vector3 position, Vector3 size) =>
+        _factory.CreateRoom(new DecoInfo { Id = index }, position, size);
 
     /// <returns>Null for a room, for scenery, and for a deco that is unknown or finds no place.</returns>
     public ZEFDecoShadow? ImportADeco(DecoDataArray data, DecoInfo? info, PomeliAtlas? themeAtlas) =>

@@ -1,6 +1,8 @@
 namespace Orvo.UI.Animation;
 
-/// <summary>Four channels that play together. Set one up in place: <c>Animation = { Fade = { Enabled = true, Duration = 0.2f } }</c>.</summary>
+/// <summary>
+/// Four channels that play together. Set one up in place: <c>Animation = { Fade = { Enabled = true, Duration = 0.2f } }</c>.
+/// </summary>
 public sealed class UIAnimation(AnimationType type, TweenMove move, TweenRotate rotate, TweenScale scale, TweenFade fade)
 {
     public UIAnimation(AnimationType type) : this(type, new(type), new(type), new(type), new(type))
@@ -21,7 +23,8 @@ public sealed class UIAnimation(AnimationType type, TweenMove move, TweenRotate 
     /// <summary>Seconds until the last enabled channel ends.</summary>
     public float TotalDuration => Math.Max(Math.Max(End(Move), End(Rotate)), Math.Max(End(Scale), End(Fade)));
 
-    public void Reset(AnimationType type) => (AnimationType, Move, Rotate, Scale, Fade) = (type, new(type), new(type), new(type), new(type));
+    public void Reset(AnimationType type) =>
+        (AnimationType, Move, Rotate, Scale, Fade) = (type, new(type), new(type), new(type), new(type));
 
     public UIAnimation Copy() => new(AnimationType, Move.Copy(), Rotate.Copy(), Scale.Copy(), Fade.Copy());
 

@@ -5,10 +5,12 @@ public static partial class UIAnimator
 {
     const float PunchSettleSeconds = 0.05f;
 
-    public static void MoveLoop(LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
+    public static void MoveLoop(
+        LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
         PlayLoop(MoveTrack(target, animation), start - animation.Move.By, start + animation.Move.By, onStart, onComplete);
 
-    public static void RotateLoop(LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
+    public static void RotateLoop(
+        LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
         PlayLoop(RotateTrack(target, animation), start - animation.Rotate.By, start + animation.Rotate.By, onStart, onComplete);
 
     public static void ScaleLoop(LayoutRect target, UIAnimation animation, Action? onStart = null, Action? onComplete = null) =>
@@ -21,25 +23,32 @@ public static partial class UIAnimator
         PlayLoop(FadeTrack(target, animation), fade.From, fade.To, onStart, onComplete);
     }
 
-    public static void MovePunch(LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
+    public static void MovePunch(
+        LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
         PlayPunch(MoveTrack(target, animation), animation.Move, Tween.Punch, start, onStart, onComplete);
 
-    public static void RotatePunch(LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
+    public static void RotatePunch(
+        LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
         PlayPunch(RotateTrack(target, animation), animation.Rotate, Tween.Punch, start, onStart, onComplete);
 
-    public static void ScalePunch(LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
+    public static void ScalePunch(
+        LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
         PlayPunch(ScaleTrack(target, animation), animation.Scale, Tween.Punch, start, onStart, onComplete);
 
-    public static void MoveState(LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
+    public static void MoveState(
+        LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
         PlayState(MoveTrack(target, animation), start + animation.Move.By, onStart, onComplete);
 
-    public static void RotateState(LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
+    public static void RotateState(
+        LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
         PlayState(RotateTrack(target, animation), start + animation.Rotate.By, onStart, onComplete);
 
-    public static void ScaleState(LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
+    public static void ScaleState(
+        LayoutRect target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null) =>
         PlayState(ScaleTrack(target, animation), start + animation.Scale.By, onStart, onComplete);
 
-    public static void FadeState(LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
+    public static void FadeState(
+        LayoutRect target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null) =>
         PlayState(FadeTrack(target, animation), Clamp01(start + animation.Fade.By), onStart, onComplete);
 
     // Eases to one end in half a swing's time, then swings between the two.

@@ -6,7 +6,8 @@ public static partial class UIAnimator
     public static Vector2 GetAnimationMoveFrom(LayoutRect target, UIAnimation animation, Vector2 start) =>
         MoveEnds(target, animation, start).From;
 
-    public static Vector2 GetAnimationMoveTo(LayoutRect target, UIAnimation animation, Vector2 start) => MoveEnds(target, animation, start).To;
+    public static Vector2 GetAnimationMoveTo(LayoutRect target, UIAnimation animation, Vector2 start) =>
+        MoveEnds(target, animation, start).To;
 
     public static float GetAnimationRotateFrom(UIAnimation animation, float start) => Ends(animation, animation.Rotate, start, 0).From;
 
@@ -15,7 +16,8 @@ public static partial class UIAnimator
     public static Vector2 GetAnimationScaleFrom(UIAnimation animation, Vector2 start) =>
         Ends(animation, animation.Scale, start, Vector2.One).From;
 
-    public static Vector2 GetAnimationScaleTo(UIAnimation animation, Vector2 start) => Ends(animation, animation.Scale, start, Vector2.One).To;
+    public static Vector2 GetAnimationScaleTo(UIAnimation animation, Vector2 start) =>
+        Ends(animation, animation.Scale, start, Vector2.One).To;
 
     public static float GetAnimationFadeFrom(UIAnimation animation, float start) => Ends(animation, animation.Fade, start, 1).From;
 

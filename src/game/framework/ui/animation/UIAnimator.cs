@@ -4,7 +4,8 @@ namespace Orvo.UI.Animation;
 public static partial class UIAnimator
 {
     public static void Move(
-        LayoutRect target, UIAnimation animation, Vector2 from, Vector2 to, bool instant, Action? onStart = null, Action? onComplete = null) =>
+        LayoutRect target, UIAnimation animation, Vector2 from, Vector2 to, bool instant,
+        Action? onStart = null, Action? onComplete = null) =>
         PlayOnce(MoveTrack(target, animation), from, to, instant, onStart, onComplete);
 
     public static void Rotate(
@@ -12,7 +13,8 @@ public static partial class UIAnimator
         PlayOnce(RotateTrack(target, animation), from, to, instant, onStart, onComplete);
 
     public static void Scale(
-        LayoutRect target, UIAnimation animation, Vector2 from, Vector2 to, bool instant, Action? onStart = null, Action? onComplete = null) =>
+        LayoutRect target, UIAnimation animation, Vector2 from, Vector2 to, bool instant,
+        Action? onStart = null, Action? onComplete = null) =>
         PlayOnce(ScaleTrack(target, animation), from, to, instant, onStart, onComplete);
 
     public static void Fade(

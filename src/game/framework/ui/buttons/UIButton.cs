@@ -1,6 +1,8 @@
 namespace Orvo.UI;
 
-/// <summary>A button that answers the pointer with animations and sounds, and knows double and long clicks. Its timers are on real time.</summary>
+/// <summary>
+/// A button that answers the pointer with animations and sounds, and knows double and long clicks. Its timers are on real time.
+/// </summary>
 public partial class UIButton : UIBaseComponent
 {
     Routine? _reenableRoutine;

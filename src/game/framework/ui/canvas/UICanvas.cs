@@ -1,6 +1,8 @@
 namespace Orvo.UI;
 
-/// <summary>Gives an outermost canvas the UI camera, the shared reference resolution and a safe area, and watches the window's size.</summary>
+/// <summary>
+/// Gives an outermost canvas the UI camera, the shared reference resolution and a safe area, and watches the window's size.
+/// </summary>
 public sealed class UICanvas : Widget
 {
     /// <summary>The size that its contents are laid out for; they are scaled so that this height fills the stage.</summary>

@@ -32,10 +32,12 @@ public sealed class UIAlertItem : Widget
         Node.KillTweens();
         (group.Alpha, group.BlocksInput, _lift) = (1, false, 0);
         group.FadeTo(0, FadeSeconds).SetDelay(alertTimeShow - FadeSeconds).SetEase(Ease.OutExpo);
-        Tween.Value(Node, startHeight, startHeight + MOVE_HEIGHT, alertTimeShow, y => LayoutRect.AnchoredPosition = new Vector2(0, y + _lift))
+        Tween.Value(Node, startHeight, startHeight + MOVE_HEIGHT, alertTimeShow, MoveTo)
             .SetEase(Ease.Linear)
             .OnComplete(() => Manager?.EnqueueAlertItem(this));
-        LayoutRect.AnchoredPosition = new Vector2(0, startHeight);
+        MoveTo(startHeight);
+
+        void MoveTo(float height) => LayoutRect.AnchoredPosition = new Vector2(0, height + _lift);
     }
 
     /// <summary>Moves up by its own height, out of the way of a newer toast.</summary>

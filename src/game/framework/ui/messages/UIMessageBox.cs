@@ -60,7 +60,9 @@ public partial class UIMessageBox : UIPopup
             Conclude(question, reply);
     }
 
-    /// <summary>The second half of <see cref="Answer"/>, for a button that takes <see cref="UIShowable.Once"/> now and replies later.</summary>
+    /// <summary>
+    /// The second half of <see cref="Answer"/>, for a button that takes <see cref="UIShowable.Once"/> now and replies later.
+    /// </summary>
     protected void Conclude(MessageBoxParam question, Func<MessageBoxParam, bool> reply)
     {
         var mayClose = true;

@@ -189,7 +189,8 @@ public class UIPopup : UIShowable
     void TakePlace()
     {
         MoveToTop();
-        var ceiling = Node.Parent?.Children.LastOrDefault(sibling => sibling.IsActive && sibling.Get<UIPopupController>()?.AlwaysOnTop == true);
+        var ceiling = Node.Parent?.Children
+            .LastOrDefault(sibling => sibling.IsActive && sibling.Get<UIPopupController>()?.AlwaysOnTop == true);
         if (ceiling != null && !Controller.AlwaysOnTop)
             OrderInParent = ceiling.SiblingIndex;
     }

@@ -43,7 +43,8 @@ public sealed class UIPopupManager : Component
             popup.Controller.Show(parameter);
     }
 
-    public void ShowMessageDialog(string title, string message, UIMessageBox.MessageBoxType type, UIMessageBox.OnMessageBoxAction? callback) =>
+    public void ShowMessageDialog(
+        string title, string message, UIMessageBox.MessageBoxType type, UIMessageBox.OnMessageBoxAction? callback) =>
         ShowPopup(nameof(UIPopupName.MessageBox), new UIMessageBox.MessageBoxParam
         {
             MessageBoxType = type,

@@ -1,6 +1,8 @@
 namespace Orvo.UI;
 
-/// <summary>The parts of a tab that change when it becomes the current one: <c>Text = new(label, grey, white)</c>. Each is optional.</summary>
+/// <summary>
+/// The parts of a tab that change when it becomes the current one: <c>Text = new(label, grey, white)</c>. Each is optional.
+/// </summary>
 public abstract class TabLook : Component
 {
     public TabPart<Graphic, Color>? Img { get; init; }

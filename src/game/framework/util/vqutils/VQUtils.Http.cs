@@ -19,7 +19,9 @@ public static partial class VQUtils
             Log.Info("Upload image result");
     }
 
-    /// <summary>A routine that fetches a picture, retrying while the network fails. A reply that is no picture gives null at once.</summary>
+    /// <summary>
+    /// A routine that fetches a picture, retrying while the network fails. A reply that is no picture gives null at once.
+    /// </summary>
     public static IEnumerator<Wait> LoadRemoteImage(string url, Action<Texture?> callback)
     {
         for (var tries = 0; tries < RemoteImageTries; tries++)

@@ -26,7 +26,8 @@ public partial class AreaManager : Component
             field = value;
             foreach (var room in _lstRooms)
             {
-                room.Position = Calculator.GetChildWorldPositionFollowParent(value, room.FLLocalIsoPos, room.FLIsoSize, value, origin, size);
+                room.Position = Calculator.GetChildWorldPositionFollowParent(
+                    value, room.FLLocalIsoPos, room.FLIsoSize, value, origin, size);
                 room.WorldDirect = value;
                 room.Apply(null, null);
             }

@@ -65,7 +65,8 @@ public abstract class AreaPiece(Deco decoParent, Node container, AreaParameters 
 
     public void Unlock() => _isLock = false;
 
-    public bool ContainsPoint(Vector2 noZPos) => IsoUtils.IsRect2DContainsAPoint(ToPlane(noZPos), ToPlane(NoZIsoPos.AsVector2()), PieceSize);
+    public bool ContainsPoint(Vector2 noZPos) =>
+        IsoUtils.IsRect2DContainsAPoint(ToPlane(noZPos), ToPlane(NoZIsoPos.AsVector2()), PieceSize);
 
     public bool IsCollideWithDeco(Vector3 noZDecoPos, Vector3 decoSize) =>
         IsoUtils.Collision(ToPlane(NoZIsoPos.AsVector2()), PieceSize, ToPlane(noZDecoPos.AsVector2()), SizeInPlane(decoSize));

@@ -1,7 +1,8 @@
 namespace Pomeli.Iso.DecoSystem;
 
 /// <summary>A level surface that decos stand on.</summary>
-public sealed class AreaPieceFloor(Deco decoParent, Node container, AreaParameters parameters) : AreaPiece(decoParent, container, parameters)
+public sealed class AreaPieceFloor(Deco decoParent, Node container, AreaParameters parameters)
+    : AreaPiece(decoParent, container, parameters)
 {
     public override bool IsWall => false;
     public override Vector2 FLIsoSize => FLPieceSize;

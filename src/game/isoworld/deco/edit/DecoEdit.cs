@@ -1,6 +1,8 @@
 namespace Pomeli.Iso.DecoSystem;
 
-/// <summary>Drags and turns a placed deco: <see cref="StartMove"/>, any number of <see cref="Move"/>s, then <see cref="EndMove"/>.</summary>
+/// <summary>
+/// Drags and turns a placed deco: <see cref="StartMove"/>, any number of <see cref="Move"/>s, then <see cref="EndMove"/>.
+/// </summary>
 public class DecoEdit : Component
 {
     /// <summary>Without one, a deco is neither put down nor turned.</summary>

@@ -21,7 +21,9 @@ sealed class UnreadDocuments
 
     public bool Contains(string path) => _collections.Count > 0 && _collections.Contains(CollectionOf(path)) && !_cleared.Contains(path);
 
-    /// <summary>Reads the document afresh and writes it unless its version is the higher one. Writes to one path keep their order.</summary>
+    /// <summary>
+    /// Reads the document afresh and writes it unless its version is the higher one. Writes to one path keep their order.
+    /// </summary>
     public async Task<bool> WriteUnlessOlder(IDocumentStore store, string path, string json, Func<string, Task> send)
     {
         var turn = new TaskCompletionSource();
