@@ -45,7 +45,7 @@ public class LayoutTests
     {
         using var stage = new RoomStage(Props.Content);
 
-        Assert.Throws<JsonException>(() => stage.Build("null"));
+        Assert.All(["null", """{"1":null}""", """{"1":[null]}"""], json => Assert.Throws<JsonException>(() => stage.Build(json)));
         Assert.Throws<InvalidDataException>(() => stage.Build("""{"1":[{"Group":0}]}"""));
     }
 

@@ -13,8 +13,13 @@ public static class DecoLayout
 
     /// <summary>Every member of the layout, in the text's own order.</summary>
     /// <exception cref="JsonException">The text is no layout.</exception>
-    public static Dictionary<string, DecoDataArray[]> Parse(string json) =>
-        JsonSerializer.Deserialize<Dictionary<string, DecoDataArray[]>>(json) ?? throw new JsonException("The layout is null.");
+    public static Dictionary<string, DecoDataArray[]> Parse(string json)
+    {
+        var layout = JsonSerializer.Deserialize<Dictionary<string, DecoDataArray[]>>(json);
+        if (layout == null || layout.Values.Any(level => level == null || level.Any(record => record == null)))
+            throw new JsonException("The layout, or a level or a record of it, is null.");
+        return layout;
+    }
 
     /// <summary>The records in the order they are built, parents first. Members whose names are not numbers are ignored.</summary>
     /// <exception cref="JsonException">The text is no layout.</exception>
@@ -29,7 +34,7 @@ public static class DecoLayout
         foreach (var name in layout.Keys)
         {
             if (int.TryParse(name, CultureInfo.InvariantCulture, out var level))
-                levels[level] = [.. layout[level.ToString(CultureInfo.InvariantCulture)].Select(record => record with { Level = level })];
+                levels[level] = Array.ConvertAll(layout[$"{level}"], record => record with { Level = level });
         }
 
         return levels;
