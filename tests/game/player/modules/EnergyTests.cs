@@ -50,6 +50,16 @@ public sealed class EnergyTests : IDisposable
     }
 
     [Fact]
+    public void A_record_with_a_pacing_of_zero_refills_at_the_usual_pace()
+    {
+        using var device = new PlayerDevice();
+        var lastTime = ZEFTimeUtil.UtcSecondNow() - 400;
+        device.Await(device.Saves.Save(nameof(EnergyModel), $$"""{"Version":1,"Energy":7,"EnergyPacing":0,"LastTime":{{lastTime}}}"""));
+
+        Assert.Equal(9, device.Start().Player.Energy.Energy);
+    }
+
+    [Fact]
     public void A_point_that_fell_due_while_the_window_was_minimised_is_paid_on_return()
     {
         using var device = new PlayerDevice().Start();

@@ -6,8 +6,8 @@ public sealed class EnergyModel : BaseModel
     /// <summary>Rewards may raise it above the cap.</summary>
     public int Energy { get; set; }
 
-    /// <summary>Seconds for each refilled point.</summary>
-    public long EnergyPacing { get; set; } = 180;
+    /// <summary>Seconds for each refilled point. The refill divides by it, so a damaged record cannot bring it below 1.</summary>
+    public long EnergyPacing { get; set => field = value > 0 ? value : field; } = 180;
 
     /// <summary>Unix seconds when the refill was last brought up to date; 0 for never.</summary>
     public long LastTime { get; set; }
