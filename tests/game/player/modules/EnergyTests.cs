@@ -54,7 +54,8 @@ public sealed class EnergyTests : IDisposable
     {
         using var device = new PlayerDevice();
         var lastTime = ZEFTimeUtil.UtcSecondNow() - 400;
-        device.Await(device.Saves.Save(nameof(EnergyModel), $$"""{"Version":1,"Energy":7,"EnergyPacing":0,"LastTime":{{lastTime}}}"""));
+        var record = $$"""{"Version":1,"Energy":7,"EnergyPacing":0,"LastTime":{{lastTime}},"PacingCountDown":180}""";
+        device.Await(device.Saves.Save(nameof(EnergyModel), record));
 
         Assert.Equal(9, device.Start().Player.Energy.Energy);
     }
