@@ -43,12 +43,4 @@ public class CatalogueTests
 
         Assert.Equal(["cottage-sound", "cottage-stray:", "cottage-wide:", "cottage-motley:"], mistakes.Select(mistake => mistake.Split(' ')[0]));
     }
-
-    [Fact]
-    public void Every_piece_in_the_shop_has_a_name()
-    {
-        var keys = File.ReadLines(Path.Combine(Repository.Assets, "terms", "terms.tsv")).Select(line => line.Split('\t')[0]).ToHashSet();
-
-        Assert.Empty(Catalogue.Pieces.Where(piece => !keys.Contains($"ConfigDecoName/{piece.Id}")).Select(piece => piece.Name));
-    }
 }

@@ -14,11 +14,11 @@ public sealed class UISocialItem : Widget
 
     public SocialType SocialType { get; private set; }
 
-    (string Name, string Link)? Page => SocialType switch
+    (string Icon, string Title, string Link)? Page => SocialType switch
     {
-        SocialType.Facebook => ("News", ZEFDefine.SocialFacebookURL),
-        SocialType.Instagram => ("Photos", ZEFDefine.SocialInstagramURL),
-        SocialType.Discord => ("Chat", ZEFDefine.SocialDiscordURL),
+        SocialType.Facebook => ("PageNews", "lblPageNews", ZEFDefine.SocialFacebookURL),
+        SocialType.Instagram => ("PagePhotos", "lblPagePhotos", ZEFDefine.SocialInstagramURL),
+        SocialType.Discord => ("PageChat", "lblPageChat", ZEFDefine.SocialDiscordURL),
         _ => null,
     };
 
@@ -43,10 +43,10 @@ public sealed class UISocialItem : Widget
     {
         SocialType = type;
         RewardItem.Setup(new ZEFItem(ItemType.Gem, ZEFDefine.SocialOpenUrlGemReward));
-        WithPage((name, _) =>
+        WithPage((icon, title, _) =>
         {
-            ImgSocialIcon.ShowSprite(ZEFDefine.BundleCommonIcons, $"Page{name}");
-            TmpPageName.ShowTerm($"lblPage{name}", LocalizationCategory.SettingPopup);
+            ImgSocialIcon.ShowSprite(ZEFDefine.BundleCommonIcons, icon);
+            TmpPageName.ShowTerm(title, LocalizationCategory.SettingPopup);
             TmpSocialText.ShowTerm(type == SocialType.Discord ? "lblSocialJoin" : "lblSocialFollow", LocalizationCategory.SettingPopup);
         });
         Setup();
@@ -61,15 +61,15 @@ public sealed class UISocialItem : Widget
     /// <summary>The tap itself pays: nothing waits for proof of the visit.</summary>
     public void OnClick()
     {
-        WithPage((_, link) => WebLink.Open(link));
+        WithPage((_, _, link) => WebLink.Open(link));
         Controller.GetSocialReward(SocialType);
         Setup();
     }
 
-    void WithPage(Action<string, string> use)
+    void WithPage(Action<string, string, string> use)
     {
-        if (Page is var (name, link))
-            use(name, link);
+        if (Page is var (icon, title, link))
+            use(icon, title, link);
         else
             Log.Error("other type {0}", SocialType);
     }
