@@ -21,7 +21,7 @@ public class TermRulesTests
     [Theory]
     [InlineData("Play|", "Play|", null)]
     [InlineData("Play|Play|Chơi", "", @"^Screen\.cs:1: Play: it is asked for")]
-    [InlineData("SceneRoom/txtLeft", "Tip/txtLeft", @"^Screen\.cs:3: SceneRoom/txtLeft: it is asked for")]
+    [InlineData("SceneRoom/txtLeft", "Tip/txtLeft", @"^Screen\.cs:2: SceneRoom/txtLeft: it is asked for")]
     [InlineData("Tutorial/txtWon", "Tip/won", @"^Screen\.cs:4: txtWon: it is asked for")]
     [InlineData("Shop/txtFree", "Tip/txtFree", @"^Screen\.cs:4: Shop/txtFree: it is asked for")]
     [InlineData("Tip/any", "Shop/txtLeft", @"terms\.tsv:6: Shop/txtLeft: nothing asks")]

@@ -25,15 +25,17 @@ static class ComposedTerms
         .. In(Category.SettingPopup, ZEFDefine.LstAllowedLanguages),
         .. In(Category.SceneMenu, AllBut(UIHiveDecoFilters.Tab.None).Select(UIHiveDecoFilters.NameOf)),
         .. In(Category.SceneMenu, AllBut(UIHiveDecoFilters.SubTab.None)),
-        .. In(Category.Notification, AllBut(LocalNotiType.None, LocalNotiType.Test).SelectMany(kind => new[] { $"title_{kind}", $"body_{kind}" })),
+        .. In(Category.Notification, Reminders.SelectMany(kind => new[] { $"title_{kind}", $"body_{kind}" })),
         .. In(Category.ConfigWonderName, AllBut<UIWonderDlg.Mode>().SelectMany(mode => new[] { $"title{mode}", $"txt{mode}Note" })),
         .. AllBut(AccountProvider.Email, AccountProvider.IdToken).Select(provider => $"SignIn/title{provider}"),
         .. AllBut(SignInAnswer.Accepted).Select(answer => $"SignIn/txt{answer}"),
     ];
 
+    static IEnumerable<LocalNotiType> Reminders => AllBut(LocalNotiType.None, LocalNotiType.Test);
     static IEnumerable<ItemType> Sold => AllBut<PowerType>().Where(ShopOffers.IsSold).Select(type => (ItemType)type);
 
     static IEnumerable<T> AllBut<T>(params T[] exceptions) where T : struct, Enum => Enum.GetValues<T>().Except(exceptions);
 
-    static IEnumerable<string> In<T>(Category category, IEnumerable<T> keys) => keys.Select(key => LocalizationManager.TermOf($"{key}", category));
+    static IEnumerable<string> In<T>(Category category, IEnumerable<T> keys) =>
+        keys.Select(key => LocalizationManager.TermOf($"{key}", category));
 }

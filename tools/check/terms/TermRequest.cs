@@ -22,7 +22,8 @@ public sealed partial record TermRequest(string File, int Line, string Name, boo
 
     public bool IsAnsweredBy(string term) => term == Name || (InAnyCategory && term.EndsWith($"/{Name}", StringComparison.Ordinal));
 
-    [GeneratedRegex("""(?<call>(LocalizationManager\.GetString|Term)\(\s*)?"(?<text>[\w/]+)"(,\s*LocalizationCategory\.(?<category>\w+))?""")]
+    [GeneratedRegex(
+        """(?<call>(LocalizationManager\.GetString|Term)\(\s*)?"(?<text>[\w/]+)"(,\s*LocalizationCategory\.(?<category>\w+))?""")]
     private static partial Regex Literal();
 
     [GeneratedRegex(@"^(\w+/)?(txt|lbl|btn|tab|title)[A-Z]\w*$")]

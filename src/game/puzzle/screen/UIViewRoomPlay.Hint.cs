@@ -21,7 +21,7 @@ public sealed partial class UIViewRoomPlay
     {
         if (!game.IsPlaying)
         {
-            Log.Error(LocalizationManager.GetString("txtCantHint", LocalizationCategory.SceneRoom));
+            Log.Error(LocalizationManager.GetString("txtCantHint"));
             return;
         }
 
