@@ -4,9 +4,11 @@ namespace Snugfit.Game;
 public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
 {
     // Of the video shown last; they stay until the next one replaces them.
-    Action<int>? _finishCb;
     Action? _missedCb;
     AdsType _type;
+
+    /// <summary>Told of the reward of the video shown last. The next video replaces every listener.</summary>
+    public event Action<int>? FinishCb;
 
     public IAdMediation Client => Runtime.Require<IAdMediation>();
 
@@ -18,13 +20,8 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
         Client.ValidateIntegration();
         Client.TracksNetworkState = true;
         Client.LoadInterstitial();
-
-        var events = Client.Events;
-        events.RewardedVideoAdClickedEvent.Listen(this, () => Log.Info("ads clicked"));
-        events.RewardedVideoAdClosedEvent.Listen(this, () => OnVideoOver("ads close"));
-        events.RewardedVideoAdRewardedEvent.Listen(this, OnRewarded);
-        events.RewardedVideoAdShowFailedEvent.Listen(this, () => OnVideoOver("ads fail"));
-        events.InterstitialAdClosedEvent.Listen(this, Client.LoadInterstitial);
+        ListenToVideos(Client.Events);
+        ListenToInterstitials(Client.Events);
         Log.Info("The advertisement mediation has started");
     }
 
@@ -32,7 +29,7 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
     /// <param name="missedCb">Called in its place for such a video.</param>
     public void ShowRewardedVideo(AdsType type, Action<int>? finishCb, Action? missedCb = null)
     {
-        (_type, _finishCb, _missedCb) = (type, finishCb, missedCb);
+        (_type, FinishCb, _missedCb) = (type, finishCb, missedCb);
         Client.Show(AdUnit.RewardedVideo, type.ToString());
     }
 
@@ -54,13 +51,38 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
     public void ViewSuccess(int amount)
     {
         _missedCb = null;
-        _finishCb?.Invoke(amount);
+        FinishCb?.Invoke(amount);
         AnalyticsManager.LogAdsRewarded(_type.ToString());
     }
 
     protected override void OnStart() => InitMediation();
 
     protected override void OnPause(bool paused) => Client.IsPaused = paused;
+
+    static void Ignore() { }
+
+    void ListenToVideos(AdEvents events)
+    {
+        events.RewardedVideoAdOpenedEvent.Listen(this, Ignore);
+        events.RewardedVideoAdClickedEvent.Listen(this, () => Log.Info("ads clicked"));
+        events.RewardedVideoAdClosedEvent.Listen(this, () => OnVideoOver("ads close"));
+        events.RewardedVideoAvailabilityChangedEvent.Listen(this, _ => Ignore());
+        events.RewardedVideoAdStartedEvent.Listen(this, Ignore);
+        events.RewardedVideoAdEndedEvent.Listen(this, Ignore);
+        events.RewardedVideoAdRewardedEvent.Listen(this, OnRewarded);
+        events.RewardedVideoAdShowFailedEvent.Listen(this, () => OnVideoOver("ads fail"));
+    }
+
+    void ListenToInterstitials(AdEvents events)
+    {
+        events.InterstitialAdReadyEvent.Listen(this, Ignore);
+        events.InterstitialAdLoadFailedEvent.Listen(this, Ignore);
+        events.InterstitialAdShowSucceededEvent.Listen(this, Ignore);
+        events.InterstitialAdShowFailedEvent.Listen(this, Ignore);
+        events.InterstitialAdClickedEvent.Listen(this, Ignore);
+        events.InterstitialAdOpenedEvent.Listen(this, Ignore);
+        events.InterstitialAdClosedEvent.Listen(this, Client.LoadInterstitial);
+    }
 
     void OnVideoOver(string logLine)
     {
