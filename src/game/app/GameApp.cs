@@ -64,7 +64,8 @@ public static class GameApp
         UIJumpEffectManager.Build(flights.Node);
         UIGlobal.Build(ui.Node.Canvas("Tooltips", CanvasOrder.Tooltips), scenes);
         var banner = UINotificationBanner.Build(ui.Node.Canvas("Notifications", CanvasOrder.Toasts));
-        ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff.AddRange([ui.AlertManager.Node, banner.Node]);
+        var notInPictures = ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff;
+        notInPictures.AddRange([ui.AlertManager.Node, banner.Node]);
         TutorialScript.Build(ui.Node.Canvas("Tutorial", CanvasOrder.Tutorial));
         ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
@@ -73,7 +74,7 @@ public static class GameApp
         DataStartUp.Build(run);
         DecoThemeUnlockNotification.Build(run.Child("Notices").Add(new NoticeManager()).Node, scenes);
         if (run.Runtime.Options.IsDeveloper)
-            DeveloperMenu.Build(ui.Node.Canvas("DeveloperTools", CanvasOrder.Developer), ui.PopupManager.Database);
+            notInPictures.Add(DeveloperMenu.Build(ui.Node.Canvas("DeveloperTools", CanvasOrder.Developer), ui.PopupManager.Database).Tab);
         return run;
     }
 

@@ -20,6 +20,17 @@ public class DeveloperMenuTests
     }
 
     [Fact]
+    public void The_tab_is_in_no_shared_picture()
+    {
+        using var game = TestGame.Developer();
+
+        ShareManager.Instance.SetupBeforeTakeSS(null);
+        Assert.False(game.CanClick("Developer"));
+        ShareManager.Instance.SetupAfterTakeSS();
+        Assert.True(game.Settle().CanClick("Developer"));
+    }
+
+    [Fact]
     public void The_overlay_comes_and_goes_with_three_taps_and_lists_the_reminders_through_a_change_of_scene()
     {
         using var game = TestGame.Developer();
