@@ -35,6 +35,14 @@ public sealed partial class TestGame : IPuzzleSeat
         }
     }
 
+    /// <summary>Does nothing until the time is up and a popup has come to say so.</summary>
+    public TestGame RunOutOfTime()
+    {
+        WaitForClock(secondsLeft: 0);
+        Until(() => UIManager.GetTopVisiblePopup() != null);
+        return Settle();
+    }
+
     PuzzleSight? IPuzzleSeat.Look() => PuzzleSight.Of(Runtime);
 
     void IPuzzleSeat.MoveTo(Vector2 point) => MoveTo(point, frames: 2);

@@ -13,13 +13,13 @@ public class TimeOutTests
         Player.Properties.AddGem(2 * ZEFDefine.RoomGemCostBonusPlayTime, "Test");
         var (gems, puzzle) = (Player.Properties.Gem, game.Puzzle);
 
-        RunOutOfTime(game).Click("Pay");
+        game.RunOutOfTime().Click("Pay");
         game.Until(() => puzzle.IsPlaying);
         Assert.Equal(puzzle.BonusTime, puzzle.TimerController.TimeLeft);
         Assert.Equal(gems - ZEFDefine.RoomGemCostBonusPlayTime, Player.Properties.Gem);
         Assert.True(game.Settle().Solver.PlaceOne());
 
-        RunOutOfTime(game);
+        game.RunOutOfTime();
         Assert.IsType<UIRoomResultDlg>(UIManager.GetTopVisiblePopup());
         Assert.Equal((2, 0), (puzzle.HintController.ShadowHintCount, puzzle.HintController.UseHintCount));
 
@@ -33,7 +33,7 @@ public class TimeOutTests
     {
         using var game = TestGame.InRoom(PlainRoom);
 
-        RunOutOfTime(game).StartVideo("Watch");
+        game.RunOutOfTime().StartVideo("Watch");
         game.PressKey(Key.Back);
         game.Wait(0.5f);
         game.Runtime.Get<ServiceCalls>().FailNth(1, "ads.show");
@@ -83,12 +83,5 @@ public class TimeOutTests
 
         Assert.True(game.Puzzle.IsWinGame);
         Assert.Null(UIManager.GetTopVisiblePopup());
-    }
-
-    static TestGame RunOutOfTime(TestGame game)
-    {
-        game.WaitForClock(secondsLeft: 0);
-        game.Until(() => UIManager.GetTopVisiblePopup() != null);
-        return game.Settle();
     }
 }

@@ -83,6 +83,38 @@ public class WinTests
         Assert.Equal(reward, Coins);
     }
 
+    [Fact]
+    public void A_remote_switch_holds_the_plain_reward_back_for_its_seconds()
+    {
+        using var game = TestGame.Launch();
+        game.Server.SetSwitch(nameof(RemoteConfigKey.delay_show_normal_reward_button), "3");
+        game.SkipTutorial().Settle().EnterRoom(Room).WinAndCelebrate();
+
+        game.Continue();
+        game.Wait(2);
+        Assert.Equal((true, false), (game.CanClick("RewardWithVideo"), game.CanClick("Reward")));
+        game.Wait(2);
+        game.Click("Reward");
+        game.WaitForMenu();
+
+        Assert.True(Player.Room.IsCompletedRoom(Room));
+    }
+
+    [Fact]
+    public void The_tutorials_tap_pays_triple_once_without_a_video_and_hands_the_menu_its_step()
+    {
+        using var game = Won(out _, out var reward);
+        game.Continue();
+
+        game.The<UIRoomResultDlg>().OnGetRewardInTutorialClick(TutorialBigStepType.SecondRoom);
+        game.The<UIRoomResultDlg>().OnGetRewardInTutorialClick(TutorialBigStepType.SecondRoom);
+        game.Until(() => PomeliSceneManager.Instance.IsChangingScene);
+
+        Assert.Equal((3 * reward, false), (Coins, Player.Room.IsNeverGetCompletedBonus(Room)));
+        Assert.Equal(new UISceneMenu.Param(TutorialBigStepType.SecondRoom), PomeliSceneManager.Instance.Param);
+        Assert.Empty(game.Events(AnalyticEventID.reward_room).Concat(game.Events(AnalyticEventID.ads_watch)));
+    }
+
     [Theory]
     [InlineData(Moment.LastFill)]
     [InlineData(Moment.CompletionView)]

@@ -54,8 +54,8 @@ public sealed partial class UIRoomTab
 
         AnalyticsManager.LogEvent(
             AnalyticEventID.open_room_in_type,
-            new AnalyticsManager.Param(AnalyticParam.id, room.Id),
-            new AnalyticsManager.Param(AnalyticParam.type, room.TypeId));
+            new AnalyticsManager.Param(AnalyticParam.id, $"{room.Id}"),
+            new AnalyticsManager.Param(AnalyticParam.type, $"{room.TypeId}"));
         AnalyticsCheckJoinFirstRoomInRoomType(room.TypeId, room.Id);
         energy.SubtractEnergy(cost, nameof(ResourceSink.PlayRoom));
         var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Energy, -cost), RectMoneyEnergy, tile);

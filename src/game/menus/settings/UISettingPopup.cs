@@ -81,7 +81,7 @@ public sealed partial class UISettingPopup : UIPopup
     {
         if (_isSettingUp)
             return;
-        UISound.Play(nameof(AudioName.TapButton));
+        AudioName.TapButton.Play();
         onChange();
     });
 }

@@ -37,7 +37,7 @@ public sealed partial class UIMainMenuThemeItem : Widget
 
     public void OnClick()
     {
-        AnalyticsManager.LogEvent(AnalyticEventID.open_theme, AnalyticParam.id, RoomThemeId);
+        AnalyticsManager.LogEvent(AnalyticEventID.open_theme, AnalyticParam.id, $"{RoomThemeId}");
         ThemeTabController.OnItemThemeClick(this);
     }
 

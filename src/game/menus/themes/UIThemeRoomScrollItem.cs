@@ -64,7 +64,7 @@ public sealed class UIThemeRoomScrollItem : Widget
 
     static void PlayFillShadowGame(ConfigRoomRecord room, string layout)
     {
-        AnalyticsManager.LogEvent(AnalyticEventID.open_room_in_theme, AnalyticParam.id, room.Id);
+        AnalyticsManager.LogEvent(AnalyticEventID.open_room_in_theme, AnalyticParam.id, $"{room.Id}");
         CatalogueActions.EnterRoom(room, layout);
     }
 }

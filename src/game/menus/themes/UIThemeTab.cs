@@ -88,7 +88,7 @@ public sealed class UIThemeTab(RecyclingList themeScroll) : Component
         CatalogueActions.OfferReward(theme.CompletedReward, ResourceSource.CompeleteRoomTheme, () =>
         {
             Rooms.ClaimRoomThemeReward(id);
-            AnalyticsManager.LogEvent(AnalyticEventID.complete_theme, AnalyticParam.id, id);
+            AnalyticsManager.LogEvent(AnalyticEventID.complete_theme, AnalyticParam.id, $"{id}");
             Refresh();
             if (tile.RoomThemeId == id)
                 tile.RewardBox.ShowOpenEffect();

@@ -49,7 +49,7 @@ public sealed class FillShadowGameTimer(FillShadowGame fillShadowGame, UIRoomClo
         clock.IsUrgent = clock.IsVisible = false;
     }
 
-    public void SetupTimesUp() => clock.ShowsTimesUp = true;
+    public void SetupTimesUp() => (clock.IsUrgent, clock.ShowsTimesUp) = (false, true);
 
     /// <summary>A hook for developer builds; it does nothing.</summary>
     public void CheatTimeLeft(int seconds) { }

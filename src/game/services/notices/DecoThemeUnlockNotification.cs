@@ -23,7 +23,7 @@ public sealed class DecoThemeUnlockNotification : Component
         if (opened == null || opened.ListRoomThemeUnlockRequires.Any(id => Rooms.GetStatusOfRoomTheme(id) == RoomThemeStatus.InProcess))
             return;
         _needShowThemeId = opened.Id;
-        AnalyticsManager.LogEvent(AnalyticEventID.unlock_theme_decor, AnalyticParam.id, opened.Id);
+        AnalyticsManager.LogEvent(AnalyticEventID.unlock_theme_decor, AnalyticParam.id, $"{opened.Id}");
     }
 
     public void OnChangeSceneEvent(string sceneName, LoadState loadState)
