@@ -25,7 +25,8 @@ public static class StandIns
         runtime.Provide<IRemoteConfig>(new EmbeddedRemoteConfig(link));
         runtime.Provide<IPushClient>(new EmbeddedPushClient(runtime, link, keychain));
         runtime.Provide<IAnalytics>(new EmbeddedAnalytics(link));
-        runtime.Provide<ISocialNetwork>(new LocalSocialNetwork(calls, link, Login(AccountProvider.SocialNetwork), settings.Keys.SocialAppId));
+        runtime.Provide<ISocialNetwork>(
+            new LocalSocialNetwork(calls, link, Login(AccountProvider.SocialNetwork), settings.Keys.SocialAppId));
         runtime.Provide<IGameService>(new LocalGameService(Login(AccountProvider.GameService)));
         runtime.Provide<IAttribution>(new AttributionLog(calls, folder));
         runtime.Provide<IBugReporter>(new BugReportFolder(runtime, calls));

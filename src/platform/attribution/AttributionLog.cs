@@ -12,7 +12,8 @@ sealed class AttributionLog(ServiceCalls calls, string folder) : IAttribution
     public void Track(string eventToken)
     {
         if (_environment != null)
-            calls.Make("attribution.track", () => Task.FromResult(Append($"{Time.UtcNow:u} {_environment} {eventToken}"))).Succeeds().Forget();
+            calls.Make("attribution.track", () => Task.FromResult(Append($"{Time.UtcNow:u} {_environment} {eventToken}")))
+                .Succeeds().Forget();
     }
 
     bool Append(string line)

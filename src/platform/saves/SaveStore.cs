@@ -34,7 +34,8 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
     public Task<string?> Load(string key) => _calls.Answer("save.load", _entries.GetValueOrDefault(Record(key)));
 
     public Task<string[]> ListKeys() => _calls.Answer(
-        "save.list", _entries.Keys.Where(key => key.Shelf == SaveKey.Records).Select(key => key.Name).Order(StringComparer.Ordinal).ToArray());
+        "save.list",
+        _entries.Keys.Where(key => key.Shelf == SaveKey.Records).Select(key => key.Name).Order(StringComparer.Ordinal).ToArray());
 
     public Task Save(string key, string text) => Change(Record(key), text);
 

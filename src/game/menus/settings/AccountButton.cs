@@ -6,7 +6,8 @@ public sealed record AccountButton(UIButton Button, Node NeedLogin, Node Logged)
     public static AccountButton Build(Node row, string name)
     {
         var button = row.Pressable(name, out var body).At(Anchor.Right, -24, 0, 290, 100);
-        return new AccountButton(button, Face("SettingPopup/lblConnect", Palette.Go), Face("SettingPopup/lblSignOut", Palette.Pink).Inactive());
+        return new AccountButton(
+            button, Face("SettingPopup/lblConnect", Palette.Go), Face("SettingPopup/lblSignOut", Palette.Pink).Inactive());
 
         LayoutRect Face(string term, Tone tone)
         {

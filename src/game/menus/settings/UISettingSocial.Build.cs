@@ -8,7 +8,8 @@ public sealed partial class UISettingSocial
     {
         var well = parent.Well("Account").LayoutRect;
         well.Add(new StackLayout(Axis.Vertical) { StretchesAcross = true, Spacing = 4 });
-        var network = AccountButton.Build(SettingRow.Build(well, "SignIn/titleSocialNetwork", Glyph.Person, Palette.Violet), "SocialNetwork");
+        var network = AccountButton.Build(
+            SettingRow.Build(well, "SignIn/titleSocialNetwork", Glyph.Person, Palette.Violet), "SocialNetwork");
 
         var services = well.AddRect("Services").Sized(0, SettingRow.Height);
         var (gameRow, iosRow) = (services.Alternative("GameService"), services.Alternative("IOS"));

@@ -16,7 +16,11 @@ public sealed class UISocialPopup(Node itemContainer) : UIPopup
     public void GetSocialReward(SocialType type)
     {
         if (PlayerDatabase.Instance.Social.CollectSocialReward(type) is { } reward)
-            UIManager.ShowPopup(UIPopupName.Reward, new UIRewardDlg.Param { Type = UIRewardDlg.ViewType.Congratulation, ListItems = [reward] });
+        {
+            var thanks = new UIRewardDlg.Param { Type = UIRewardDlg.ViewType.Congratulation, ListItems = [reward] };
+            UIManager.ShowPopup(UIPopupName.Reward, thanks);
+        }
+
         AnalyticsManager.LogEvent(AnalyticEventID.select_content, AnalyticParam.type, type.ToString());
     }
 

@@ -51,7 +51,8 @@ public sealed partial class UIRoomResultDlg
         var cost = _isNeverComplete ? Player.Room.GetEnergyCost(param.RoomId) : 0;
         if (!Player.Energy.IsEnoughEnergy(cost))
         {
-            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ItemType.Energy, cost - Player.Energy.Energy, IsLacked: true));
+            var missing = cost - Player.Energy.Energy;
+            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ItemType.Energy, missing, IsLacked: true));
             return;
         }
 

@@ -155,7 +155,8 @@ public sealed partial class UIRoomResultDlg : UIPopup
 
     IEnumerator<Wait> WaitForShowNormalReward()
     {
-        var delay = BackendManager.Instance.GetFloatConfig(RemoteConfigKey.delay_show_normal_reward_button, ZEFDefine.DelayShowNormalRewardBtn);
+        var delay = BackendManager.Instance.GetFloatConfig(
+            RemoteConfigKey.delay_show_normal_reward_button, ZEFDefine.DelayShowNormalRewardBtn);
         ObjNorReward.IsActive = true;
         if (delay > 0)
             yield return Wait.Seconds(delay);

@@ -14,7 +14,8 @@ public sealed partial class UIViewRoomCompleted
         var timer = page.AddRect("Timer").At(Anchor.Bottom, 0, 316, 380, 136).PivotAt(Anchor.Center).AddRect("Pop");
         timer.TimePill(out var time).Sized(240, 84).LocalScale = new Vector2(1.55f);
         var best = timer.AddRect("Best").At(Anchor.Top, 0, 62, 330, 80).PivotAt(Anchor.Center);
-        best.Slab(Palette.Pink, Box.Round, lip: 9).Term("SceneRoom/txtNewBest", TextStyle.Figure.On(Palette.Pink)).Stretch(left: 20, right: 20);
+        best.Slab(Palette.Pink, Box.Round, lip: 9).Term("SceneRoom/txtNewBest", TextStyle.Figure.On(Palette.Pink))
+            .Stretch(left: 20, right: 20);
         best.LocalRotation = 4;
         best.Add(new UIPunchScaleEffect { Seconds = 0.9f });
 

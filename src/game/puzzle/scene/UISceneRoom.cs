@@ -15,7 +15,7 @@ public sealed partial class UISceneRoom : Component
     /// <summary>0 outside a wonder.</summary>
     public int WonderId => _param?.WonderId ?? 0;
 
-    /// <summary>Ends an opening that cannot go on: tells the player, and goes to the menu rather than leave the loading screen up.</summary>
+    /// <summary>Ends an opening that cannot go on: tells the player, and leaves the loading screen for the menu.</summary>
     public static void GiveUp(string? toast = null)
     {
         UIManager.ShowAlertMessage(toast ?? LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));

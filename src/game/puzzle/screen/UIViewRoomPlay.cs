@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>The screen that a room is played on: the tray, the clock, the progress, and the buttons to leave, turn, peek and hint.</summary>
+/// <summary>The screen of a room in play: the tray, the clock, the progress, and the buttons to leave, turn, peek and hint.</summary>
 public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackKeyHandler
 {
     /// <summary>Closer than this share of the whole-room zoom, a turn keeps the deco in the middle of the view there.</summary>

@@ -43,7 +43,8 @@ public sealed partial class UIWonderDlg
 
     static LayoutRect Stage(Node page) => page.NightSky().Dock(Anchor.Top, StageHeight);
 
-    static Label Headline(Node stage, string name) => stage.Label(name, new TextStyle(136, Palette.Yellow.Shine) { Outline = Palette.Night });
+    static Label Headline(Node stage, string name) =>
+        stage.Label(name, new TextStyle(136, Palette.Yellow.Shine) { Outline = Palette.Night });
 
     static void BuildButtons(Node row, Mode mode, UIWonderDlg popup)
     {
@@ -53,7 +54,8 @@ public sealed partial class UIWonderDlg
             return;
         }
 
-        row.Button("ConfigWonderName/txtLeave", Palette.Plain, Glyph.Home).Sized(360, Look.ButtonHeight).Listen(popup, popup.OnBackToHomeClick);
+        row.Button("ConfigWonderName/txtLeave", Palette.Plain, Glyph.Home).Sized(360, Look.ButtonHeight)
+            .Listen(popup, popup.OnBackToHomeClick);
         row.Button("Continue", Palette.Go, Glyph.Play).Sized(420, Look.ButtonHeight).Listen(popup, popup.OnContinueClick);
     }
 }

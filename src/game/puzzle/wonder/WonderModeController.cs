@@ -98,7 +98,8 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
     void ShowMessage(UIWonderDlg.Mode mode)
     {
         Timer.PauseTimeWonder();
-        UIManager.ShowPopup(UIPopupName.WonderMessage, new UIWonderDlg.Param(mode) { Turn = CurrentTurn, Continue = Resume, BackToHome = Leave });
+        var message = new UIWonderDlg.Param(mode) { Turn = CurrentTurn, Continue = Resume, BackToHome = Leave };
+        UIManager.ShowPopup(UIPopupName.WonderMessage, message);
     }
 
     void Resume()

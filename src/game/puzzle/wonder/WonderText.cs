@@ -3,7 +3,8 @@ namespace Snugfit.Game;
 /// <summary>The wording that the wonder room, its popups and the wonder list share.</summary>
 public static class WonderText
 {
-    public static string Get(string key, params object?[] args) => LocalizationManager.GetString(key, LocalizationCategory.ConfigWonderName, args);
+    public static string Get(string key, params object?[] args) =>
+        LocalizationManager.GetString(key, LocalizationCategory.ConfigWonderName, args);
 
     public static string Turn(int turn) => $"{Get("txtTurn")} {turn}";
 

@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>Stands in for an advertisement: a few seconds of our own furniture. It goes by itself at the end, and can be closed early.</summary>
+/// <summary>Stands in for an advertisement: a few seconds of our own furniture. It goes by itself, and can be closed early.</summary>
 public sealed partial class UIAdShowcase : UIPopup
 {
     public const string PopupName = "Advertisement";

@@ -21,7 +21,7 @@ public sealed partial class BackendManager
     public PushSpecialOffer? SpecialOfferData { get; private set; }
     public string MessageToken { get; private set; } = "";
 
-    /// <summary>Forgets the gifts in <paramref name="claimed"/>, an earlier <see cref="GiftData"/>. Those pushed since still wait.</summary>
+    /// <summary>Forgets the gifts in <paramref name="claimed"/>, an earlier <see cref="GiftData"/>. Later ones still wait.</summary>
     public void ClearGift(string claimed)
     {
         if (GiftData.StartsWith(claimed, StringComparison.Ordinal))

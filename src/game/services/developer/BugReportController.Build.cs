@@ -12,7 +12,8 @@ public sealed partial class BugReportController
         var preview = photo.Picture("Preview").Inset(16);
         var sent = photo.Seal("Sent", Glyph.Tick, Palette.Go).Sized(200, 200);
         var summary = body.Field("Developer/lblSummary", maxLength: 300, wraps: true).Dock(Anchor.Top, 270, offset: 810);
-        var advertisement = body.Button("Developer/btnTestAd", Palette.Video, Glyph.Video).At(Anchor.BottomLeft, 0, 0, 376, Look.ButtonHeight);
+        var advertisement = body.Button("Developer/btnTestAd", Palette.Video, Glyph.Video)
+            .At(Anchor.BottomLeft, 0, 0, 376, Look.ButtonHeight);
         var submit = body.Button("Developer/btnSend", Palette.Go).At(Anchor.BottomRight, 0, 0, 376, Look.ButtonHeight);
 
         var group = dialog.Root.Add(new UIVQToggleGroup());

@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>The test overlay, which some taps switch on: buttons for the account and for a notification, and the scheduled reminders.</summary>
+/// <summary>The test overlay, which some taps switch on: account and notification buttons, and the scheduled reminders.</summary>
 public sealed partial class CheatSetting : Component
 {
     const int TestNotificationSeconds = 180;

@@ -49,7 +49,8 @@ public sealed partial class UICheatDlg : UIPopup
             Complete(id, seconds);
     }
 
-    public void OnFillRoomTypesClick() => IpfRoomIds.Text = string.Concat(ConfigManager.ConfigRoomType.Records.Select(type => $"{type.Id};"));
+    public void OnFillRoomTypesClick() =>
+        IpfRoomIds.Text = string.Concat(ConfigManager.ConfigRoomType.Records.Select(type => $"{type.Id};"));
 
     public override void OnCloseClick()
     {

@@ -43,7 +43,7 @@ public static class LocalizationManager
 
     public static string GetDescription(string key, LocalizationCategory category) => GetStringData(key, category)?.Description ?? "";
 
-    /// <summary>Has a label show a term without placeholders, and follow the language from now on. Call it again for another term.</summary>
+    /// <summary>Has a label show a term without placeholders, and follow the language from now on. It may be given another.</summary>
     public static Label ShowTerm(this Label label, string key, LocalizationCategory category = LocalizationCategory.NONE)
     {
         var localizer = label.Node.Get<VQUILocalizeTextLabel>() ?? label.Node.Add(new VQUILocalizeTextLabel { Label = label });

@@ -23,7 +23,7 @@ public sealed class NoticeManager : ManualSingletonMono<NoticeManager>
 
     public void Reset() => _isInit = false;
 
-    /// <summary>Sets the three reward notices from the player's data as it stands, which a change of account replaces unannounced.</summary>
+    /// <summary>Sets the three reward notices from the player's data, which a change of account replaces unannounced.</summary>
     public void CountRewards()
     {
         var (types, themes) = (Rooms.GetCanClaimRewardRoomTypeCount(), Rooms.GetCanClaimRewardRoomThemeCount());

@@ -28,7 +28,8 @@ public sealed class UINotificationBanner : Component
             Slide = strip.Slides(0, Height + 60),
             Icon = disc.Picture("Icon").Inset(14),
             Title = card.Label("NotificationTitle", TextStyle.Heading.Left).Stretch(left: 212, top: 22, right: 32, bottom: 120),
-            Body = card.Label("NotificationBody", TextStyle.Body.Left with { Size = 38 }).Stretch(left: 212, top: 90, right: 32, bottom: 20),
+            Body = card.Label("NotificationBody", TextStyle.Body.Left with { Size = 38 })
+                .Stretch(left: 212, top: 90, right: 32, bottom: 20),
         });
         disc.Seal("Bell", Glyph.Bell, Palette.Yellow).At(Anchor.BottomRight, 10, -6, 64, 64).Children[0].Get<Shape>()!.Inset(12);
         button.Listen(banner, banner.OnClick);

@@ -39,7 +39,8 @@ public sealed class UIShareSheet : UIPopup
         return sheet;
     }
 
-    public void OnOpenFolderClick() => Runtime.Shell.Open(new UriBuilder("file", "") { Path = Path.GetDirectoryName(Request.FilePath) }.Uri);
+    public void OnOpenFolderClick() =>
+        Runtime.Shell.Open(new UriBuilder("file", "") { Path = Path.GetDirectoryName(Request.FilePath) }.Uri);
 
     public override void Show(object? parameter = null)
     {

@@ -23,7 +23,8 @@ public sealed partial class AuthenManager : ManualSingletonMono<AuthenManager>
 
     public void Init()
     {
-        GameService.Activate(new GameServiceOptions(RequestIdToken: true, RequestServerAuthCode: true, ForceRefresh: false, DebugLog: true));
+        GameService.Activate(
+            new GameServiceOptions(RequestIdToken: true, RequestServerAuthCode: true, ForceRefresh: false, DebugLog: true));
         Auth.StateChanged.Listen(this, OnAuthStateChanged);
     }
 

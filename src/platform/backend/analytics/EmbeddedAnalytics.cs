@@ -15,5 +15,6 @@ sealed class EmbeddedAnalytics(BackendLink link) : IAnalytics
 
     public void SetUserProperty(string name, string value) => LogEvent("user_property", [new(name, value)]);
 
-    public void SetCurrentScreen(string name, string screenClass) => LogEvent("screen_view", [new("name", name), new("class", screenClass)]);
+    public void SetCurrentScreen(string name, string screenClass) =>
+        LogEvent("screen_view", [new("name", name), new("class", screenClass)]);
 }

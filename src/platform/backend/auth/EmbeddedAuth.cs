@@ -20,7 +20,8 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
         Open("backend.auth.email", server => server.Users.SignIn(server.Accounts.Verify(AccountProvider.Email, email, password)));
 
     public Task CreateUserWithEmail(string email, string password) => Open(
-        "backend.auth.create", server => server.Users.SignIn(server.Accounts.Create(AccountProvider.Email, email, password, passwordRounds)));
+        "backend.auth.create",
+        server => server.Users.SignIn(server.Accounts.Create(AccountProvider.Email, email, password, passwordRounds)));
 
     public async Task Link(Credential credential)
     {

@@ -67,5 +67,6 @@ public sealed class BackendServer : IDisposable
     string? Option(string name) => _database.Text("SELECT value FROM options WHERE name = $1", name);
 
     void Put(string table, string name, string? value) =>
-        _database.Execute(value == null ? $"DELETE FROM {table} WHERE name = $1" : $"REPLACE INTO {table} VALUES ($1, $2)", name, value ?? "");
+        _database.Execute(
+            value == null ? $"DELETE FROM {table} WHERE name = $1" : $"REPLACE INTO {table} VALUES ($1, $2)", name, value ?? "");
 }

@@ -9,7 +9,8 @@ public sealed class PushTable
 
     /// <summary>Gives the number of devices that will receive it.</summary>
     public int Send(string topic, IReadOnlyDictionary<string, string> data) =>
-        _database.Execute("INSERT INTO pushes (device, json) SELECT device, $1 FROM subscriptions WHERE topic = $2", Json.Write(data), topic);
+        _database.Execute(
+            "INSERT INTO pushes (device, json) SELECT device, $1 FROM subscriptions WHERE topic = $2", Json.Write(data), topic);
 
     internal void Subscribe(string device, string topic) =>
         _database.Execute("INSERT OR IGNORE INTO subscriptions VALUES ($1, $2)", topic, device);
@@ -20,7 +21,9 @@ public sealed class PushTable
     internal List<Dictionary<string, string>> Take(string device) => _database.InTransaction(() =>
     {
         var messages = _database.Rows(
-            "SELECT json FROM pushes WHERE device = $1 ORDER BY id", row => Json.Read<Dictionary<string, string>>(row.GetString(0))!, device);
+            "SELECT json FROM pushes WHERE device = $1 ORDER BY id",
+            row => Json.Read<Dictionary<string, string>>(row.GetString(0))!,
+            device);
         _database.Execute("DELETE FROM pushes WHERE device = $1", device);
         return messages;
     });
