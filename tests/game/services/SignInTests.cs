@@ -130,7 +130,7 @@ public sealed class SignInTests : IDisposable
 
         FillInSheet(AuthenManager.LoginType.FB, "wrong");
         _game.Wait(10);
-        Assert.Equal("That is not this account's password.", _game.Text("Problem"));
+        Assert.Equal("That is the wrong password for this account.", _game.Text("Problem"));
         _game.Click("Close");
         _game.Settle();
 
