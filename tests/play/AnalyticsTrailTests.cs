@@ -40,6 +40,23 @@ public class AnalyticsTrailTests
             $"reward_room {id} type='isAds: True'", "ads_rewarded context='End_Game'");
     }
 
+    [Fact]
+    public void A_wonder_counts_its_hints_across_turns_and_tells_each_turns_time()
+    {
+        using var game = TestGame.Returning().UnlockWonders().OpenWonders();
+        var (wonder, trail) = (game.ListedWonders[0], new Trail());
+        game.Runtime.Provide<IAnalytics>(trail);
+        var id = $"id='{wonder.Id}'";
+
+        game.TapWonder(wonder).RoomEntered();
+        game.Tap("Hint").PlayTurn();
+        var seconds = game.Puzzle.TimerController.TotalTime;
+        game.Tap("Claim").Tap("Continue").Tap("Hint");
+
+        trail.Expect(
+            $"open_wonder_room {id}", $"hint_wonder {id} value=1", $"time_wonder {id} value={seconds}", $"hint_wonder {id} value=2");
+    }
+
     /// <summary>Keeps each event but the taps and the payments, with its texts in quotes.</summary>
     sealed class Trail : IAnalytics
     {
