@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>A wonder's picture with its lights off. They come on from the ground up as it is built, and a spotlight roams over the rest.</summary>
+/// <summary>A wonder's picture in the dark. It lights up from the ground as it is built, and a spotlight roams over the rest.</summary>
 public sealed class UIMainMenuWonderIcon : Widget
 {
     const float SpotSide = 250;
@@ -23,7 +23,7 @@ public sealed class UIMainMenuWonderIcon : Widget
     {
         var frame = parent.AddRect("WonderPicture").Sized(width, height);
         var (picture, lit) = (UIIcon.Build(frame), UIIcon.Build(frame));
-        lit.ImgIcon.FillAxis = Axis.Vertical;
+        (picture.ImgIcon.Color, lit.ImgIcon.FillAxis) = (Dusk, Axis.Vertical);
 
         var spot = frame.AddRect("Spotlight").Sized(SpotSide, SpotSide);
         var lens = spot.Panel("Lens", Palette.Violet.Shine, Box.Round).LayoutRect;
@@ -42,11 +42,10 @@ public sealed class UIMainMenuWonderIcon : Widget
     }
 
     /// <param name="share">How much of it is built, 0 to 1.</param>
-    public void ShowProgress(float share, bool isCompleted)
+    public void ShowProgress(float share)
     {
-        Picture.ImgIcon.Color = isCompleted ? Color.White : Dusk;
-        Lit.ImgIcon.FillAmount = isCompleted ? 0 : share;
-        Spot.IsActive = !isCompleted;
+        Lit.ImgIcon.FillAmount = share;
+        Picture.Node.IsActive = Spot.IsActive = share < 1;
     }
 
     // The picture in the spotlight moves against it, and so stands still. It is magnified about the spotlight's middle.

@@ -45,11 +45,11 @@ public sealed partial class UIMainMenuWonderItem(UIMainMenuWonderView controller
         if (record == null)
             return;
 
-        WonderIcon.Setup(record.Id);
-        TxtWonderName.Text = WonderText.Get($"{record.Id}");
-        TxtInspriedName.Text = WonderText.Get("txtInspried", record.InsprieName);
+        SetupIcon(record.Id);
+        SetupNameWonder(record.Id);
+        SetupNameInsprited(record.InsprieName);
+        SetupAnalytcis(ContentType.WonderView, record.Id);
         Prizes.Setup(record.RewardCompleted);
-        BtnLogSelectContent.Setup(ContentType.WonderView, $"{record.Id}");
         HanleShowPercent(record.Id);
         CountDownTime();
     }
@@ -101,6 +101,20 @@ public sealed partial class UIMainMenuWonderItem(UIMainMenuWonderView controller
         });
     }
 
+    void SetupIcon(int wonderId)
+    {
+        WonderIcon.Setup(wonderId);
+        WonderIcon.EnableGrayScale = true;
+    }
+
+    void SetupNameWonder(int wonderId) => TxtWonderName.Text = WonderText.Get($"{wonderId}");
+
+    void SetupNameInsprited(string name) => TxtInspriedName.Text = WonderText.Get("txtInspried", name);
+
+    void SetupAnalytcis(ContentType type, int id) => BtnLogSelectContent.Setup(type, $"{id}");
+
+    void SetActivePercentProcess(bool isActive) => ImgPercentProcess.Node.IsActive = isActive;
+
     void HanleShowPercent(int wonderId)
     {
         var saved = GetDataWonder(wonderId);
@@ -124,11 +138,15 @@ public sealed partial class UIMainMenuWonderItem(UIMainMenuWonderView controller
 
     void SetupStatus(ConfigWonderRecord wonder, bool isOpen)
     {
-        var color = !isOpen ? MainColorType.Violet : _isCompleted ? MainColorType.Yellow : _share > 0 ? MainColorType.Cyan : wonder.MainColor;
+        var color = !isOpen ? MainColorType.Violet
+            : _isCompleted ? MainColorType.Yellow
+            : _share > 0 ? MainColorType.Cyan
+            : wonder.MainColor;
         Card.Paint(UIMainMenuColor.GetMainColor(color), TxtWonderName, TxtInspriedName);
         ImgStatus.BorderColor = Palette.Of(color).Face;
-        (ImgPercentProcess.Node.IsActive, ObjClock.IsActive) = (isOpen, !isOpen);
-        WonderIcon.ShowProgress(isOpen ? _share : 0, isOpen && _isCompleted);
+        SetActivePercentProcess(isOpen);
+        ObjClock.IsActive = !isOpen;
+        WonderIcon.ShowProgress(isOpen ? _share : 0);
 
         var current = CurrentOffer;
         foreach (var (offer, button) in Offers)
