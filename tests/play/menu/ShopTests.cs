@@ -74,6 +74,18 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_back_key_leaves_a_detour_for_gems_without_going_back_to_the_offers()
+    {
+        using var game = TestGame.Returning().Tap("AddCoin");
+        Assert.Contains("Need more gems?", game.TapOffer(ShopOffers.Of(PowerType.Coin)[^1]).Texts);
+
+        game.PressKey(Key.Back);
+        game.Settle();
+
+        Assert.Null(UIManager.GetTopVisiblePopup());
+    }
+
+    [Fact]
     public void The_add_buttons_switch_the_open_popup_and_drop_its_line_of_what_is_missing()
     {
         using var game = TestGame.Returning();

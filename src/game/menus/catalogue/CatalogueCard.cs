@@ -29,7 +29,7 @@ public sealed class CatalogueCard
 
     public void Paint(UIMainMenuColor colors, params ReadOnlySpan<Label> onTitle)
     {
-        var tone = colors.TitleTone;
+        var tone = colors.SprTitleBg;
         (_imgBg.Color, _imgBg.BorderColor) = (colors.MainBgColor, colors.MainOutlineColor);
         (_lip.Color, _imgBgTitle.Color, _imgBgTitle.BottomColor) = (tone.Lip, tone.Shine, tone.Face);
         (_imgFgPattern_0.Color, _imgFgPattern_1.Color) = (colors.PatternFgColor_0, colors.PatternFgColor_1);

@@ -6,8 +6,8 @@ public sealed record UIMainMenuColor(MainColorType ColorType)
     /// <summary>A set for every <see cref="MainColorType"/>.</summary>
     public static IReadOnlyList<UIMainMenuColor> All { get; } = [.. Enum.GetValues<MainColorType>().Select(FromPalette)];
 
-    /// <summary>Of the slab behind a title.</summary>
-    public Tone TitleTone { get; init; } = Palette.Plain;
+    /// <summary>The slab behind a title, which is drawn from its tone.</summary>
+    public Tone SprTitleBg { get; init; } = Palette.Plain;
 
     public Color MainBgColor { get; init; } = Color.White;
     public Color MainOutlineColor { get; init; } = Color.White;
@@ -23,7 +23,7 @@ public sealed record UIMainMenuColor(MainColorType ColorType)
         var tone = Palette.Of(type);
         return new UIMainMenuColor(type)
         {
-            TitleTone = tone,
+            SprTitleBg = tone,
             MainBgColor = tone.Wash,
             MainOutlineColor = tone.Lip,
             ItemOutlineColor = tone.Face,

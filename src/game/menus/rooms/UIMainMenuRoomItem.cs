@@ -81,9 +81,9 @@ public sealed partial class UIMainMenuRoomItem : Widget
     {
         var colors = IsCompleted ? Controller.MainColor : UIMainMenuRoomTypeItem.LockedColor;
         ImgBgOutline.BorderColor = colors.ItemOutlineColor;
-        ImgTitleBg.Color = IsCompleted ? colors.TitleTone.Face : colors.TitleTone.Wash;
+        ImgTitleBg.Color = IsCompleted ? colors.SprTitleBg.Face : colors.SprTitleBg.Wash;
         TxtRoomName.Color = IsCompleted ? TitleCompletedColor : Controller.IsLocked ? TitleLockedColor : TitleUnlockedColor;
-        TxtRoomName.OutlineColor = IsCompleted ? colors.TitleTone.Lip : Color.Clear;
+        TxtRoomName.OutlineColor = IsCompleted ? colors.SprTitleBg.Lip : Color.Clear;
 
         CompletedMark.IsActive = IsCompleted;
         LockedMark.IsActive = Controller.IsLocked;

@@ -19,7 +19,7 @@ public sealed partial class UIShopDlg
         bar.Card("Paper", Palette.Paper, radius: 52).Stretch(left: -8, top: -60, right: -8);
         UIMoneyController.Build(bar).Dock(Anchor.Top, UIMoney.BarHeight, offset: 28, margin: Look.Margin);
 
-        return dialog.RunBy(new UIShopDlg
+        var shop = dialog.Root.Add(new UIShopDlg
         {
             Sheet = dialog.Sheet,
             TxtNeedMoreCoins = dialog.Title,
@@ -28,6 +28,8 @@ public sealed partial class UIShopDlg
             Offers = OfferGrid.Build(dialog.Body, top: HeaderHeight),
             TopMenuBar = bar,
         });
+        dialog.Close.Listen(shop, shop.OnCloseShopClick);
+        return shop;
     }
 
     void FitToOffers() => Sheet.Size = Sheet.Size with { Y = FrameHeight + HeaderHeight + Offers.LayoutRect.Size.Y };

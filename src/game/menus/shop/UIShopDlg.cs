@@ -19,7 +19,8 @@ public sealed partial class UIShopDlg : UIPopup
         _itemToBuy = itemToBuy;
         var resource = LocalizationManager.GetString($"txt{itemToBuy.Type}", LocalizationCategory.Shop);
         TxtNeedMoreCoins.Text = LocalizationManager.GetString("txtNeedMore", LocalizationCategory.MessagePopup, resource);
-        TxtYouAreMissing.Text = LocalizationManager.GetString("txtYouAreMissing", LocalizationCategory.MessagePopup, itemToBuy.AmountRequire);
+        TxtYouAreMissing.Text =
+            LocalizationManager.GetString("txtYouAreMissing", LocalizationCategory.MessagePopup, itemToBuy.AmountRequire);
         TxtYouAreMissing.Node.IsActive = itemToBuy.IsLacked;
         TopMenuBar.IsActive = itemToBuy.Type != ItemType.Gem;
         Reset();
@@ -43,12 +44,10 @@ public sealed partial class UIShopDlg : UIPopup
 
     public void LoadSpriteFromTypeItem(ItemType type) => UiIcon.Setup($"{(int)type}", type);
 
-    public override void OnCloseClick() => OnCloseShopClick();
-
-    /// <summary>After a detour for gems, goes back to the offers that they were wanted for.</summary>
+    /// <summary>The close button. After a detour for gems, it goes back to the offers that they were wanted for.</summary>
     public void OnCloseShopClick()
     {
-        Hide();
+        OnCloseClick();
         if (_itemToBuy.IsShowPopupPrevious)
             UIManager.ShowPopup(UIPopupName.Shop, new ItemTypeToBuy(_itemToBuy.TypeShowAgain, 0, IsLacked: false));
     }

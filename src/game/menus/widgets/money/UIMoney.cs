@@ -92,8 +92,12 @@ public sealed partial class UIMoney : Widget
     }
 
     /// <summary>A shop that is open already switches to the currency.</summary>
-    static void OpenShop(ItemType currency) =>
+    static void OpenShop(ItemType currency)
+    {
+        if (UIManager.Instance.GetPopup(UIPopupName.Shop) is { VisibilityState: VisibilityState.Shown } and not UIShopDlg)
+            Log.Error("popup shop is null");
         UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(currency, AmountRequire: 0, IsLacked: false));
+    }
 
     static void Write(MoneySlot slot, int amount)
     {
