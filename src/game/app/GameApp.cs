@@ -62,6 +62,7 @@ public static class GameApp
         });
 
         UIJumpEffectManager.Build(flights.Node);
+        UIAvatar.RegisterTemplates();
         UIGlobal.Build(ui.Node.Canvas("Tooltips", CanvasOrder.Tooltips), scenes);
         var banner = UINotificationBanner.Build(ui.Node.Canvas("Notifications", CanvasOrder.Toasts));
         var notInPictures = ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff;

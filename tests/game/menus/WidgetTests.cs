@@ -95,6 +95,46 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_refused_jump_neither_disturbs_the_one_in_the_air_nor_leaves_input_blocked()
+    {
+        using var game = TestGame.Returning();
+        var (page, landed) = (Page(game), new List<string>());
+
+        Jump((UIJumpEffectManager.JumpEffectType)9, "unknown");
+        Assert.False(UIInputBlockingPanel.Instance.IsBlocking);
+        Jump(UIJumpEffectManager.JumpEffectType.Gem, "first");
+        game.Wait(0.4f);
+        Jump(UIJumpEffectManager.JumpEffectType.Gem, "second");
+        Assert.Contains("first", game.Texts);
+        Assert.True(UIInputBlockingPanel.Instance.IsBlocking);
+
+        game.Wait(0.5f);
+        Assert.Equal(["first"], landed);
+        Assert.Equal((false, null), (UIInputBlockingPanel.Instance.IsBlocking, game.Find<UIJumpEffectObject>()));
+
+        void Jump(UIJumpEffectManager.JumpEffectType type, string text) =>
+            UIJumpEffectManager.Instance.ShowEffectMoveJumpObject(type, new(page, page), () => landed.Add(text), text);
+    }
+
+    [Fact]
+    public void The_shared_tooltip_stands_on_its_point_and_closes_when_its_button_has_acted()
+    {
+        using var game = TestGame.Returning();
+        var (tooltip, calls) = (UIGlobal.GetTooltip()!, 0);
+        tooltip.ShowGoto("first", Screen.Center, () => calls++, TooltipBackground.Dark, TooltipPivot.Bottom);
+        UIGlobal.GetTooltip()!.Show("second", Vector2.Zero, TooltipBackground.Light, TooltipPivot.Left);
+        game.Wait(0.6f);
+        Assert.Contains("first", game.Texts);
+        Assert.Equal(Screen.Center.Y, tooltip.ImgBackground.LayoutRect.ScreenRect.YMin, tolerance: 1);
+
+        game.DoubleClick(tooltip.ObjGoto.Get<UIButton>()!);
+        game.Wait(0.6f);
+
+        Assert.Equal(1, calls);
+        Assert.DoesNotContain("first", game.Texts);
+    }
+
+    [Fact]
     public void The_info_bubble_keeps_its_first_text_until_a_click_anywhere_closes_it()
     {
         using var game = TestGame.Returning();

@@ -85,7 +85,7 @@ public sealed class UIHiveView : UIView
     /// <summary>Every other tab covers the world, which then need not be drawn.</summary>
     protected override void OnHidden()
     {
-        if (EditView.VisibilityState == VisibilityState.Hidden && !EditView.IsOpening)
+        if (EditView is { IsOpening: false, VisibilityState: not VisibilityState.Shown })
             HiveManager.Visible = false;
     }
 

@@ -23,6 +23,7 @@ public sealed partial class UISceneMenu
         });
         HiveScene.Build(scene, views, topBar, bottomBar);
         UIMainMenuWonderView.Build(views, bottomBar);
+        UIMainMenuFriendView.Build(views);
         scene.Add(new TutLinkerSceneMenu(menu));
         topBar.Settings.Listen(menu, menu.OnSettingClick);
     }
