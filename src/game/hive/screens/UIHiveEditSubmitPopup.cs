@@ -41,7 +41,7 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
             UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(currency, missing, IsLacked: true));
     }
 
-    protected override void OnInit() => List.Init(0, ProvideRow);
+    protected override void OnInit() => List.Init(0, OnGetItemByIndex);
 
     protected override void OnShowing()
     {
@@ -64,9 +64,9 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
         ShowRows((_lstItemInfos.Count + UIHiveEditSubmitItem.Cells - 1) / UIHiveEditSubmitItem.Cells);
     }
 
-    UIHiveEditSubmitItem? ProvideRow(RecyclingList list, int index)
+    UIHiveEditSubmitItem? OnGetItemByIndex(RecyclingList list, int index)
     {
-        var row = list.NewCell<UIHiveEditSubmitItem>(nameof(UIHiveEditSubmitItem));
+        var row = list.CellFor<UIHiveEditSubmitItem>(index);
         for (var i = 0; i < UIHiveEditSubmitItem.Cells; i++)
             row?.ListSubItems[i].Setup(_lstItemInfos.ElementAtOrDefault(index * UIHiveEditSubmitItem.Cells + i));
         return row;

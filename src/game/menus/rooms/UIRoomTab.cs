@@ -3,8 +3,6 @@ namespace ZEF;
 /// <summary>The list of room types, each a row that opens to show its rooms.</summary>
 public sealed partial class UIRoomTab : Component
 {
-    const string RowTemplate = "RoomType";
-
     readonly List<RoomTypeData> _lstRoomTypeData = [];
     int _targetRoomTypeId;
     bool _needInit = true;
@@ -20,7 +18,7 @@ public sealed partial class UIRoomTab : Component
     {
         var list = parent.AddWidget("RoomTypes", CatalogueCard.NewList()).Inactive();
         var tab = list.Node.Add(new UIRoomTab { RoomTypeScroll = list, RectMoneyEnergy = energy });
-        list.AddTemplate(RowTemplate, rows => UIMainMenuRoomTypeItem.Build(rows, tab));
+        list.AddTemplate(nameof(UIMainMenuRoomTypeItem), rows => UIMainMenuRoomTypeItem.Build(rows, tab));
         return tab;
     }
 
@@ -64,9 +62,7 @@ public sealed partial class UIRoomTab : Component
     {
         if (GetRoomTypeData(index) is not { } data)
             return null;
-        var row = list.NewCell<UIMainMenuRoomTypeItem>(RowTemplate);
-        if (row == null)
-            Log.Error("Can't get Room Type Item !!!");
+        var row = list.CellFor<UIMainMenuRoomTypeItem>(index, "Can't get Room Type Item !!!");
         row?.Setup(data);
         return row;
     }

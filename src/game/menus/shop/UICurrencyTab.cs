@@ -37,7 +37,7 @@ public sealed class UICurrencyTab(RecyclingList scroll) : UITab
 
     public UIMainMenuShopItem? OnGetItemByIndex(RecyclingList list, int index)
     {
-        var section = index >= 0 && index < LstPowerTypes.Length ? list.NewCell<UIMainMenuShopItem>(nameof(UIMainMenuShopItem)) : null;
+        var section = index >= 0 && index < LstPowerTypes.Length ? list.CellFor<UIMainMenuShopItem>(index) : null;
         section?.Setup(LstPowerTypes[index]);
         return section;
     }

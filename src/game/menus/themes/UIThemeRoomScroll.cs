@@ -5,8 +5,6 @@ public sealed class UIThemeRoomScroll(RecyclingList scrollRooms, Label tmpProces
 {
     public const float Height = UIThemeRoomScrollItem.Side + 40;
 
-    const string CellTemplate = "Room";
-
     IReadOnlyList<ConfigRoomRecord> _lstRoomRecordsInTheme = [];
 
     /// <summary>A strip that fills its parent until it is placed; it needs <see cref="Height"/>.</summary>
@@ -19,7 +17,7 @@ public sealed class UIThemeRoomScroll(RecyclingList scrollRooms, Label tmpProces
             StartPadding = Look.Margin,
             EndPadding = Look.Margin,
         });
-        list.AddTemplate(CellTemplate, UIThemeRoomScrollItem.Build);
+        list.AddTemplate(nameof(UIThemeRoomScrollItem), UIThemeRoomScrollItem.Build);
         return list.Node.Add(new UIThemeRoomScroll(list, progress));
     }
 
@@ -40,11 +38,8 @@ public sealed class UIThemeRoomScroll(RecyclingList scrollRooms, Label tmpProces
     {
         if (_lstRoomRecordsInTheme.ElementAtOrDefault(index) is not { } room)
             return null;
-        var cell = list.NewCell<Component>(CellTemplate);
-        if (cell is UIThemeRoomScrollItem item)
-            item.Setup(room);
-        else
-            Log.Error(cell == null ? "null list view item {0}" : "Can't get Item {0} !!!", index);
+        var cell = list.CellFor<UIThemeRoomScrollItem>(index, "Can't get Item {0} !!!");
+        cell?.Setup(room);
         return cell;
     }
 }

@@ -3,8 +3,6 @@ namespace ZEF;
 /// <summary>The list of room themes, each a card that leads to its map.</summary>
 public sealed class UIThemeTab(RecyclingList themeScroll) : Component
 {
-    const string TileTemplate = "Theme";
-
     readonly List<int> _lstAllThemeId = [];
     bool _needInit = true;
 
@@ -14,7 +12,7 @@ public sealed class UIThemeTab(RecyclingList themeScroll) : Component
     {
         var list = parent.AddWidget("Themes", CatalogueCard.NewList()).Inactive();
         var tab = list.Node.Add(new UIThemeTab(list));
-        list.AddTemplate(TileTemplate, tiles => UIMainMenuThemeItem.Build(tiles, tab));
+        list.AddTemplate(nameof(UIMainMenuThemeItem), tiles => UIMainMenuThemeItem.Build(tiles, tab));
         return tab;
     }
 
@@ -46,9 +44,7 @@ public sealed class UIThemeTab(RecyclingList themeScroll) : Component
     {
         if (index < 0 || index >= _lstAllThemeId.Count)
             return null;
-        var tile = list.NewCell<UIMainMenuThemeItem>(TileTemplate);
-        if (tile == null)
-            Log.Error("Can't get Room Type Item !!!");
+        var tile = list.CellFor<UIMainMenuThemeItem>(index, "Can't get Room Type Item !!!");
         tile?.Setup(_lstAllThemeId[index]);
         return tile;
     }

@@ -24,7 +24,7 @@ public sealed partial class UIMainMenuWonderView : UIView
     {
         if (_lstConfigWonder.ElementAtOrDefault(index) is not { } wonder)
             return null;
-        var tile = list.NewCell<UIMainMenuWonderItem>(nameof(UIMainMenuWonderItem));
+        var tile = list.CellFor<UIMainMenuWonderItem>(index);
         tile?.Setup(wonder);
         return tile;
     }

@@ -19,7 +19,7 @@ public sealed class UIHiveListSubTab : Widget
         var list = page.Node.AddWidget("List", new RecyclingList(Axis.Horizontal) { Spacing = 6, StartPadding = 2 }).Stretch(left);
         var strip = page.Node.Add(new UIHiveListSubTab { Toggle = page, List = list });
         list.AddTemplate(nameof(UIHiveSubTabItem), parent => UIHiveSubTabItem.Build(parent, strip));
-        list.Init(0, strip.ProvideCell);
+        list.Init(0, strip.OnGetItemByIndex);
         return strip;
     }
 
@@ -36,9 +36,9 @@ public sealed class UIHiveListSubTab : Widget
 
     public void Refresh() => List.RefreshShown();
 
-    UIHiveSubTabItem? ProvideCell(RecyclingList list, int index)
+    UIHiveSubTabItem? OnGetItemByIndex(RecyclingList list, int index)
     {
-        var cell = list.NewCell<UIHiveSubTabItem>(nameof(UIHiveSubTabItem));
+        var cell = index >= 0 && index < _lstSubTabs.Count ? list.CellFor<UIHiveSubTabItem>(index) : null;
         cell?.Setup(_lstSubTabs[index]);
         return cell;
     }

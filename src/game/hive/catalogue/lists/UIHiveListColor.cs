@@ -31,7 +31,7 @@ public sealed class UIHiveListColor : Widget
             List = card.AddWidget("List", list),
         });
         colors.List.AddTemplate(nameof(UIHiveColorItem), cells => UIHiveColorItem.Build(cells, colors));
-        colors.List.Init(0, colors.ProvideCell);
+        colors.List.Init(0, colors.OnGetItemByIndex);
         editor.OnChangeCurrentEvent.Listen(colors, colors.OnEditCurrentChangeEvent);
         editor.OnDragChange.Listen(colors, _ => colors.ShowWhenUseful());
         return colors;
@@ -96,9 +96,9 @@ public sealed class UIHiveListColor : Widget
             Hide();
     }
 
-    UIHiveColorItem? ProvideCell(RecyclingList list, int index)
+    UIHiveColorItem? OnGetItemByIndex(RecyclingList list, int index)
     {
-        var cell = list.NewCell<UIHiveColorItem>(nameof(UIHiveColorItem));
+        var cell = list.CellFor<UIHiveColorItem>(index);
         cell?.Setup(index < _lstColorIds.Count ? _lstColorIds[index] : UIHiveColorItem.NoColor);
         return cell;
     }

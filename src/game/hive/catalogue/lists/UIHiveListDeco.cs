@@ -82,7 +82,7 @@ public sealed partial class UIHiveListDeco : Widget
 
     UIHiveDecoColumn? ProvideDecos(RecyclingList list, int index)
     {
-        var column = list.NewCell<UIHiveDecoColumn>(nameof(UIHiveDecoColumn));
+        var column = list.CellFor<UIHiveDecoColumn>(index);
         for (var row = 0; row < UIHiveDecoColumn.Rows; row++)
             column?.Items[row].Setup(GetDecoRecordByIndex(index * UIHiveDecoColumn.Rows + row));
         return column;
@@ -90,7 +90,7 @@ public sealed partial class UIHiveListDeco : Widget
 
     UIHiveThemeItem? ProvideTheme(RecyclingList list, int index)
     {
-        var cell = list.NewCell<UIHiveThemeItem>(nameof(UIHiveThemeItem));
+        var cell = list.CellFor<UIHiveThemeItem>(index);
         cell?.Setup(_lstThemeInfos.ElementAtOrDefault(index));
         return cell;
     }

@@ -36,7 +36,7 @@ public sealed class UIHiveThemeItem : Widget
         if (info == null)
             return;
 
-        var tone = info.IsUnlock ? Tones[(info.Record.Id - ZEFDefine.DecoDefaultThemeId) % Tones.Length] : Palette.Grey;
+        var tone = info.IsUnlock ? Tones[info.Record.Id % Tones.Length] : Palette.Grey;
         (Face.Color, Face.BorderColor) = (tone.Wash, tone.Face);
         Icon.Setup($"{info.Record.Id}", ItemType.DecoTheme);
         NameLabel.ShowTerm($"{info.Record.Id}", LocalizationCategory.ConfigDecoThemeName);
