@@ -79,10 +79,25 @@ public class BuildingTests
     }
 
     [Fact]
-    public void A_layout_that_cannot_be_read_leaves_a_bare_room_and_its_record_as_it_was()
+    public void A_record_without_a_position_stands_at_the_rooms_corner()
     {
         using var game = TestGame.Returning();
-        Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], """{"1":[{"Info":"{oops"}]}""");
+        var layout = $$"""{"1":[{"Info":"{\"Id\":{{Sofa}} }"}]}""";
+        Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], layout);
+
+        var sofa = game.VisitHome().Piece(Sofa);
+
+        Assert.Equal(sofa.Root!.Position.AsVector2(), sofa.Position.AsVector2());
+    }
+
+    [Theory]
+    [InlineData("""{"1":[{"Info":"{oops"}]}""")]
+    [InlineData("""{"1":[null]}""")]
+    [InlineData("""{"1":null}""")]
+    public void A_layout_that_cannot_be_read_leaves_a_bare_room_and_its_record_as_it_was(string layout)
+    {
+        using var game = TestGame.Returning();
+        Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], layout);
         var saved = SavedHome;
 
         Assert.Equal([HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], game.VisitHome().Sight);

@@ -66,7 +66,6 @@ public class EditorTests
     [InlineData("Remove", true)]
     [InlineData("Remove", false)]
     [InlineData("Background", false)]
-    [InlineData("Catalogue", false)]
     [InlineData("Empty", false)]
     [InlineData("Back", false)]
     public void A_table_that_leaves_the_room_is_booked_back_once_with_its_teapot(string way, bool isValid)
@@ -82,8 +81,6 @@ public class EditorTests
 
         if (way == "Background")
             game.Click(game.AtTile(8, -5));
-        else if (way == "Catalogue")
-            game.Drag(game.PointOn(game.Selected), new Vector2(500, 200));
         else
             game.Tap(way);
         if (way is "Empty" or "Back")
@@ -93,6 +90,21 @@ public class EditorTests
         Assert.Empty(game.Furniture);
         Assert.Equal(new Dictionary<string, int> { [$"{Table}"] = 1, [$"{Teapot}"] = 1 }, game.Ledger.GetStoredToInventoryItems());
         Assert.False(game.CanClick("Remove"));
+    }
+
+    [Fact]
+    public void A_table_let_go_behind_the_catalogue_stays_selected_and_is_fetched_back_by_its_toolkit()
+    {
+        using var game = Editing(LaidTable);
+        game.Click(game.Piece(Table));
+        var (sight, grip, behind) = (game.Sight, game.PointOn(game.Selected), new Vector2(500, 200));
+
+        game.Drag(grip, behind);
+        Assert.Equal(QMBEditStatus.Invalid, game.Status);
+        var kit = game.CenterOf(game.The<HiveEditToolKit>());
+        game.Drag(kit, kit + grip - behind);
+
+        Assert.Equal(sight, game.Sight);
     }
 
     [Fact]

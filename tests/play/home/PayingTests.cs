@@ -86,6 +86,22 @@ public class PayingTests
     }
 
     [Fact]
+    public void A_bill_for_a_room_whose_record_is_gone_takes_nothing()
+    {
+        using var game = TestGame.Returning().Furnished();
+        game.Runtime.Get<ServiceCalls>().Fail("backend.documents.set");
+        game.Click(game.EmptySlot);
+        game.Tap("PayCoin").EditRoom(1).Click(game.CellOf(Daisies));
+        game.Tap(Apply).Await(Player.Hive.Reload(deleteLocal: true));
+        var coins = Purse.Coin;
+
+        game.Tap(Pay);
+
+        Assert.Equal((1, coins), (Player.Hive.RoomCount, Purse.Coin));
+        Assert.Empty(Player.Inventory.ReadOnlyAllItems);
+    }
+
+    [Fact]
     public void With_nothing_to_pay_a_double_click_saves_at_once_and_stores_each_piece_once()
     {
         using var game = TestGame.Returning().MoveIn().EditRoom();

@@ -53,7 +53,7 @@ public class HiveDecoEdit : DecoEdit, ITouchShape
                 Move(pointer);
                 break;
             case GestureState.Ended when EditManager.IsDragging:
-                Drop(gesture.Focus);
+                Drop();
                 break;
         }
     }
@@ -136,12 +136,10 @@ public class HiveDecoEdit : DecoEdit, ITouchShape
         Node.SetParent(EditManager.Node, keepWorldPosition: true);
     }
 
-    void Drop(Vector2 screenPoint)
+    void Drop()
     {
         EndMove();
         if (CanStay)
             UISound.Play(nameof(AudioName.PutDecor));
-        else if (screenPoint.Y < UIHiveListDeco.PanelHeight)
-            EditManager.ClearCurrent();
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Snugfit.Game;
 
 // The way from a room's saved record to its decos, and back. In a record, x and y are counted from the room's place.
@@ -31,7 +29,7 @@ public sealed partial class HiveManager
         {
             Furnish(room, saved, DecoLayout.Levels(saved.DecoJson));
         }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException)
+        catch (Exception failure)
         {
             Log.Error(failure.ToString());
         }
