@@ -19,6 +19,24 @@ public class ShopAndMapRulesTests
     }
 
     [Theory]
+    [InlineData(PowerType.Hint, 1, 11, 0, "must buy the cheapest")]
+    [InlineData(PowerType.Energy, 2, 1, 0, "any one room")]
+    [InlineData(PowerType.Coin, 1100, 10, 20, "which is 10 %")]
+    [InlineData(PowerType.Coin, 5000, 100, -50, "more than any chest")]
+    [InlineData(PowerType.Coin, 100_000, 10, 9900, "all the rooms pay")]
+    public void An_offer_that_upsets_the_economy_is_named(PowerType type, int amount, float price, int badge, string rule)
+    {
+        using var stage = new RoomStage(Baked);
+        ConfigShopRecord[] offers =
+        [
+            new() { Id = 1, Type = PowerType.Coin, Amount = 500, Price = 5 },
+            new() { Id = 2, Type = type, Amount = amount, Price = price, Discount = badge },
+        ];
+
+        Assert.Contains(rule, Assert.Single(EconomyRules.CheckShop(offers)).Rule);
+    }
+
+    [Theory]
     [InlineData(15, 0, 11, null)]
     [InlineData(15, 0, 0, "hide the floor")]
     [InlineData(4, 0, 30, "must not overlap")]

@@ -8,8 +8,39 @@ public sealed class EconomyRules : IContentRules
     /// <summary>What every room type's chest holds besides furniture.</summary>
     static readonly ItemType[] ChestCurrencies = [ItemType.Gem, ItemType.Energy, ItemType.Wood];
 
+    static IEnumerable<string> Chests => ConfigManager.ConfigRoomType.Records.Select(type => type.CompletedReward)
+        .Concat(ConfigManager.ConfigRoomTheme.Records.Select(theme => theme.CompletedReward));
+
     public IEnumerable<Mistake> Check(GameContent content, IReadOnlyList<CompiledRoom> rooms) =>
-        [.. CheckRooms(rooms), .. CheckFirstSitting(), .. CheckChests(), .. CheckUnlocks()];
+        [.. CheckRooms(rooms), .. CheckFirstSitting(), .. CheckChests(), .. CheckUnlocks(), .. CheckShop(ConfigManager.ConfigShop.Records)];
+
+    /// <summary>The offers for gems, shelf by shelf.</summary>
+    public static IEnumerable<Mistake> CheckShop(IEnumerable<ConfigShopRecord> offers) =>
+        from shelf in offers.Where(offer => !offer.HasAds).GroupBy(offer => offer.Type)
+        from offer in shelf
+        from fault in Faults(offer, cheapest: shelf.MinBy(each => each.Price)!)
+        select Mistake.InTable<ConfigShop>(offer.Id, fault);
+
+    static IEnumerable<string> Faults(ConfigShopRecord offer, ConfigShopRecord cheapest)
+    {
+        var gift = Gems(ZEFTutorialDefine.CompletedRewards);
+        if (offer == cheapest && offer.Price > gift)
+            yield return $"the tutorial's {gift} gems must buy the cheapest offer of each kind";
+
+        var richestChest = Chests.Max(Gems);
+        if (offer.Price > richestChest)
+            yield return $"it costs more than any chest holds, which is {richestChest} gems";
+
+        var extra = (int)MathF.Round(100 * (offer.Amount / offer.Price) / (cheapest.Amount / cheapest.Price)) - 100;
+        if (offer.Discount != extra)
+            yield return $"its badge must say how much more a gem buys than in the cheapest offer, which is {extra} %";
+
+        var (rooms, amount) = (ConfigManager.ConfigRoom.Records, ZEFDefine.WithBonus(offer.Amount));
+        if (offer.Type == PowerType.Energy && amount < rooms.Max(room => room.Energy))
+            yield return "it must pay for any one room";
+        if (offer.Type == PowerType.Coin && amount > rooms.Sum(room => room.MaxCoinReward + room.MinCoinReward) / 2)
+            yield return "it gives more than all the rooms pay together";
+    }
 
     static IEnumerable<Mistake> CheckRooms(IReadOnlyList<CompiledRoom> rooms)
     {
@@ -44,17 +75,14 @@ public sealed class EconomyRules : IContentRules
 
     static IEnumerable<Mistake> CheckChests()
     {
-        var types = ConfigManager.ConfigRoomType.Records;
-        foreach (var type in types)
+        foreach (var type in ConfigManager.ConfigRoomType.Records)
         {
             var items = Items(type.CompletedReward);
             if (ChestCurrencies.Except(items.Select(item => item.Type)).Any() || !items.Any(Rewards.IsDeco))
                 yield return Mistake.InTable<ConfigRoomType>(type.Id, "its chest must hold gems, energy, wood and a piece of furniture");
         }
 
-        var given = types.Select(type => type.CompletedReward)
-            .Concat(ConfigManager.ConfigRoomTheme.Records.Select(theme => theme.CompletedReward))
-            .SelectMany(Items).Where(item => item.Type == ItemType.Wood).Sum(item => item.Count);
+        var given = Chests.SelectMany(Items).Where(item => item.Type == ItemType.Wood).Sum(item => item.Count);
         var needed = ConfigManager.ConfigHiveRoom.Records.Sum(room => room.Wood);
         if (given < needed)
             yield return Mistake.InTable<ConfigHiveRoom>("Wood", $"the whole home takes {needed}, and all the chests hold only {given}");
@@ -64,6 +92,8 @@ public sealed class EconomyRules : IContentRules
         from theme in ConfigManager.ConfigHiveThemeUnlock.Records
         where theme.UnlockType == HiveThemeUnlockType.RoomTheme && theme.ListRoomThemeUnlockRequires.Count != 1
         select Mistake.InTable<ConfigHiveThemeUnlock>(theme.Id, "one room theme opens it, since its lock's message names only one");
+
+    static int Gems(string list) => Items(list).Where(item => item.Type == ItemType.Gem).Sum(item => item.Count);
 
     static IReadOnlyList<ZEFItem> Items(string list) => ZEFItemUtils.ParseStringToListItem(list) ?? [];
 }
