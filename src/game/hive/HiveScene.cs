@@ -12,7 +12,8 @@ public static class HiveScene
     public static void Build(Node scene, Node views, UIMainMenuTopBar topBar, BottomMenuUI bottomBar)
     {
         var node = scene.Child("Hive");
-        var world = node.Child("Slots").Add(new HiveManager { Factory = new DecoFactory(DecoTemplates.World(scene)), BottomMenuUI = bottomBar });
+        var factory = new DecoFactory(DecoTemplates.World(scene));
+        var world = node.Child("Slots").Add(new HiveManager { Factory = factory, BottomMenuUI = bottomBar });
         var editor = BuildEditor(node, world);
 
         var fingers = node.Add(new FingerEventSystem());

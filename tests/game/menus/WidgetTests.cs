@@ -125,7 +125,7 @@ public class WidgetTests
         UIGlobal.GetTooltip()!.Show("second", Vector2.Zero, TooltipBackground.Light, TooltipPivot.Left);
         game.Wait(0.6f);
         Assert.Contains("first", game.Texts);
-        Assert.Equal(Screen.Center.Y, tooltip.ImgBackground.LayoutRect.ScreenRect.YMin, tolerance: 1);
+        Assert.Equal(Screen.Center.Y, tooltip.ImgBackground.LayoutRect.ScreenRect.Min.Y, tolerance: 1);
 
         game.DoubleClick(tooltip.ObjGoto.Get<UIButton>()!);
         game.Wait(0.6f);

@@ -26,10 +26,12 @@ public sealed partial class HiveEditManager : Component
     /// <summary>Whether <see cref="Apply"/> would save the room; ask before taking the price.</summary>
     public bool CanApply => TakesInput && SavedRoom != null;
 
-    HiveRoomCloneModel? SavedRoom => CurrentRoom == null ? null : PlayerDatabase.Instance.Hive.GetRoomClone(HiveDecoInfo.Of(CurrentRoom).Id);
+    HiveRoomCloneModel? SavedRoom =>
+        CurrentRoom == null ? null : PlayerDatabase.Instance.Hive.GetRoomClone(HiveDecoInfo.Of(CurrentRoom).Id);
 
     /// <summary>The keys of all that is in a room, by which two of its states are compared.</summary>
-    public static HashSet<string> ParseRoomToDataString(DecoRoot room) => [.. room.GetAllChilds().Select(ParseDecoToString).OfType<string>()];
+    public static HashSet<string> ParseRoomToDataString(DecoRoot room) =>
+        [.. room.GetAllChilds().Select(ParseDecoToString).OfType<string>()];
 
     /// <summary>All members of a group have the same key.</summary>
     public static string? ParseDecoToString(Deco deco) => deco.ParseInfo<HiveDecoInfo>() switch

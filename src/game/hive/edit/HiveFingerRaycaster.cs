@@ -18,7 +18,8 @@ public sealed class HiveFingerRaycaster : IsoFingerRaycaster
         }
 
         var world = FingerEventSystem.GetWorldPos(point);
-        var hits = TriggersAt(screenX, screenY, ~IgnoreLayerMask).Where(hit => hit.Node.Get<ITouchShape>()?.Covers(world) != false).ToList();
+        var hits = TriggersAt(screenX, screenY, ~IgnoreLayerMask)
+            .Where(hit => hit.Node.Get<ITouchShape>()?.Covers(world) != false).ToList();
         return hits.Find(hit => hit.Node == EditManager.Current?.Node) ?? Foremost(hits);
     }
 }

@@ -7,7 +7,8 @@ public sealed class HiveGroupIconEdit : HiveDecoEdit
 
     /// <summary>The room counts as twice its size, since its walls are drawn over that much more ground.</summary>
     public override QMBEditStatus EditStatus => EditManager.CurrentRoom is { } room && IsoUtils.Collision(
-        Deco.Position.AsVector2(), Deco.Size.AsVector2(), room.Position.AsVector2(), room.Size.AsVector2() + new Vector2(HiveDefine.RoomSize))
+        Deco.Position.AsVector2(), Deco.Size.AsVector2(),
+        room.Position.AsVector2(), room.Size.AsVector2() + new Vector2(HiveDefine.RoomSize))
         ? QMBEditStatus.Valid
         : QMBEditStatus.Invalid;
 

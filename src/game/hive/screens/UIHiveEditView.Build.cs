@@ -10,7 +10,8 @@ public sealed partial class UIHiveEditView
         var root = views.View(ViewName);
         var money = UIMoney.Build(root, leadsToShop: false).At(Anchor.Top, 150, -22, 880, UIMoney.BarHeight);
 
-        var header = root.AddRect("Header").Dock(Anchor.Top, Look.ButtonHeight, offset: HeaderHeight - Look.ButtonHeight, margin: Look.Margin);
+        var header = root.AddRect("Header")
+            .Dock(Anchor.Top, Look.ButtonHeight, offset: HeaderHeight - Look.ButtonHeight, margin: Look.Margin);
         var back = header.IconButton("Back", Glyph.Back, Palette.Plain).At(Anchor.Left, 0, 0, Look.IconButtonSide, Look.ButtonHeight);
         var empty = header.IconButton("Empty", Glyph.Bin, Palette.Pink).At(Anchor.Left, 148, 0, Look.IconButtonSide, Look.ButtonHeight);
         var apply = header.Button("SceneMenu/btnHiveApply", Palette.Go, Glyph.Tick).At(Anchor.Right, 0, 0, 330, Look.ButtonHeight);

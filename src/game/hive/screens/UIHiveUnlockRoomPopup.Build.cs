@@ -22,7 +22,8 @@ public sealed partial class UIHiveUnlockRoomPopup
         {
             PriceCoin = priceCoin,
             PriceWood = priceWood,
-            Descript = dialog.Body.Label("Descript", TextStyle.Body with { Size = 50 }).Dock(Anchor.Bottom, 150, offset: Look.ButtonHeight + 40),
+            Descript = dialog.Body.Label("Descript", TextStyle.Body with { Size = 50 })
+                .Dock(Anchor.Bottom, 150, offset: Look.ButtonHeight + 40),
             ToggleAvailable = available,
             ToggleUnAvailable = unavailable,
         });

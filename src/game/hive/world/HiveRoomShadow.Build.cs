@@ -11,7 +11,8 @@ public sealed partial class HiveRoomShadow
     const int Height = Side + 1;
 
     /// <summary>The world rectangle around a room, from its near corner.</summary>
-    static Rect Outline => Rect.FromCorners(new Vector2(Point(0, Side, 0).X, 0), new Vector2(Point(Side, 0, 0).X, Point(Side, Side, Height).Y));
+    static Rect Outline =>
+        Rect.FromCorners(new Vector2(Point(0, Side, 0).X, 0), new Vector2(Point(Side, 0, 0).X, Point(Side, Side, Height).Y));
 
     public static HiveRoomShadow Build(Node parent, HiveManager manager, BottomMenuUI bottomMenu)
     {

@@ -3,7 +3,7 @@ namespace ZEF;
 /// <summary>What a click on a room, a theme or a chest leads to, in whichever list it stands.</summary>
 static class CatalogueActions
 {
-    /// <summary>Fetches the layout of a room or a theme while input is blocked. When that fails it tells the player and gives null.</summary>
+    /// <summary>Fetches the layout of a room or a theme while input is blocked. A failure tells the player and gives null.</summary>
     public static async Task<string?> LoadLayout(int id)
     {
         if (!PomeliSceneManager.IsInstanceValid())

@@ -30,7 +30,7 @@ public sealed partial class UIRoomTab : Component
 
     public void Hide() => Node.IsActive = false;
 
-    /// <summary>Opens one row, at the top: the first time that of the type the scene was entered for, else the lowest in progress.</summary>
+    /// <summary>Opens one row, at the top: at first that of the type the scene was entered for, else the lowest in progress.</summary>
     public void Setup()
     {
         if (_needInit)

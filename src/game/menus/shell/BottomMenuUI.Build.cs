@@ -18,7 +18,8 @@ public sealed partial class BottomMenuUI
         var face = paper.Panel("Face", Palette.Paper, 52);
         (face.BorderColor, face.BorderWidth) = (Palette.Line, 5);
 
-        var row = bar.AddWidget("Tabs", new StackLayout(Axis.Horizontal) { SharesLength = true, StretchesAcross = true }).Stretch(20, 0, 20);
+        var row = bar.AddWidget("Tabs", new StackLayout(Axis.Horizontal) { SharesLength = true, StretchesAcross = true })
+            .Stretch(20, 0, 20);
         var group = row.Node.Add(new UITabGroup());
         var menu = bar.Add(new BottomMenuUI
         {

@@ -1,6 +1,6 @@
 namespace ZEF;
 
-/// <summary>A theme's card: its name, progress and chest over the picture of its map, which is grey until every room is completed.</summary>
+/// <summary>A theme's card: its name, progress and chest over the picture of its map, grey until every room is completed.</summary>
 public sealed partial class UIMainMenuThemeItem : Widget
 {
     public required UIThemeTab ThemeTabController { get; init; }

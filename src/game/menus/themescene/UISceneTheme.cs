@@ -32,7 +32,8 @@ public sealed partial class UISceneTheme : ManualSingletonMono<UISceneTheme>
     }
 
     /// <summary>Each atlas takes the bar a quarter of the way that is left.</summary>
-    public void OnLoadedNewDecoThemeAtlas(string atlasName) => Scenes.SetLoadingDataProcess(_curLoadingProcess += (1 - _curLoadingProcess) / 4);
+    public void OnLoadedNewDecoThemeAtlas(string atlasName) =>
+        Scenes.SetLoadingDataProcess(_curLoadingProcess += (1 - _curLoadingProcess) / 4);
 
     protected override void OnStart()
     {

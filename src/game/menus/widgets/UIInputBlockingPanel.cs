@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>Swallows every click while something must not be interrupted, and gives up by itself so that input never stays blocked.</summary>
+/// <summary>Swallows every click while something must not be interrupted, and gives up by itself after a while.</summary>
 public sealed partial class UIInputBlockingPanel : ManualSingletonMono<UIInputBlockingPanel>
 {
     Routine? _crtAutoHide;

@@ -10,7 +10,8 @@ public sealed partial class UIMainMenuWonderView
         page.Wallpaper(Palette.Violet.Wash);
         var body = page.AddRect("Wonders").Stretch(top: ListTop);
         var list = body.AddWidget("WonderList", CatalogueCard.NewList());
-        var header = UIMainMenuWonderHeader.Build(page).Dock(Anchor.Top, UIMainMenuWonderHeader.Height, UIMainMenuTopBar.Height + 20, Look.Margin);
+        var header = UIMainMenuWonderHeader.Build(page)
+            .Dock(Anchor.Top, UIMainMenuWonderHeader.Height, UIMainMenuTopBar.Height + 20, Look.Margin);
         var view = page.Add(new UIMainMenuWonderView
         {
             Scroll = list,

@@ -30,8 +30,11 @@ public sealed partial class UIMainMenuWonderView
             RemoveProgress(wonder.Id);
     }
 
-    void SetupTime(WonderGetActiveResponse reply) =>
-        (_lifeSecond, _prepareSecond, _remainSecond, _periodEnd) = (reply.LifeSecond, reply.PrepareSecond, (int)reply.RemainSecond, EndOf(reply));
+    void SetupTime(WonderGetActiveResponse reply)
+    {
+        (_lifeSecond, _prepareSecond, _remainSecond) = (reply.LifeSecond, reply.PrepareSecond, (int)reply.RemainSecond);
+        _periodEnd = EndOf(reply);
+    }
 
     IEnumerator<Wait> CountDownRemainTime()
     {

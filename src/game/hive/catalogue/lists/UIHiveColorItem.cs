@@ -20,7 +20,8 @@ public sealed class UIHiveColorItem : Widget
 
         var tick = body.Panel("Tick", Color.Clear, radius: 28);
         (tick.BorderColor, tick.BorderWidth) = (Palette.Go.Face, 6);
-        tick.Node.Panel("Disc", Palette.Go.Face, Box.Round).At(Anchor.BottomRight, 4, -4, 46, 46).Node.Glyph(Glyph.Tick, Color.White).Inset(7);
+        tick.Node.Panel("Disc", Palette.Go.Face, Box.Round).At(Anchor.BottomRight, 4, -4, 46, 46)
+            .Node.Glyph(Glyph.Tick, Color.White).Inset(7);
 
         var item = cell.Add(new UIHiveColorItem { ListColor = list, Picture = picture, Tick = tick.Node });
         cell.Add(new FingerEventObjectTrigger()).OnTap.Listen(item, item.OnTapItem);

@@ -61,10 +61,11 @@ public sealed class TutStepFirstRoomDragItem(TutorialStep step, int itemIndex) :
 
         _fakeDecoItem.Body.IsActive = deco == null;
         _fakeDecoItem.SetHintEffect(deco == null);
+        var hand = Step.Manager.Hand;
         if (deco != null)
-            Step.Manager.Hand.Hide();
+            hand.Hide();
         else
-            Step.Manager.Hand.ShowMove(null, HandEulerAngle, _handFromPos, _handToPos, Vector2.One, HandMoveDuration, 0, Tween.Forever, Ease.Linear);
+            hand.ShowMove(null, HandEulerAngle, _handFromPos, _handToPos, Vector2.One, HandMoveDuration, 0, Tween.Forever, Ease.Linear);
     }
 
     void OnFillSuccess(ZEFDecoShadow shadow) => Step.Next();

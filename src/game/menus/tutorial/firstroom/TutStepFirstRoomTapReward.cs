@@ -17,7 +17,8 @@ public sealed class TutStepFirstRoomTapReward(TutorialStep step, UIButton btnRew
         button.Node.Sticker("Bonus", out var multiplier);
         multiplier.Text = $"x{ZEFDefine.RoomAdsBonusFirstWinRatio}";
 
-        var handler = new TutStepFirstRoomTapReward(lesson.Step, button, face.Label("Coins", style.Left).Dock(Anchor.Right, 150, offset: 56));
+        var coins = face.Label("Coins", style.Left).Dock(Anchor.Right, 150, offset: 56);
+        var handler = new TutStepFirstRoomTapReward(lesson.Step, button, coins);
         button.Listen(lesson.Step, handler.OnRewardClick);
         return handler;
     }

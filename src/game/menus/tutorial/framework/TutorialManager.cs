@@ -1,6 +1,6 @@
 namespace Pomeli.Tutorial;
 
-/// <summary>Shows one step of the guided tutorial at a time, and tells the player's data how far it has come. It outlives the scenes.</summary>
+/// <summary>Shows one step of the tutorial at a time, and tells the player's data how far it has come. It outlives the scenes.</summary>
 public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
 {
     public const string NoneBigStepTypeKey = "None";

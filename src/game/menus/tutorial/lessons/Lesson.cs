@@ -8,7 +8,8 @@ public sealed class Lesson
     List<TutorialStepSetting> _settings;
 
     public Lesson(
-        TutorialManager manager, VQToggleGroup steps, TutorialBigStepType bigStep, TutorialStepType step, TutorialStepType next, bool autoNext = true)
+        TutorialManager manager, VQToggleGroup steps,
+        TutorialBigStepType bigStep, TutorialStepType step, TutorialStepType next, bool autoNext = true)
     {
         Root = steps.Node.AddRect($"{step}").Inactive();
         Step = Root.Add(new TutorialStep
@@ -36,7 +37,8 @@ public sealed class Lesson
 
     /// <summary>Blocks the screen, and darkens it by 0 to 255.</summary>
     /// <param name="lifts">Whether the overlay goes with this step; otherwise the next one takes it over without a flicker.</param>
-    public void Dim(int alpha = 140, bool lifts = false) => Add(new TutorialOverlaySetting(Manager.Overlay) { Alpha = alpha, IsHide = lifts });
+    public void Dim(int alpha = 140, bool lifts = false) =>
+        Add(new TutorialOverlaySetting(Manager.Overlay) { Alpha = alpha, IsHide = lifts });
 
     /// <summary>Holds back everything that is added after it.</summary>
     public void WaitFor(Func<bool> isReady)

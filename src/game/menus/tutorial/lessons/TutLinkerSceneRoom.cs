@@ -57,7 +57,8 @@ public sealed class TutLinkerSceneRoom(FillShadowGame gameController) : Componen
         ? Rect.FromCorners(gameController.MainCamera.WorldToScreen(art.Min), gameController.MainCamera.WorldToScreen(art.Max))
         : null;
 
-    static void ShowPlayView(UIViewRoomPlay.Param param) => UIRoomViewManager.Instance.ShowView(UIRoomViewManager.RoomViewType.RoomPlay, param);
+    static void ShowPlayView(UIViewRoomPlay.Param param) =>
+        UIRoomViewManager.Instance.ShowView(UIRoomViewManager.RoomViewType.RoomPlay, param);
 
     async Task Open(int roomId, Action<List<ZEFDecoShadow>> deal, TutorialStepType firstStep)
     {

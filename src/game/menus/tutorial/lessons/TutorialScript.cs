@@ -7,7 +7,12 @@ public static class TutorialScript
     {
         var overlay = canvas.AddWidget("Overlay", new TutorialOverlay());
         var steps = canvas.AddRect("Steps").Add(new VQToggleGroup());
-        var manager = canvas.Add(new TutorialManager { Overlay = overlay, Skip = TutorialSkip.Build(canvas), Hand = TutorialHand.Build(canvas) });
+        var manager = canvas.Add(new TutorialManager
+        {
+            Overlay = overlay,
+            Skip = TutorialSkip.Build(canvas),
+            Hand = TutorialHand.Build(canvas),
+        });
 
         FirstRoomLessons.Build((step, next) => new Lesson(manager, steps, TutorialBigStepType.FirstRoom, step, next));
         SecondRoomLessons.Build((step, next, autoNext) => new Lesson(manager, steps, TutorialBigStepType.SecondRoom, step, next, autoNext));

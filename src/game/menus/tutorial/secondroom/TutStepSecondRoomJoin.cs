@@ -58,7 +58,8 @@ public sealed class TutStepSecondRoomJoin(TutorialStep step) : TutStep(step)
         // It lies on the catalogue's own tile, which is what the player will click from now on.
         var realTile = TutLinkerSceneMenu.Current!.ViewRoomType.Node.GetInChildren<UIMainMenuRoomItem>()
             .FirstOrDefault(tile => tile.IsActiveAndEnabled && tile.RoomRecord?.Id == SecondRoomId);
-        FakeRoomItem.Position = realTile?.LayoutRect.ScreenRect.Center is { } place && Screen.Bounds.Contains(place) ? place : Screen.Center;
+        var place = realTile?.LayoutRect.ScreenRect.Center ?? Screen.Center;
+        FakeRoomItem.Position = Screen.Bounds.Contains(place) ? place : Screen.Center;
 
         // It comes a moment late, or a double click on the button before it would land here.
         FakeRoomItem.LocalScale = Vector2.Zero;

@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>Leaves the player alone until they are back among the rooms, however the room went, and ends the tutorial with a gift.</summary>
+/// <summary>Leaves the player alone until they are back among the rooms, however the room went, and ends with a gift.</summary>
 public sealed class TutStepSecondRoomWaitComplete(TutorialStep step) : TutStep(step)
 {
     static bool IsAmongRooms =>

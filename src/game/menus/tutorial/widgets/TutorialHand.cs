@@ -61,7 +61,8 @@ public sealed partial class TutorialHand(Node glove, IReadOnlyList<Box> lstObjCi
         for (var i = 0; i < lstObjCircles.Count; i++)
         {
             var spread = Math.Clamp(1.4f * beat - 0.25f * i, 0, 1);
-            (lstObjCircles[i].Node.LocalScale, lstObjCircles[i].BorderColor) = (new Vector2(spread), Palette.Card.WithAlpha(1 - spread * spread));
+            lstObjCircles[i].Node.LocalScale = new Vector2(spread);
+            lstObjCircles[i].BorderColor = Palette.Card.WithAlpha(1 - spread * spread);
         }
     }
 

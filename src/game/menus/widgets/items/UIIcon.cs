@@ -74,5 +74,7 @@ public sealed class UIIcon(Image imgIcon) : Widget
     }
 
     void Fit() => imgIcon.LayoutRect.Size =
-        imgIcon.Sprite?.Size is { } size && size.X < _originalSize.X && size.Y < _originalSize.Y ? Vector2.Max(size, MinSize) : _originalSize;
+        imgIcon.Sprite?.Size is { } size && size.X < _originalSize.X && size.Y < _originalSize.Y
+            ? Vector2.Max(size, MinSize)
+            : _originalSize;
 }

@@ -12,7 +12,8 @@ public sealed partial class UIItem
         {
             Icon = UIIcon.Build(card).Stretch(26, 22, 26, 84),
             TxtQuantity = card.Label("Quantity", TextStyle.Heading).Dock(Anchor.Bottom, 68, offset: 14, margin: 12),
-            TxtName = card.Label("ItemName", TextStyle.Caption with { Color = Palette.Ink }).Dock(Anchor.Bottom, 56, offset: 20, margin: 14),
+            TxtName = card.Label("ItemName", TextStyle.Caption with { Color = Palette.Ink })
+                .Dock(Anchor.Bottom, 56, offset: 20, margin: 14),
         });
     }
 

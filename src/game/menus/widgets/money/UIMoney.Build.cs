@@ -8,7 +8,7 @@ public sealed partial class UIMoney
     /// <summary>Where the coin slot stands unless it is moved; the other two stand at (0, 0).</summary>
     public static Vector2 CoinHome => new(SlotWidth / 2, 0);
 
-    /// <summary>A bar along the top of its parent, to be filled by <see cref="Setup"/>. Its slots spread over any width from 870 up.</summary>
+    /// <summary>A bar along the top of its parent, to be filled by <see cref="Setup"/>. It needs a width of 870 or more.</summary>
     /// <param name="leadsToShop">False for a bar that is only looked at.</param>
     public static UIMoney Build(Node parent, bool leadsToShop = true)
     {
