@@ -79,15 +79,14 @@ public class BuildingTests
     }
 
     [Fact]
-    public void A_record_without_a_position_stands_at_the_rooms_corner()
+    public void A_record_without_a_position_is_tried_under_the_floors_corner_and_so_goes_to_the_inventory()
     {
         using var game = TestGame.Returning();
         var layout = $$"""{"1":[{"Info":"{\"Id\":{{Sofa}} }"}]}""";
         Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], layout);
 
-        var sofa = game.VisitHome().Piece(Sofa);
-
-        Assert.Equal(sofa.Root!.Position.AsVector2(), sofa.Position.AsVector2());
+        Assert.Empty(game.VisitHome().Furniture);
+        Assert.Equal(1, Player.Inventory.GetItemCount($"{Sofa}"));
     }
 
     [Theory]

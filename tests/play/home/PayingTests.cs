@@ -91,7 +91,7 @@ public class PayingTests
         using var game = TestGame.Returning().Furnished();
         game.Runtime.Get<ServiceCalls>().Fail("backend.documents.set");
         game.Click(game.EmptySlot);
-        game.Tap("PayCoin").EditRoom(1).Click(game.CellOf(Daisies));
+        game.Tap("PayCoin").EditRoom(1).Click(game.CellOf(Checks));
         game.Tap(Apply).Await(Player.Hive.Reload(deleteLocal: true));
         var coins = Purse.Coin;
 
