@@ -12,6 +12,7 @@ static class Program
         root.Add(BakeCommand.Create());
         root.Add(BenchCommand.Create());
         root.Add(CheckCommand.Create());
+        root.Add(MonkeyCommand.Create());
         root.Add(PackageCommand.Create());
         root.Add(SheetCommand.Create());
         root.Add(ShotsCommand.Create());

@@ -58,15 +58,26 @@ public sealed partial class TestGame : TestHost
     }
 
     /// <summary>Closes the window and, some time later, starts the game again on the same device.</summary>
-    public TestGame Restart(TimeSpan after = default)
+    public TestGame Restart(TimeSpan after = default) => Relaunch(after).Settle();
+
+    /// <summary>Like <see cref="Restart"/>, but steps no frame of the new run.</summary>
+    public TestGame Relaunch(TimeSpan after = default)
     {
         var (options, now, own) = (Runtime.Options, Runtime.Clock.UtcNow, _ownData);
         _ownData = null;
         Dispose();
-        return new TestGame(_seed, options.DataFolder, fresh => fresh with { UtcStart = now + after, IsDeveloper = options.IsDeveloper, Device = options.Device })
+        return new TestGame(_seed, options.DataFolder, fresh => options with { UtcStart = now + after, Shell = fresh.Shell, Log = fresh.Log })
         {
             _ownData = own,
-        }.Settle();
+        };
+    }
+
+    /// <summary>Has the backend send a push message, which the game collects within a second or two.</summary>
+    public void Push(Dictionary<string, string> data)
+    {
+        var backend = Settings.Current.Backend;
+        using var server = new BackendServer(backend.DatabasePath(Runtime.Options.DataFolder), syncToDisk: false);
+        server.Pushes.Send(backend.PushTopic, data);
     }
 
     public override void Dispose()

@@ -1,0 +1,82 @@
+namespace Snugfit.Tools;
+
+/// <summary>Plays the whole game at random and watches that nothing breaks. The same seed plays the same game again.</summary>
+public sealed partial class Monkey : IDisposable
+{
+    const int InputsBetweenCheckUps = 400;
+    const int InputsRemembered = 30;
+
+    readonly int _seed;
+    readonly Random _random;
+    readonly Queue<string> _lastInputs = [];
+    TestGame _game;
+
+    /// <param name="seed">Also chooses the start, and whether the player is rich: neighbouring seeds go through all of those.</param>
+    public Monkey(int seed)
+    {
+        (_seed, _random) = (seed, new Random(seed));
+        _game = TestGame.Launch(seed);
+    }
+
+    /// <summary>How many neighbouring seeds it takes to begin everywhere, both rich and poor.</summary>
+    public static int SeedsPerRound => MonkeyStart.All.Count * 2;
+
+    public int Inputs { get; private set; }
+
+    /// <summary>How many inputs each view and popup has been sent, to tell how deep the play went.</summary>
+    public Dictionary<string, int> Visits { get; } = [];
+
+    MonkeyStart Start => MonkeyStart.All[_seed % MonkeyStart.All.Count];
+    bool IsRich => _seed / MonkeyStart.All.Count % 2 == 0;
+
+    /// <exception cref="MonkeyException">Something broke.</exception>
+    public void Play(int inputs)
+    {
+        try
+        {
+            Start.Reach(_game, _random, IsRich);
+            for (var checkUp = InputsBetweenCheckUps; Inputs < inputs;)
+            {
+                ActAtRandom();
+                if (Inputs < checkUp)
+                    continue;
+                CheckUp();
+                checkUp = Inputs + InputsBetweenCheckUps;
+            }
+
+            CheckUp();
+            _game.Step();
+        }
+        catch (Exception fault)
+        {
+            var start = $"{(IsRich ? "rich" : "poor")}, from {Start.Name}";
+            throw new MonkeyException(
+                $"Seed {_seed} ({start}) broke the game at input {Inputs}: {fault.Message}\n" +
+                $"Last inputs:\n  {string.Join("\n  ", _lastInputs)}\nOn screen: {string.Join(" | ", _game.Texts)}",
+                fault);
+        }
+    }
+
+    public void SavePng(string path) => _game.SavePng(path);
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Counts, remembers and sends one input, and then looks for harm.</summary>
+    void Send(string what, Action input)
+    {
+        var place = (UIManager.GetTopVisiblePopup() ?? (Component?)Active<UIView>().LastOrDefault())?.GetType().Name ?? _game.Scene.Name;
+        Visits[place] = Visits.GetValueOrDefault(place) + 1;
+        _lastInputs.Enqueue($"{++Inputs} at {_game.Runtime.Clock.Real:0.00} s in {place}: {what}");
+        if (_lastInputs.Count > InputsRemembered)
+            _lastInputs.Dequeue();
+
+        input();
+        CheckBalances();
+    }
+
+    bool OneIn(int times) => _random.Next(times) == 0;
+
+    float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());
+
+    T AnyOf<T>(params IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+}
