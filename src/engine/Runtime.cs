@@ -23,7 +23,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Clock = new Clock(options.UtcStart);
         Random = new Random(options.Seed);
-        Worker = new Worker(options.Lockstep);
+        Worker = new Worker(options);
         Scheduler = new Scheduler(Clock);
         Tweens = new TweenRunner(Clock);
         World = new World();

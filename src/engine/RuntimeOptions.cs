@@ -20,6 +20,9 @@ public sealed record RuntimeOptions
     /// <summary>Each frame waits for the background work of the one before, so that a run repeats exactly.</summary>
     public bool Lockstep { get; init; }
 
+    /// <summary>Background work is done on the spot, though its result still comes a frame later: far quicker on a busy computer.</summary>
+    public bool OneThread { get; init; }
+
     /// <summary>Whether the developer tools can be reached.</summary>
     public bool IsDeveloper { get; init; }
 }

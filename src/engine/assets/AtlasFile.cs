@@ -10,6 +10,9 @@ namespace Snugfit.Engine;
 /// </summary>
 public sealed class AtlasFile : IDisposable
 {
+    /// <summary>In bytes. A damaged directory may claim any size.</summary>
+    const int LargestEntry = 64 << 20;
+
     readonly Dictionary<int, Texture> _pages = [];
     readonly Dictionary<string, Sprite> _sprites = [];
     readonly Dictionary<string, string> _texts = [];
@@ -18,8 +21,9 @@ public sealed class AtlasFile : IDisposable
     public IReadOnlyDictionary<string, string> Texts => _texts;
 
     /// <summary>Reads and checks the whole file, on any thread. Of several pages, only those that come to be used are decoded.</summary>
+    /// <param name="decodesLonePage">False leaves even a lone page for later, in a run that may never draw it.</param>
     /// <exception cref="InvalidDataException">It is damaged.</exception>
-    public static AtlasFile Read(Stream stream)
+    public static AtlasFile Read(Stream stream, bool decodesLonePage = true)
     {
         var atlas = new AtlasFile();
         try
@@ -27,6 +31,8 @@ public sealed class AtlasFile : IDisposable
             using var zip = new ZipArchive(stream, ZipArchiveMode.Read, leaveOpen: true);
             atlas.ReadTexts(zip);
             atlas.ReadSprites(zip);
+            if (decodesLonePage && atlas._pages.Count == 1 && atlas._pages.Values.Single().Image == null)
+                throw new InvalidDataException("Its page cannot be decoded.");
             return atlas;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
@@ -46,7 +52,7 @@ public sealed class AtlasFile : IDisposable
     {
         foreach (var entry in zip.Entries.Where(entry => entry.FullName.StartsWith("texts/", StringComparison.Ordinal)))
         {
-            using var reader = new StreamReader(ReadWhole(entry));
+            using var reader = new StreamReader(new MemoryStream(ReadWhole(entry)));
             _texts[Path.GetFileNameWithoutExtension(entry.Name)] = reader.ReadToEnd();
         }
     }
@@ -62,7 +68,7 @@ public sealed class AtlasFile : IDisposable
             {
                 var file = zip.GetEntry($"pages/{entry.Page}.webp") ?? zip.GetEntry($"pages/{entry.Page}.png")
                     ?? throw new InvalidDataException($"Page {entry.Page} is missing.");
-                _pages[entry.Page] = page = Texture.Open(ReadWhole(file).ToArray());
+                _pages[entry.Page] = page = Texture.Open(ReadWhole(file));
             }
 
             var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
@@ -70,19 +76,13 @@ public sealed class AtlasFile : IDisposable
                 throw new InvalidDataException($"The sprite {name} does not fit its page.");
             _sprites[name] = new Sprite(name, page, source, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit);
         }
-
-        if (_pages.Count == 1 && _pages.Values.Single().Image == null)
-            throw new InvalidDataException("Its page cannot be decoded.");
     }
 
-    static MemoryStream ReadWhole(ZipArchiveEntry entry)
+    static byte[] ReadWhole(ZipArchiveEntry entry)
     {
-        var bytes = new MemoryStream();
+        var bytes = entry.Length <= LargestEntry ? new byte[entry.Length] : throw new InvalidDataException($"{entry.FullName} is too large.");
         using (var stream = entry.Open())
-            stream.CopyTo(bytes);
-        bytes.Position = 0;
-        return Crc32.Of(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) == entry.Crc32
-            ? bytes
-            : throw new InvalidDataException($"{entry.FullName} fails its checksum.");
+            stream.ReadExactly(bytes);
+        return Crc32.Of(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException($"{entry.FullName} fails its checksum.");
     }
 }

@@ -4,13 +4,13 @@ namespace Snugfit.Engine;
 /// The one door to other threads: work runs out there, and its result comes back at the start of a later frame.
 /// The work itself must not touch the run.
 /// </summary>
-public sealed class Worker(bool lockstep)
+public sealed class Worker(RuntimeOptions options)
 {
     readonly List<(Task Task, Action Deliver)> _jobs = [];
 
-    public Task<T> Run<T>(Func<T> work) => Adopt(Task.Run(work));
+    public Task<T> Run<T>(Func<T> work) => Adopt(Start(new Task<T>(work)));
 
-    public Task Run(Action work) => Adopt(Task.Run(work));
+    public Task Run(Action work) => Adopt(Start(new Task(work)));
 
     /// <summary>Brings the outcome of a task that completes by itself on another thread into the frame loop.</summary>
     public Task<T> Adopt<T>(Task<T> task)
@@ -33,7 +33,7 @@ public sealed class Worker(bool lockstep)
         for (int i = 0, left = _jobs.Count; left > 0; left--)
         {
             var (task, deliver) = _jobs[i];
-            if (lockstep)
+            if (options.Lockstep)
                 task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             if (task.IsCompleted)
             {
@@ -45,5 +45,14 @@ public sealed class Worker(bool lockstep)
                 i++;
             }
         }
+    }
+
+    T Start<T>(T task) where T : Task
+    {
+        if (options.OneThread)
+            task.RunSynchronously(TaskScheduler.Default);
+        else
+            task.Start(TaskScheduler.Default);
+        return task;
     }
 }

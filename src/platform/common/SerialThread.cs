@@ -6,10 +6,12 @@ namespace Snugfit.Platform;
 sealed class SerialThread : IDisposable
 {
     readonly BlockingCollection<Action> _jobs = [];
-    readonly Thread _thread;
+    readonly Thread? _thread;
 
     public SerialThread(string name)
     {
+        if (Runtime.Current.Options.OneThread)
+            return;
         _thread = new Thread(Work) { Name = name, IsBackground = true };
         _thread.Start();
     }
@@ -22,12 +24,18 @@ sealed class SerialThread : IDisposable
     }
 
     /// <summary>Queues a job that never throws, without allocating.</summary>
-    public void Post(Action job) => _jobs.Add(job);
+    public void Post(Action job)
+    {
+        if (_thread == null)
+            job();
+        else
+            _jobs.Add(job);
+    }
 
     public void Dispose()
     {
         _jobs.CompleteAdding();
-        _thread.Join();
+        _thread?.Join();
     }
 
     void Work()

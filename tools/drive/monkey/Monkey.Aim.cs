@@ -19,7 +19,10 @@ public sealed partial class Monkey
         var controls = Active<Component>().Where(component => component is IPointerHandler or Scroller or UIDecoScrollItem or UIHiveDecoItem)
             .Select(component => component.Node).OfType<LayoutRect>().Distinct().ToArray();
         _random.Shuffle(controls);
-        return controls.FirstOrDefault(_game.IsReachable) is { } control ? new Target(control.Name, control.ScreenRect.Center) : null;
+
+        // A shared picture takes as long as a thousand other inputs.
+        var chosen = controls.FirstOrDefault(control => (control.Name != "Share" || OneIn(20)) && _game.IsReachable(control));
+        return chosen == null ? null : new Target(chosen.Name, chosen.ScreenRect.Center);
     }
 
     /// <summary>A deco, a silhouette, or a slot of the home.</summary>

@@ -14,8 +14,8 @@ public sealed partial class Monkey
     (int Weight, Action Act)[] Repertoire => field ??=
     [
         (400, Click), (50, DoubleClick), (25, ClickTwoAtOnce), (130, Drag), (30, Hold), (50, Wheel), (20, Touch),
-        (35, Escape), (10, Type), (60, Idle), (10, LoseFocus), (3, Resize), (6, Minimise), (8, JumpClock),
-        (12, UpsetServices), (2, Restart),
+        (35, Escape), (10, Type), (60, Idle), (10, LoseFocus), (1, Resize), (6, Minimise), (8, JumpClock),
+        (12, UpsetServices), (1, Restart),
     ];
 
     void ActAtRandom()
@@ -157,6 +157,11 @@ public sealed partial class Monkey
         else if (UIManager.GetTopVisiblePopup() is UIAdShowcase)
         {
             Idle(6);
+        }
+        else if (Active<UIRoomPreview>() is [{ IsShowing: true } preview])
+        {
+            Click(new Target(preview.Name, _game.CenterOf(preview)));
+            Idle(0.5f);
         }
         else if (PuzzleSight.Of(_game.Runtime) != null)
         {

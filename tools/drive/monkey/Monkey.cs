@@ -15,7 +15,7 @@ public sealed partial class Monkey : IDisposable
     public Monkey(int seed)
     {
         (_seed, _random) = (seed, new Random(seed));
-        _game = TestGame.Launch(seed);
+        _game = TestGame.Launch(seed, configure: options => options with { OneThread = true });
     }
 
     /// <summary>How many neighbouring seeds it takes to begin everywhere, both rich and poor.</summary>
@@ -28,6 +28,9 @@ public sealed partial class Monkey : IDisposable
 
     MonkeyStart Start => MonkeyStart.All[_seed % MonkeyStart.All.Count];
     bool IsRich => _seed / MonkeyStart.All.Count % 2 == 0;
+
+    string Place =>
+        (UIManager.GetTopVisiblePopup() ?? (Component?)Active<UIView>().FindLast(view => view.IsVisible()))?.GetType().Name ?? "a loading screen";
 
     /// <exception cref="MonkeyException">Something broke.</exception>
     public void Play(int inputs)
@@ -64,7 +67,7 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Counts, remembers and sends one input, and then looks for harm.</summary>
     void Send(string what, Action input)
     {
-        var place = (UIManager.GetTopVisiblePopup() ?? (Component?)Active<UIView>().LastOrDefault())?.GetType().Name ?? _game.Scene.Name;
+        var place = Place;
         Visits[place] = Visits.GetValueOrDefault(place) + 1;
         _lastInputs.Enqueue($"{++Inputs} at {_game.Runtime.Clock.Real:0.00} s in {place}: {what}");
         if (_lastInputs.Count > InputsRemembered)

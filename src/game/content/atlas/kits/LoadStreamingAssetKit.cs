@@ -53,19 +53,19 @@ public sealed class LoadStreamingAssetKit(Dictionary<string, PomeliAtlas?> allAt
     {
         if (!_pendingFileRequests.TryGetValue(bundleName, out var request))
         {
-            var path = ContentFiles.PathOf($"Android/{bundleName}.bundle");
-            _pendingFileRequests[bundleName] = request = Runtime.Current.Worker.Run(() => path == null ? null : Open(path));
+            var (path, hasWindow) = (ContentFiles.PathOf($"Android/{bundleName}.bundle"), !Runtime.Current.Options.Lockstep);
+            _pendingFileRequests[bundleName] = request = Runtime.Current.Worker.Run(() => path == null ? null : Open(path, hasWindow));
         }
 
         return request;
     }
 
-    static OpenedAtlas? Open(string path)
+    static OpenedAtlas? Open(string path, bool hasWindow)
     {
         try
         {
             using var stream = File.OpenRead(path);
-            var file = AtlasFile.Read(stream);
+            var file = AtlasFile.Read(stream, decodesLonePage: hasWindow);
             return new OpenedAtlas(file, PomeliAtlas.From(file));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
