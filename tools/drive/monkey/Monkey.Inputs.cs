@@ -158,6 +158,10 @@ public sealed partial class Monkey
         {
             Idle(6);
         }
+        else if (_game.LookAtLesson() is { IsFree: false, Step: not TutorialStepType.None })
+        {
+            Send("follow the tutorial's hand", _game.Pupil.Act);
+        }
         else if (Active<UIRoomPreview>() is [{ IsShowing: true } preview])
         {
             Click(new Target(preview.Name, _game.CenterOf(preview)));

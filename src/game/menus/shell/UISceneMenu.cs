@@ -13,7 +13,7 @@ public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
     public TutLinkerSceneMenu TutLinker => field ??= Node.Get<TutLinkerSceneMenu>()!;
 
     /// <summary>What the scene was entered with; without a parameter, the plain Room tab.</summary>
-    public static Param EnteredWith => (Param?)PomeliSceneManager.Instance.Param ?? new Param(MenuTab.Room);
+    public static Param EnteredWith => PomeliSceneManager.Instance.Param as Param ?? new Param(MenuTab.Room);
 
     public void OnSettingClick() => UIManager.ShowPopup(UIPopupName.Setting);
 

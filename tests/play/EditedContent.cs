@@ -17,6 +17,16 @@ sealed class EditedContent : IDisposable
         }
     }
 
+    public string Folder => _folder.Path;
+
+    public IEnumerable<string> Atlases => Directory.GetFiles(Path.Combine(Folder, "Android")).Select(Path.GetFileNameWithoutExtension).Order()!;
+
+    public List<string> TextsOf(string atlas)
+    {
+        using var bundle = ZipFile.OpenRead(PathOf(atlas));
+        return [.. bundle.Entries.Where(entry => entry.Name.EndsWith(".txt", StringComparison.Ordinal)).Select(entry => entry.Name[..^4])];
+    }
+
     public EditedContent Without(int atlas)
     {
         File.Delete(PathOf($"{atlas}"));
@@ -27,13 +37,14 @@ sealed class EditedContent : IDisposable
 
     public EditedContent WithLayout(int id, Func<string, string> change) => Edit($"{id}", $"{id}", change);
 
-    public TestGame Launch() => TestGame.Launch(configure: options => options with { ContentFolder = _folder.Path });
+    public TestGame Launch(string? dataFolder = null) =>
+        TestGame.Launch(dataFolder: dataFolder, configure: options => options with { ContentFolder = Folder, OneThread = true });
 
     public TestGame Returning() => Launch().SkipTutorial().Settle();
 
     public void Dispose() => _folder.Dispose();
 
-    EditedContent Edit(string atlas, string name, Func<string, string> change)
+    public EditedContent Edit(string atlas, string name, Func<string, string> change)
     {
         using var bundle = ZipFile.Open(PathOf(atlas), ZipArchiveMode.Update);
         var entry = bundle.GetEntry($"texts/{name}.txt")!;
