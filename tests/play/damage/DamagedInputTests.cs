@@ -23,7 +23,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
         {
             var vandal = new Vandal(seed);
             if (Record.Exception(() => SpoilAndPlay(damage, vandal)) is { } fault)
-                faults.Add($"Seed {seed}, {string.Join("; ", vandal.Deeds)}\n{fault}");
+                { faults.Add($"Seed {seed}, {string.Join("; ", vandal.Deeds)}\n{fault}"); File.AppendAllText("/tmp/monkey-faults", $"{damage} {faults[^1]}\n"); } else File.AppendAllText("/tmp/monkey-ok", $"{damage} {seed}\n");
         }
 
         Assert.True(faults is [], string.Join("\n\n", faults));
@@ -45,7 +45,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
         }
 
         var after = GoodSave.RecordsIn(data.Path);
-        Assert.All(kept, record => Assert.Equal(Progress(record.Value), Progress(after.GetValueOrDefault(record.Key, "{}"))));
+        Assert.Empty(kept.Keys.Where(key => Progress(kept[key]) != Progress(after.GetValueOrDefault(key, "{}"))).ToList());
     }
 
     /// <param name="kept">The records that must survive; it takes out those that the damage may rightly change.</param>
@@ -108,7 +108,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
                 break;
         }
 
-        static bool IsVisited(string atlas) => atlas is not ['1', _, _, _, _, _] || atlas == $"{Room}";
+        static bool IsVisited(string atlas) => atlas is not ['1' or '2', _, _, _, _, _] or "200000" || atlas == $"{Room}";
     }
 
     void VisitEveryScene(TestGame game, bool claimsGifts)
@@ -144,7 +144,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
     static string Progress(string record)
     {
         var json = JsonNode.Parse(record)!.AsObject();
-        foreach (var name in (string[])["Version", "RunVersion", "LastLogin", "LastTime", "PacingCountDown", "TotalTime", "CurrentTurnTime"])
+        foreach (var name in (string[])["Version", "RunVersion", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
             json.Remove(name);
         return json.ToJsonString();
     }

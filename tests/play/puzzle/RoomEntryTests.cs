@@ -13,7 +13,6 @@ public class RoomEntryTests
     public void A_room_that_cannot_be_opened_says_so_and_ends_in_the_menu(int? roomId, string? layout, string? logged, string toast)
     {
         using var game = TestGame.Returning();
-        game.ExpectsExceptions = true;
         var param = roomId is { } id ? new UISceneRoom.Param(new ConfigRoomRecord { Id = id }, layout) : null;
 
         SceneChange.To(ZEFDefine.SceneName.scene_room, param);

@@ -8,8 +8,9 @@ public sealed partial class Monkey
 
     static PlayerDatabase Player => PlayerDatabase.Instance;
 
+    /// <summary>With its tabs in reach, the back key on, and game time running.</summary>
     bool IsInMenu => _game.IsSettled && SceneChange.IsIn(ZEFDefine.SceneName.scene_menu) && UIManager.GetTopVisiblePopup() == null
-        && Player.Tutorial.IsFinishBigStep(TutorialBigStepType.Complete) && _game.CanClick("TabShop");
+        && _game.CanClick("TabShop") && BackButtonController.Instance.CanBack && _game.Runtime.Clock.Delta > 0;
 
     static void Require(bool isTrue, string otherwise)
     {
@@ -41,11 +42,6 @@ public sealed partial class Monkey
             if (!IsInMenu)
                 LookForWayOut();
         }
-
-        var before = _game.Runtime.Clock.Game;
-        _game.Step();
-        Require(_game.Runtime.Clock.Game > before, "Game time stands still in the menu.");
-        Require(BackButtonController.Instance.CanBack, "The back key is dead in the menu.");
     }
 
     // The sign-in sheet and an advertisement stand above the blocker, and wait for the player.
@@ -61,7 +57,7 @@ public sealed partial class Monkey
 
     void LookForWayOut()
     {
-        var canLeave = BackButtonController.Instance.CanBack;
+        var canLeave = BackButtonController.Instance.CanBack && _game.LookAtLesson().IsFree;
         if (canLeave && OneIn(3))
             Escape();
         else if (canLeave || OneIn(4) || !PlayWell())

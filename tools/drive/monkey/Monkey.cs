@@ -18,16 +18,16 @@ public sealed partial class Monkey : IDisposable
         _game = TestGame.Launch(seed, configure: options => options with { OneThread = true });
     }
 
-    /// <summary>How many neighbouring seeds it takes to begin everywhere, both rich and poor.</summary>
-    public static int SeedsPerRound => MonkeyStart.All.Count * 2;
+    /// <summary>How many neighbouring seeds it takes to begin everywhere.</summary>
+    public static int StartCount => MonkeyStart.All.Count;
 
     public int Inputs { get; private set; }
 
     /// <summary>How many inputs each view and popup has been sent, to tell how deep the play went.</summary>
     public Dictionary<string, int> Visits { get; } = [];
 
-    MonkeyStart Start => MonkeyStart.All[_seed % MonkeyStart.All.Count];
-    bool IsRich => _seed / MonkeyStart.All.Count % 2 == 0;
+    MonkeyStart Start => MonkeyStart.All[_seed % StartCount];
+    bool IsRich => (_seed / StartCount + _seed % StartCount) % 2 == 0;
 
     string Place =>
         (UIManager.GetTopVisiblePopup() ?? (Component?)Active<UIView>().FindLast(view => view.IsVisible()))?.GetType().Name ?? "a loading screen";

@@ -15,6 +15,9 @@ public sealed partial class HiveManager
     /// <summary>Whether some room is still waiting for a piece.</summary>
     public bool IsBuilding { get; private set; }
 
+    /// <summary>Whether the game's own files have failed to give a piece. Saving a room as it stands would then lose that piece.</summary>
+    public bool LacksContent { get; private set; }
+
     /// <summary>The atlas of a deco's theme; null, and logged, when the deco or its atlas is missing.</summary>
     public static async Task<PomeliAtlas?> LoadAtlasOf(int decoId)
     {
@@ -61,6 +64,8 @@ public sealed partial class HiveManager
                     return;
             }
 
+            var decos = ConfigManager.ConfigDeco;
+            LacksContent |= atlas.Result == null && (decos.Records.Count == 0 || decos.GetDecoById(decoId) != null);
             onLost?.Invoke();
         });
     }

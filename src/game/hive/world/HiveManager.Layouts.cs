@@ -60,7 +60,7 @@ public sealed partial class HiveManager
         void StoreLost()
         {
             var kept = levels.Select(level => (level.Key, level.Value.Where(record => !lost.Contains(record))));
-            if (lost.Count > 0 && Hive.UpdateRoom(saved.Index, saved.GroupIds, Write(kept)))
+            if (lost.Count > 0 && !LacksContent && Hive.UpdateRoom(saved.Index, saved.GroupIds, Write(kept)))
                 PlayerDatabase.Instance.Inventory.AddMultiItems(lost.CountBy(record => $"{HiveDecoInfo.Of(record).Id}").ToDictionary());
         }
     }

@@ -39,6 +39,8 @@ public sealed partial class HiveRoomShadow : IsoObject, ITouchShape
             ExplainLock();
         else if (Info.Room == null)
             UIManager.ShowPopup(UIPopupName.HiveUnlockRoom, new UIHiveUnlockRoomPopup.Param(Info.IsoPos, HiveManager));
+        else if (HiveManager.LacksContent)
+            UIManager.ShowAlertMessage(LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));
         else
             BottomMenuUI.ViewManager.ShowView(UIHiveEditView.ViewName, Info.Room);
     }

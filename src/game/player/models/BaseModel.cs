@@ -18,6 +18,9 @@ public class BaseModel
     [JsonIgnore]
     public bool IsDirty => Version != RunVersion;
 
+    /// <summary>False for values that no play leads to, and that the game cannot go on from. Such a copy counts as unreadable.</summary>
+    internal virtual bool IsSound => true;
+
     /// <summary>
     /// Raises the version at once and starts writing the record. Nobody need wait: the task only tells whether that succeeded.
     /// </summary>

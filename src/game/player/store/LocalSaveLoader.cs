@@ -39,7 +39,8 @@ public class LocalSaveLoader : Component
         {
             try
             {
-                model = Json.Read<T>(record);
+                var read = Json.Read<T>(record);
+                model = read is { IsSound: false } ? throw new JsonException("Its values are impossible.") : read;
             }
             catch (JsonException failure)
             {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Snugfit.Game;
 
 /// <summary>Builds a puzzle from a layout: scenery and what was filled before as art, and all the rest as silhouettes.</summary>
@@ -32,9 +34,9 @@ public sealed class RoomManager(AreaManager areaManager) : Component
 
             return shadows;
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is JsonException or InvalidDataException or KeyNotFoundException)
         {
-            Log.Exception(failure);
+            Log.Error("The room cannot be built: {0}", failure);
             UISceneRoom.GiveUp();
             return null;
         }

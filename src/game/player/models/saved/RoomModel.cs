@@ -6,6 +6,8 @@ public sealed class RoomModel : BaseModel
     /// <summary>By room id, as decimal text.</summary>
     public Dictionary<string, RoomData> AllRoomDatas { get; init; } = [];
 
+    internal override bool IsSound => AllRoomDatas.Values.All(room => room != null);
+
     /// <summary>The player's results in one room.</summary>
     public sealed class RoomData
     {

@@ -6,6 +6,8 @@ public sealed class RoomThemeModel : BaseModel
     /// <summary>By room theme id, as decimal text.</summary>
     public Dictionary<string, RoomThemeData> AllRoomThemeDatas { get; init; } = [];
 
+    internal override bool IsSound => AllRoomThemeDatas.Values.All(theme => theme != null);
+
     /// <summary>The reward state of one room theme.</summary>
     public sealed class RoomThemeData
     {

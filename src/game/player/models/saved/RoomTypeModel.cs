@@ -8,6 +8,8 @@ public sealed class RoomTypeModel : BaseModel
     /// <summary>By room type id, as decimal text.</summary>
     public Dictionary<string, RoomTypeData> AllRoomTypeDatas { get; init; } = [];
 
+    internal override bool IsSound => AllRoomTypeDatas.Values.All(type => type != null);
+
     /// <summary>The reward state of one room type.</summary>
     public sealed class RoomTypeData
     {
