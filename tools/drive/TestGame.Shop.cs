@@ -37,17 +37,11 @@ public sealed partial class TestGame
     {
         Click(button);
         Until(() => Find<UISignInSheet>()?.VisibilityState == VisibilityState.Shown);
-        SignIn(name);
-        Settle();
-    }
-
-    /// <summary>Fills in the open sign-in sheet and sends it.</summary>
-    public void SignIn(string name)
-    {
         Click("SignIn/lblName");
         Type(name);
         Click("SignIn/lblPassword");
         Type($"{name}'s password");
         Click("SignIn/btnSignIn");
+        Settle();
     }
 }

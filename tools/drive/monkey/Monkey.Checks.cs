@@ -6,6 +6,9 @@ public sealed partial class Monkey
     /// <summary>Enough to play through the tutorial, and to hit on the way out of any screen by chance.</summary>
     const int MostInputsToMenu = 500;
 
+    // No input is forgotten meanwhile: what shut the way back came before the search for it.
+    bool _isCheckingUp;
+
     static PlayerDatabase Player => PlayerDatabase.Instance;
 
     /// <summary>With its tabs in reach, the back key on, and game time running.</summary>
@@ -30,6 +33,7 @@ public sealed partial class Monkey
     /// <summary>With the services well again, every blocker must lift, and clicks and Esc must lead to a menu that works.</summary>
     void CheckUp()
     {
+        _isCheckingUp = true;
         Send("check up", () =>
         {
             Calls.Reset();
@@ -42,6 +46,8 @@ public sealed partial class Monkey
             if (!IsInMenu)
                 LookForWayOut();
         }
+
+        _isCheckingUp = false;
     }
 
     // The sign-in sheet and an advertisement stand above the blocker, and wait for the player.

@@ -149,10 +149,10 @@ public sealed partial class Monkey
         if (Input.Mouse.IsDown)
             return false;
 
-        if (UIManager.GetTopVisiblePopup() is UISignInSheet { VisibilityState: VisibilityState.Shown } && _game.CanClick("SignIn/btnSignIn"))
+        if (UIManager.GetTopVisiblePopup() is UISignInSheet)
         {
             var name = AnyOf("Ann", "Binh");
-            Send($"sign in as {name}", () => _game.SignIn(name));
+            Send($"sign in as {name}", () => SignIn(name));
         }
         else if (UIManager.GetTopVisiblePopup() is UIAdShowcase)
         {
@@ -177,5 +177,15 @@ public sealed partial class Monkey
         }
 
         return true;
+    }
+
+    // The sheet may be closing, or partly covered.
+    void SignIn(string name)
+    {
+        foreach (var part in ((string[])["SignIn/lblName", "SignIn/lblPassword", "SignIn/btnSignIn"]).Where(_game.CanClick))
+        {
+            _game.Click(part);
+            _game.Type(name);
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Snugfit.Tools;
 public sealed partial class Monkey : IDisposable
 {
     const int InputsBetweenCheckUps = 400;
-    const int InputsRemembered = 30;
+    const int InputsRemembered = 60;
 
     readonly int _seed;
     readonly Random _random;
@@ -55,7 +55,8 @@ public sealed partial class Monkey : IDisposable
             var start = $"{(IsRich ? "rich" : "poor")}, from {Start.Name}";
             throw new MonkeyException(
                 $"Seed {_seed} ({start}) broke the game at input {Inputs}: {fault.Message}\n" +
-                $"Last inputs:\n  {string.Join("\n  ", _lastInputs)}\nOn screen: {string.Join(" | ", _game.Texts)}",
+                $"Last inputs:\n  {string.Join("\n  ", _lastInputs)}\nOn screen: {string.Join(" | ", _game.Texts)}\n" +
+                $"Last logged:\n  {string.Join("\n  ", _game.Log.TakeLast(8).Select(line => line.Text))}",
                 fault);
         }
     }
@@ -70,7 +71,7 @@ public sealed partial class Monkey : IDisposable
         var place = Place;
         Visits[place] = Visits.GetValueOrDefault(place) + 1;
         _lastInputs.Enqueue($"{++Inputs} at {_game.Runtime.Clock.Real:0.00} s in {place}: {what}");
-        if (_lastInputs.Count > InputsRemembered)
+        while (_lastInputs.Count > InputsRemembered && !_isCheckingUp)
             _lastInputs.Dequeue();
 
         input();
