@@ -5,7 +5,7 @@ namespace Snugfit.Tests;
 public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
 {
     /// <summary>Raise it for a deeper search.</summary>
-    static readonly int Seeds = int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "3", System.Globalization.CultureInfo.InvariantCulture);
+    const int Seeds = 3;
 
     const int Room = ZEFTutorialDefine.SecondRoomId;
 
@@ -23,10 +23,54 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
         {
             var vandal = new Vandal(seed);
             if (Record.Exception(() => SpoilAndPlay(damage, vandal)) is { } fault)
-                { faults.Add($"Seed {seed}, {string.Join("; ", vandal.Deeds)}\n{fault}"); File.AppendAllText("/tmp/monkey-faults", $"{damage} {faults[^1]}\n"); } else File.AppendAllText("/tmp/monkey-ok", $"{damage} {seed}\n");
+                faults.Add($"Seed {seed}, {string.Join("; ", vandal.Deeds)}\n{fault}");
         }
 
         Assert.True(faults is [], string.Join("\n\n", faults));
+    }
+
+    [Theory]
+    [InlineData(nameof(EnergyModel), "EnergyPacing", "0")]
+    [InlineData(nameof(PropertiesModel), "Coin", "-5")]
+    [InlineData(nameof(HiveModel), "RoomCount", "2147483647")]
+    [InlineData(nameof(RoomModel), "AllRoomDatas", """{ "101000": null }""")]
+    public void A_record_with_an_impossible_value_is_set_aside_and_comes_back_from_the_backend(string key, string member, string value)
+    {
+        using var data = good.Copy();
+        var kept = GoodSave.RecordsIn(data.Path);
+        var record = JsonNode.Parse(kept[key])!;
+        record[member] = JsonNode.Parse(value);
+        GoodSave.Overwrite(data.Path, key, record.ToJsonString());
+
+        using var game = TestGame.Launch(dataFolder: data.Path).Settle();
+
+        Assert.Contains(game.Logged(LogLevel.Error), line => line.Contains($"{key} cannot be read and has been set aside"));
+        Assert.Equal((int)JsonNode.Parse(kept[nameof(PropertiesModel)])!["Coin"]!, PlayerDatabase.Instance.Properties.Coin);
+        Assert.True(PlayerDatabase.Instance.Room.IsCompletedRoom(Room));
+    }
+
+    [Fact]
+    public void Without_the_furniture_the_home_and_the_wonder_stay_shut_and_their_records_are_kept()
+    {
+        using var data = good.Copy();
+        using var content = new EditedContent().WithTable(nameof(ConfigDeco));
+
+        AssertKept(GoodSave.RecordsIn(data.Path), data.Path, () =>
+        {
+            using var game = content.Launch(data.Path).Settle().VisitHome();
+            game.Click(game.SlotsInView.First(slot => slot.Info!.Room != null));
+            Assert.Contains("Invalid Room Data", game.Texts);
+
+            game.EnterWonder(ConfigManager.ConfigWonder.GetById(good.WonderId)!);
+            Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
+        });
+    }
+
+    static void AssertKept(Dictionary<string, string> records, string data, Action play)
+    {
+        play();
+        var after = GoodSave.RecordsIn(data);
+        Assert.Empty(records.Keys.Where(key => Progress(records[key]) != Progress(after.GetValueOrDefault(key, "{}"))).ToList());
     }
 
     void SpoilAndPlay(Damage damage, Vandal vandal)
@@ -36,16 +80,13 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
         var kept = GoodSave.RecordsIn(data.Path);
         Spoil(damage, vandal, data.Path, content, kept);
 
-        using (var game = content.Launch(data.Path))
+        AssertKept(kept, data.Path, () =>
         {
-            game.Settle();
+            using var game = content.Launch(data.Path).Settle();
             for (var i = 0; damage == Damage.Push && i < 3; i++)
                 game.Push(vandal.SpoilPush());
             VisitEveryScene(game, claimsGifts: damage == Damage.Push);
-        }
-
-        var after = GoodSave.RecordsIn(data.Path);
-        Assert.Empty(kept.Keys.Where(key => Progress(kept[key]) != Progress(after.GetValueOrDefault(key, "{}"))).ToList());
+        });
     }
 
     /// <param name="kept">The records that must survive; it takes out those that the damage may rightly change.</param>
@@ -60,7 +101,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
                 break;
             case Damage.Record:
                 var (key, record) = vandal.AnyOf(kept);
-                GoodSave.Query(saves, "UPDATE entries SET value = $2 WHERE key = $1", key, vandal.SpoilJson(key, record));
+                GoodSave.Overwrite(data, key, vandal.SpoilJson(key, record));
                 kept.Remove(key);
                 break;
             case Damage.Preference:
@@ -86,6 +127,10 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
             case Damage.Table:
                 var table = vandal.AnyOf(content.TextsOf(ZEFDefine.BundleConfigName));
                 content.Edit(ZEFDefine.BundleConfigName, table, text => vandal.SpoilTable(table, text));
+
+                // Furniture that has no place by these tables goes from the home to the inventory.
+                if (table is nameof(ConfigDeco) or nameof(ConfigDecoArea) or nameof(ConfigHiveDecoGroup))
+                    Array.ForEach([nameof(InventoryModel), $"{nameof(HiveRoomModel)}0"], name => kept.Remove(name));
                 break;
             case Damage.Terms:
                 var terms = Path.Combine(content.Folder, "terms.tsv");
@@ -120,8 +165,8 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
                 Visit(() => game.Click("Claim"));
         }
 
-        if (game.All<HiveRoomShadow>().Any(slot => slot.Info?.Room is { } room && HiveDecoInfo.Of(room).Id == 0))
-            Visit(() => game.Click(game.SlotsInView.FirstOrDefault(slot => slot.Info!.Room != null) ?? game.SlotsInView.First()));
+        if (game.SlotsInView.FirstOrDefault(slot => slot.Info!.Room != null) is { } home)
+            Visit(() => game.Click(home));
         var map = game.Await(PomeliResourceManager.StreamingAssetKit.LoadAtlasAsync($"{Theme}"))?.GetText($"{Theme}");
         Visit(() => SceneChange.To(ZEFDefine.SceneName.scene_theme, new UISceneTheme.Param(Theme, map)));
         Visit(() => game.Await(UISceneRoom.Open(Room)));

@@ -37,6 +37,9 @@ public sealed class GoodSave : IDisposable
     public static Dictionary<string, string> RecordsIn(string folder) =>
         Query(Path.Combine(folder, SaveStore.FileName), "SELECT key, value FROM entries WHERE shelf = 'record' ORDER BY key");
 
+    public static void Overwrite(string folder, string key, string record) =>
+        Query(Path.Combine(folder, SaveStore.FileName), "UPDATE entries SET value = $2 WHERE key = $1", key, record);
+
     public TemporaryFolder Copy()
     {
         var copy = new TemporaryFolder();

@@ -21,6 +21,17 @@ public class MenuStartTests
     }
 
     [Fact]
+    public void A_tab_may_still_open_while_the_menu_is_being_left_for_a_room()
+    {
+        using var game = TestGame.Returning().OpenTab(MenuTab.Shop);
+
+        game.Click("TabRoom");
+        game.EnterWonder(ConfigManager.ConfigWonder.Records[0]);
+
+        Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_room));
+    }
+
+    [Fact]
     public void A_pushed_gift_is_offered_at_the_next_arrival_in_the_menu_and_never_again()
     {
         using var game = TestGame.Returning();

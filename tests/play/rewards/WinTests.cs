@@ -12,6 +12,21 @@ public class WinTests
     static PlayerDatabase Player => PlayerDatabase.Instance;
     static int Coins => Player.Properties.Coin;
 
+    [Fact]
+    public void An_offer_clicked_while_the_shop_still_opens_leaves_the_reward_on_offer()
+    {
+        using var game = Won(out _, out _);
+        game.Continue();
+        var dearest = ShopOffers.Of(PowerType.Coin).MaxBy(offer => offer.Price)!;
+
+        game.Click("AddCoin");
+        game.Until(() => game.TileOf(dearest) != null);
+        Assert.True(UIManager.IsAnyPopupOpening);
+        game.TapOffer(dearest);
+
+        Assert.Equal(VisibilityState.Shown, game.Find<UIRoomResultDlg>()?.VisibilityState);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

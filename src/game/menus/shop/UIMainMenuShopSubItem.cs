@@ -108,10 +108,10 @@ public sealed partial class UIMainMenuShopSubItem : Widget
         return ShopOffers.IsSold(type);
     }
 
-    static void OfferGems(PowerType wanted)
+    void OfferGems(PowerType wanted)
     {
         var returnTo = ShopOffers.IsSold(wanted) ? (ItemType)wanted : ItemType.Gem;
-        UIManager.GetTopVisiblePopup()?.Hide();
+        ShopDlg?.Hide();
         UIManager.ShowPopup(UIPopupName.Shop,
             new UIShopDlg.ItemTypeToBuy(ItemType.Gem, 0, IsLacked: false, IsShowPopupPrevious: true, returnTo));
     }

@@ -7,6 +7,9 @@ public sealed class RoomManager(AreaManager areaManager) : Component
 {
     readonly DecoFactory _factory = new(areaManager);
 
+    /// <summary>Whether the last layout named a deco that has no row or no atlas, and was built without it.</summary>
+    public bool LacksContent { get; private set; }
+
     public static Vector2 GetCenterMapPos(Vector3 roomSize) => IsoWorld.IsoToWorld(new Vector3(roomSize.X, -roomSize.Y, 0));
 
     /// <summary>The loaded atlas that holds a deco's art; null for an unknown deco.</summary>
@@ -18,6 +21,7 @@ public sealed class RoomManager(AreaManager areaManager) : Component
         try
         {
             RemoveAllRooms();
+            LacksContent = false;
             var records = DecoLayout.Records(json);
             var kit = PomeliResourceManager.StreamingAssetKit;
             var shadowAtlas = await kit.LoadAtlasAsync($"{ZEFDefine.DecoShadowThemeId}")
@@ -28,6 +32,7 @@ public sealed class RoomManager(AreaManager areaManager) : Component
             {
                 var info = record.Size == null ? DecoInfo.Of(record) : null;
                 var themeAtlas = info != null && ThemeOf(info.Id) is { } theme ? await kit.LoadAtlasAsync(theme) : null;
+                LacksContent |= info != null && themeAtlas == null;
                 if (ImportADeco(record, info, themeAtlas, shadowAtlas, shadowDefaultColor) is { } shadow)
                     shadows.Add(shadow);
             }

@@ -71,6 +71,14 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
         if (await game.SceneManager.RoomMode.BuildRoom(_wonder.GetAllThemes(), json, _wonder.ShadowHexColor) is not { } shadows)
             return;
 
+        // Played on without some pieces, it would be saved without them, or count as finished.
+        if (game.RoomManager.LacksContent)
+        {
+            Log.Error("The wonder {0} cannot be built whole.", _wonder.Id);
+            UISceneRoom.GiveUp();
+            return;
+        }
+
         _dictDecoByGroup = GetDictDecoByGroup(SortListDecoAscending(shadows));
         StartNextTurn();
         HideDecoShadowDifferentCurrentGroup();
