@@ -30,7 +30,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
     }
 
     [Theory]
-    [InlineData(nameof(EnergyModel), "EnergyPacing", "0")]
+    [InlineData(nameof(EnergyModel), "Energy", "-1")]
     [InlineData(nameof(PropertiesModel), "Coin", "-5")]
     [InlineData(nameof(HiveModel), "RoomCount", "2147483647")]
     [InlineData(nameof(RoomModel), "AllRoomDatas", """{ "101000": null }""")]

@@ -37,6 +37,7 @@ static class MonkeyCommand
                 monkey.SavePng(picture);
             }
 
+            Console.WriteLine($"Game {seed}: {monkey.Inputs} inputs");
             foreach (var (place, inputs) in monkey.Visits)
                 visits.AddOrUpdate(place, inputs, (_, before) => before + inputs);
         });

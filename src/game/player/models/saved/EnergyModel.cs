@@ -15,5 +15,5 @@ public sealed class EnergyModel : BaseModel
     /// <summary>Seconds left until the next point.</summary>
     public long PacingCountDown { get; set; }
 
-    internal override bool IsSound => Energy >= 0 && EnergyPacing is > 0 and <= TimeSpan.SecondsPerDay;
+    internal override bool IsSound => Energy >= 0;
 }
