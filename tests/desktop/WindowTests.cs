@@ -94,7 +94,24 @@ public class WindowTests
 
         Assert.Equal(1, exitCode);
         Assert.Contains($"\"{game.DataFolder}\" is in use", errors);
-        game.Until(() => game.ColorAt(Screen.Center) != SKColors.Black);
+        Assert.Equal(0, game.Close());
+    }
+
+    [WindowFact]
+    public void The_game_draws_plays_its_music_and_exits_cleanly_when_closed()
+    {
+        using var folder = new TemporaryFolder();
+        var recording = Path.Combine(folder.Path, "sound.raw");
+        using var game = new WindowedGame(
+            ChildProgram.Game("--window=270x480"), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+
+        game.Until(() => File.Exists(recording) && File.ReadAllBytes(recording).Any(part => part != 0));
+        game.Until(() =>
+        {
+            using var picture = game.Screenshot();
+            return picture.Pixels.Distinct().Count() > 1000;
+        });
+
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Exception", game.Log);
     }

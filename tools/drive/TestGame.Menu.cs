@@ -22,6 +22,13 @@ public sealed partial class TestGame
         return Settle();
     }
 
+    /// <summary>Says OK to whatever the menu announces.</summary>
+    public void DismissMessages()
+    {
+        while (UIManager.GetTopVisiblePopup() != null)
+            Tap("MessagePopup/txtOk");
+    }
+
     /// <summary>Turns the wheel until a room type's header is in reach.</summary>
     public UIMainMenuRoomTypeItem RoomTypeRow(int typeId) =>
         WheelTo<UIMainMenuRoomTypeItem>(row => row.RoomTypeData?.RoomTypeRecord.Id == typeId, row => row.RectIconExpandArrow);

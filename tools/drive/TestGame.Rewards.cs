@@ -32,6 +32,14 @@ public sealed partial class TestGame
         Settle();
     }
 
+    /// <summary>Claims a first win's coins on the result popup, without the video.</summary>
+    public void TakePlainReward()
+    {
+        var result = The<UIRoomResultDlg>();
+        Until(() => result.AnimCompNorReward.VisibilityState == VisibilityState.Shown);
+        Click(result.BtnNorReward);
+    }
+
     public void WaitForMenu()
     {
         Until(() => SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));

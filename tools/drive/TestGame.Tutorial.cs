@@ -29,12 +29,8 @@ public sealed partial class TestGame : ILessonSeat
     {
         WinAndCelebrate();
         Continue();
-        if (Find<UIRoomResultDlg>() is { } result)
-        {
-            Until(() => result.AnimCompNorReward.VisibilityState == VisibilityState.Shown);
-            Click(result.BtnNorReward);
-        }
-
+        if (Find<UIRoomResultDlg>() != null)
+            TakePlainReward();
         WaitForTutorialGift();
     }
 

@@ -9,10 +9,9 @@ static class ThemeTour
         var themes = ConfigManager.ConfigRoomTheme.Records;
         foreach (var theme in themes)
         {
-            game.Complete(ConfigManager.ConfigRoom.GetListByThemeId(theme.Id)!.SkipLast(2));
-            while (UIManager.GetTopVisiblePopup() != null)
-                game.Tap("MessagePopup/txtOk");
-            photos.Take(game.OpenTheme(theme.Id), $"theme-{theme.Id}");
+            game.Complete(ConfigManager.ConfigRoom.GetListByThemeId(theme.Id)!.SkipLast(2)).DismissMessages();
+            game.OpenTheme(theme.Id).Wait(1);
+            photos.Take(game, $"theme-{theme.Id}");
             game.Tap("Back");
         }
 
