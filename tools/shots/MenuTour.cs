@@ -18,7 +18,9 @@ static class MenuTour
         game.PressKey(Key.Back);
         game.Settle();
 
-        game.Complete(firstRooms.Skip(2));
+        game.Complete(firstRooms.SkipLast(1).Skip(2)).Wait(1);
+        Take("next-room");
+        game.Complete(firstRooms.TakeLast(1));
         game.RoomTypeRow(types[0].Id);
         Take("chest-ready");
         game.Click(game.RoomTile(ConfigManager.ConfigRoom.Records.Last(room => room.TypeId == types[^1].Id)));

@@ -93,6 +93,19 @@ public class RoomCatalogueTests
     }
 
     [Fact]
+    public void The_next_room_comes_into_view_wherever_it_lies_in_its_row()
+    {
+        using var game = TestGame.Returning();
+        var rooms = RoomsOf(Types[0]);
+        foreach (var (won, next) in rooms.Zip(rooms.Skip(1)))
+        {
+            game.Complete([won]).Wait(1);
+            var tile = game.All<UIMainMenuRoomItem>().Single(tile => tile.NextMark.IsActive);
+            Assert.Equal((next, true), (tile.RoomRecord, game.IsReachable(tile.TxtRoomName)));
+        }
+    }
+
+    [Fact]
     public void A_types_chest_only_shows_its_reward_until_the_last_room_and_then_pays_it_once()
     {
         using var game = TestGame.Returning();

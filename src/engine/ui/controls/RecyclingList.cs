@@ -99,9 +99,12 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
     }
 
     /// <summary>Glides on until an item ends clear of the end padding, but no further than brings its start to the view's.</summary>
-    public void Reveal(int index)
+    public void Reveal(int index) => Reveal(index, upTo: MathF.Min(_lengths[index], ViewLength - StartPadding - EndPadding));
+
+    /// <summary>Glides on until a point, so far into an item, is clear of the end padding.</summary>
+    public void Reveal(int index, float upTo)
     {
-        var target = MathF.Min(StartOf(index) - StartPadding, StartOf(index) + _lengths[index] + EndPadding - ViewLength);
+        var target = StartOf(index) + upTo + EndPadding - ViewLength;
         if (target > Offset)
             GlideTo(target);
     }

@@ -29,6 +29,9 @@ public sealed partial class UIMainMenuRoomTypeItem : Widget
     public bool IsLocked { get; private set; }
     public UIMainMenuColor MainColor { get; private set; } = LockedColor;
 
+    /// <summary>From the row's top to the foot of the first room that is still to do; 0 without one.</summary>
+    public int NextRoomDepth { get; private set; }
+
     public static UIMainMenuColor LockedColor => UIMainMenuColor.GetMainColor(MainColorType.Grey);
 
     static PlayerRoom Rooms => PlayerDatabase.Instance.Room;
@@ -125,12 +128,13 @@ public sealed partial class UIMainMenuRoomTypeItem : Widget
         while (_lstAllRoomItem.Count < rooms.Count)
             _lstAllRoomItem.Add(RoomRoot.Instantiate(root => UIMainMenuRoomItem.Build(root, this)));
 
-        var next = IsLocked ? null : rooms.FirstOrDefault(room => !Rooms.IsCompletedRoom(room.Id));
+        var next = IsLocked ? -1 : rooms.ToList().FindIndex(room => !Rooms.IsCompletedRoom(room.Id));
+        NextRoomDepth = next < 0 ? 0 : DefaultHeight + GetExpandHeight(next + 1);
         foreach (var (index, tile) in _lstAllRoomItem.Index())
         {
             tile.Node.IsActive = index < rooms.Count;
             if (index < rooms.Count)
-                tile.Setup(rooms[index].Id, isNext: rooms[index] == next);
+                tile.Setup(rooms[index].Id, isNext: index == next);
         }
     }
 }

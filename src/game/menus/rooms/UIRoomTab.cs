@@ -30,7 +30,10 @@ public sealed partial class UIRoomTab : Component
 
     public void Hide() => Node.IsActive = false;
 
-    /// <summary>Opens one row, at the top: at first that of the type the scene was entered for, else the lowest in progress.</summary>
+    /// <summary>
+    /// Opens one row, at the top: the first time that of the type the scene was entered for, else the lowest in progress.
+    /// If its next room lies too far down to be seen, the list glides on to that.
+    /// </summary>
     public void Setup()
     {
         if (_needInit)
@@ -42,6 +45,8 @@ public sealed partial class UIRoomTab : Component
         GetRoomTypeData(target)?.IsExpand = true;
         Refresh();
         RoomTypeScroll.ScrollTo(target);
+        if (RoomTypeScroll.ShownCell<UIMainMenuRoomTypeItem>(target) is { } row)
+            RoomTypeScroll.Reveal(target, upTo: row.NextRoomDepth);
     }
 
     public void Refresh() => RoomTypeScroll.RefreshShown();

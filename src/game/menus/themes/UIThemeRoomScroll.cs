@@ -32,6 +32,8 @@ public sealed class UIThemeRoomScroll(RecyclingList scrollRooms, Label tmpProces
         _lstRoomRecordsInTheme = rooms;
         tmpProcess.Text = $"{PlayerDatabase.Instance.Room.GetCompletedRoomInTheme(roomThemeId)}/{rooms.Count}";
         scrollRooms.Init(rooms.Count, OnGetItemByIndex);
+        if (rooms.ToList().FindIndex(room => !PlayerDatabase.Instance.Room.IsCompletedRoom(room.Id)) is >= 0 and var next)
+            scrollRooms.Reveal(next, upTo: UIThemeRoomScrollItem.Side);
     }
 
     public Component? OnGetItemByIndex(RecyclingList list, int index)
