@@ -7,7 +7,7 @@ namespace Snugfit.Tools.Art;
 sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint Trim, Paint? Dado)
 {
     const int HomeHeight = 18, TwinOffset = 100000;
-    const double Line = .04, Ledge = .1;
+    const double Line = .09, Ledge = .1;
 
     /// <summary>Cuts take the types from 400 up, which the home's catalogue does not list: 402 is two tiles long, 412 its left twin.</summary>
     const int FirstCutType = 400;
@@ -38,7 +38,7 @@ sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint T
         var back = 1 + RoomShell.Overlap;
         Extent along = (start, start + length + (corner && !left ? .01 : RoomShell.Overlap));
         Extent coping = (start - Ledge / 2, along.To + (!corner ? 0 : left ? Ledge / 2 : -Ledge * .8));
-        var (trim, ink) = (Trim.Matt().Glowing(.3), Trim.Dark(.95));
+        var (trim, ink) = (Trim.Matt().Glowing(.3), Trim.Dark(.8));
 
         m.Group(() =>
         {

@@ -36,7 +36,7 @@ static class RoomsJob
         return new Drawing(name, Fingerprint.Of([Fingerprint.OfSources("rooms"), $"{pixels}", layout, .. pieces]), () =>
         {
             using var stage = new RoomStage(content);
-            stage.Build(layout);
+            stage.Build(layout).ForEach(deco => deco?.Spr.Color = HiveManager.ShadeOf(deco));
             return stage.Photograph(pixels);
         });
     }

@@ -60,6 +60,7 @@ public sealed partial class HiveManager
                 deco.Info = new HiveDecoInfo { Id = decoId, Color = colorId, GroupId = groupId };
                 deco.WorldDirect = direction;
                 deco.Position = position;
+                deco.Spr.Color = ShadeOf(deco);
                 if (Factory.PlaceOrRemove(deco, level))
                     return;
             }

@@ -13,8 +13,16 @@ public sealed partial class HiveManager
 
     static readonly int[] SegmentStarts = [0, Segment, 2 * Segment];
 
+    static readonly Color LeftWallShade = Color.Hex(0xE6DEE4);
+
     /// <summary>Raised with the id of each deco that was removed because a new group left no place for it.</summary>
     public Signal<int> OnDecoDisplaced { get; } = new();
+
+    /// <summary>A deco's colour at rest. The left wall is the right one mirrored, light and all, so it is shaded by hand.</summary>
+    public static Color ShadeOf(Deco deco) =>
+        deco is { WorldDirect: IsoDirect.FR, Info: DecoInfo info } && GetDecoType(info.Id) == DecoType.Wallpaper_6_18
+            ? LeftWallShade
+            : Color.White;
 
     /// <summary>Replaces the room's group of the same type. What stood or hung on that moves over to the new one.</summary>
     /// <returns>The id of the group replaced: empty when there was none, null when <paramref name="groupId"/> is no group id.</returns>
