@@ -19,9 +19,9 @@ public static partial class Look
         /// <summary>A tilted, throbbing sticker on its parent's top right corner, for a multiplier such as "x3".</summary>
         public LayoutRect Sticker(string name, out Label text)
         {
-            var sticker = parent.AddRect(name).At(Anchor.TopRight, 44, 58, 112, 112).PivotAt(Anchor.Center);
+            var sticker = parent.AddRect(name).At(Anchor.TopRight, 34, 50, 124, 80).PivotAt(Anchor.Center);
             text = sticker.Slab(Palette.Pink, Box.Round, lip: 9).Label("Multiplier", TextStyle.Heading.On(Palette.Pink));
-            sticker.LocalRotation = -12;
+            sticker.LocalRotation = -10;
             sticker.Add(new UIPunchScaleEffect { Seconds = 0.9f });
             return sticker;
         }

@@ -8,7 +8,7 @@ public sealed partial class UIHiveEditView
     {
         var editor = raycaster.EditManager;
         var root = views.View(ViewName);
-        var money = UIMoney.Build(root, leadsToShop: false).At(Anchor.Top, 150, -22, 880, UIMoney.BarHeight);
+        var money = UIMoney.Build(root, leadsToShop: false).At(Anchor.Top, 160, -22, 930, UIMoney.BarHeight);
 
         var header = root.AddRect("Header")
             .Dock(Anchor.Top, Look.ButtonHeight, offset: HeaderHeight - Look.ButtonHeight, margin: Look.Margin);

@@ -14,8 +14,8 @@ public sealed partial class UIHiveUnlockRoomPopup
 
         var panels = dialog.Body.AddRect("Panels").Dock(Anchor.Bottom, Look.ButtonHeight);
         var (available, unavailable) = (panels.Alternative("Available"), panels.Alternative("Unavailable"));
-        var coins = PayButton(available.Node, ItemType.Coin, Palette.Go, out var priceCoin).At(Anchor.Left, 0, 0, 330, Look.ButtonHeight);
-        var wood = PayButton(available.Node, ItemType.Wood, Palette.Cyan, out var priceWood).At(Anchor.Right, 0, 0, 330, Look.ButtonHeight);
+        var coins = PayButton(available.Node, ItemType.Coin, Palette.Go, out var priceCoin).At(Anchor.Left, 0, 0, 316, Look.ButtonHeight);
+        var wood = PayButton(available.Node, ItemType.Wood, Palette.Cyan, out var priceWood).At(Anchor.Right, 0, 0, 316, Look.ButtonHeight);
         available.Node.Term("SceneMenu/txtOr", TextStyle.Figure with { Color = Palette.SoftInk }).Sized(110, 80);
 
         var popup = dialog.RunBy(new UIHiveUnlockRoomPopup

@@ -17,7 +17,7 @@ public sealed partial class UIZEFMessagePopup
         var box = dialog.RunBy(new UIZEFMessagePopup
         {
             TitleLabel = dialog.Title,
-            MessageLabel = dialog.Body.Label("Message", TextStyle.Body with { Size = 50 }).Stretch(bottom: Look.ButtonHeight + 36),
+            MessageLabel = dialog.Body.Label("Message", TextStyle.Body with { Size = 50 }).Stretch(24, -20, 24, Look.ButtonHeight + 30),
             Rows = rows,
             UiMoneyController = UIMoneyController.Build(dialog.Root, showCoin: false, showEnergy: false).Inactive(),
             CostResourceIcon = price.Picture("CostIcon").Sized(80, 80),

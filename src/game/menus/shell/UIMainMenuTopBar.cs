@@ -6,8 +6,6 @@ public sealed class UIMainMenuTopBar : Component
     /// <summary>How much of the screen it covers.</summary>
     public const float Height = 156;
 
-    UIPopup? _topPopup;
-
     public required UIAnimationComponent AnimationComponent { get; init; }
     public required UIMoney Money { get; init; }
     public required UIButton Settings { get; init; }
@@ -20,10 +18,11 @@ public sealed class UIMainMenuTopBar : Component
         var face = paper.Panel("Face", Palette.Paper, 52);
         (face.BorderColor, face.BorderWidth) = (Palette.Line, 5);
 
+        var content = bar.AddRect("Content").Add(new MakeWayForMoney()).Node;
         return bar.Add(new UIMainMenuTopBar
         {
-            Money = UIMoneyController.Build(bar).UiMoney.At(Anchor.Left, 28, 2, 896, UIMoney.BarHeight),
-            Settings = bar.IconButton("Settings", Glyph.Gear, Palette.Violet, side: 96).At(Anchor.Right, -28, 0, 96, 104),
+            Money = UIMoneyController.Build(content).UiMoney.At(Anchor.Left, 28, 2, 896, UIMoney.BarHeight),
+            Settings = content.IconButton("Settings", Glyph.Gear, Palette.Violet, side: 96).At(Anchor.Right, -28, 0, 96, 104),
             AnimationComponent = bar.Slides(0, Height + 60),
         });
     }
@@ -31,15 +30,4 @@ public sealed class UIMainMenuTopBar : Component
     public void Show() => AnimationComponent.Show();
 
     public void Hide() => AnimationComponent.Hide();
-
-    // A popup's own money bar lies almost where this one does, and the two would blur together.
-    protected override void OnFrame()
-    {
-        if (UIManager.GetTopVisiblePopup() is var popup && popup == _topPopup)
-            return;
-        _topPopup = popup;
-        var isDoubled = popup != null && popup.Node.GetInChildren<UIMoney>().Any(money => money.IsActiveAndEnabled);
-        Money.Node.KillTweens();
-        Money.Node.GetOrAdd<CanvasGroup>().FadeTo(isDoubled ? 0 : 1, 0.12f).SetUnscaled();
-    }
 }

@@ -23,7 +23,7 @@ public sealed partial class UIMainMenuShopSubItem
         videoRow.Term("Shop/txtFree", TextStyle.Figure.On(Palette.Video) with { Size = 38 }).FitWidth();
         var unavailable = video.Panel("Unavailable", Palette.Grey.Face.WithAlpha(0.7f), 32).Inactive();
 
-        var sticker = card.Sticker("Discount", out var discount).At(Anchor.TopRight, 16, -62, 104, 104).PivotAt(Anchor.Center);
+        var sticker = card.Sticker("Discount", out var discount).At(Anchor.TopRight, 6, -76, 132, 66).PivotAt(Anchor.Center);
         discount.FontSize = TextStyle.Caption.Size;
 
         var tile = button.Node.Add(new UIMainMenuShopSubItem

@@ -14,10 +14,10 @@ public sealed partial class UIShopDlg
         var dialog = parent.Dialog(Palette.Yellow, height: 900, width: 1024);
         var header = dialog.Body.Row("Header", spacing: 20).Dock(Anchor.Top, HeaderHeight, offset: -14);
 
-        // On paper of its own, so that the menu's bar does not show through between its slots.
+        // On paper of its own, so that another popup's money does not show through between its slots.
         var bar = dialog.Root.AddRect("MoneyBar").Dock(Anchor.Top, UIMainMenuTopBar.Height);
         bar.Card("Paper", Palette.Paper, radius: 52).Stretch(left: -8, top: -60, right: -8);
-        UIMoneyController.Build(bar).Dock(Anchor.Top, UIMoney.BarHeight, offset: 28, margin: Look.Margin);
+        UIMoneyController.Build(bar);
 
         var shop = dialog.Root.Add(new UIShopDlg
         {

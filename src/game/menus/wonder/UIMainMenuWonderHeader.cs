@@ -23,7 +23,7 @@ public sealed class UIMainMenuWonderHeader : Widget
         var picture = sign.Picture(UISceneMenu.Atlas, $"Tab{UISceneMenu.MenuTab.Wonder}").At(Anchor.Left, 26, 0, 196, 196);
         return sign.Add(new UIMainMenuWonderHeader
         {
-            Title = sign.Label("WonderTitle", TextStyle.Title.Left with { Size = 60, Color = Palette.Yellow.Shine })
+            Title = sign.Label("WonderTitle", TextStyle.Title.Left with { Size = 56, Color = Palette.Yellow.Shine })
                 .Stretch(244, 20, 130, 130),
             Note = sign.Label("WonderNote", TextStyle.Figure.On(Palette.Violet).Left with { Size = 38 }).Stretch(244, 104, 100, 20),
             Lock = picture.Node.Seal("Lock", Glyph.Lock, Palette.Pink).At(Anchor.BottomRight, 8, 0, 84, 84),

@@ -23,12 +23,14 @@ public sealed class UIRoomPreviewItem : Widget
         var card = parent.Card("RoomCard");
         var picture = UIRoomPreviewImage.Build(card).Stretch(20, 20, 20, showsName ? TitleHeight + 28 : 20);
         var title = showsName ? card.Panel("Title", Palette.Card, 30).Dock(Anchor.Bottom, TitleHeight, offset: 18, margin: 18) : null;
+        var name = title?.Node.Label("RoomName", TextStyle.Figure with { Size = 38 }).Stretch(left: 14, right: 14);
+        name?.Wraps = false;
         return card.Add(new UIRoomPreviewItem
         {
             RoomPreviewImg = picture,
             ImgBg = Look.FaceOf(card),
             ImgBgTitle = title,
-            TmpRoomname = title?.Node.Label("RoomName", TextStyle.Figure).Stretch(left: 16, right: 16),
+            TmpRoomname = name,
         });
     }
 

@@ -31,7 +31,7 @@ public sealed partial class UIViewRoomCompleted
             AnimComButtons = buttons.Slides(0, -400),
             AnimCompTimer = timer.Pops(),
             BtnContinue = onward,
-            ShareRewardItem = UIItem.BuildBadge(share.Node).At(Anchor.TopLeft, -30, 100, 104, 104),
+            ShareRewardItem = UIItem.BuildTag(share.Node).At(Anchor.TopLeft, 20, 58, 200, 76),
             TmpHighScore = best,
             TmpFinishTime = time,
             TmpWarningReward = buttons.Term("SceneRoom/txtShareReward", TextStyle.Figure with { Size = 38 })

@@ -11,7 +11,8 @@ public sealed partial class UIViewRoomPlay
         var page = parent.View(nameof(UIRoomViewManager.RoomViewType.RoomPlay));
         var preview = UIRoomPreview.Build(page, game.SceneManager).Stretch(Look.Margin, TopBarHeight + 24, Look.Margin, BottomHeight + 36);
 
-        var top = page.AddRect("Top").Dock(Anchor.Top, TopBarHeight);
+        var topBar = page.AddRect("Top").Dock(Anchor.Top, TopBarHeight);
+        var top = topBar.AddRect("Content").Add(new MakeWayForMoney()).Node;
         var clock = UIRoomClock.Build(top).At(Anchor.Center, 0, -8, 360, 128).Inactive();
         page.Add(new FillShadowGameTimer(game, clock));
         var progress = top.Card("ProgressCard").At(Anchor.Right, -Look.Margin, -8, 250, 128);
@@ -25,7 +26,7 @@ public sealed partial class UIViewRoomPlay
         {
             Scroll = scroll,
             UIPreview = preview,
-            BtnBack = top.IconButton("Back", Glyph.Back, Palette.Pink).At(Anchor.Left, Look.Margin, -8, 124, 132),
+            BtnBack = top.IconButton("Back", Glyph.Back, Palette.Plain).At(Anchor.Left, Look.Margin, -8, 124, 132),
             BtnPreview = bottom.IconButton("Preview", Glyph.Eye, Palette.Violet, ToolSide)
                 .At(Anchor.TopLeft, Look.Margin, 0, ToolSide, ToolSide + 8),
             BtnRotate = bottom.Button("SceneRoom/txtRotate", Palette.Cyan, Glyph.Rotate).At(Anchor.Top, 0, -12, 360, 144),
@@ -37,7 +38,7 @@ public sealed partial class UIViewRoomPlay
             VqTglHintAds = video,
             TmpHintCount = Badge(points.Node, Palette.Pink).Label("HintCount", TextStyle.Figure.On(Palette.Pink)),
             ImgDisable = BuildVideoBadge(video.Node),
-            LstUIAnimations = [top.Slides(0, TopBarHeight + 100), bottom.Slides(0, -BottomHeight - 60)],
+            LstUIAnimations = [topBar.Slides(0, TopBarHeight + 100), bottom.Slides(0, -BottomHeight - 60)],
         });
         view.BtnBack.Listen(view, view.OnBackToMenuClick);
         view.BtnPreview.Listen(view, preview.OnShowClick);

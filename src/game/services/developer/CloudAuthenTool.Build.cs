@@ -7,7 +7,7 @@ public sealed partial class CloudAuthenTool
         scene.Camera();
         var canvas = scene.Canvas("DeveloperLogin");
         canvas.Wallpaper(Palette.DarkGreen.Wash);
-        var back = canvas.IconButton("Back", Glyph.Back, Palette.Pink).At(Anchor.TopLeft, Look.Margin, -Look.Margin, 124, 132);
+        var back = canvas.IconButton("Back", Glyph.Back, Palette.Plain).At(Anchor.TopLeft, Look.Margin, -Look.Margin, 124, 132);
 
         var card = canvas.Card("Card", Palette.Paper, Palette.DarkGreen.Face, radius: 56).Sized(880, 820);
         card.Seal("Portrait", Glyph.Person, Palette.DarkGreen).At(Anchor.Top, 0, 90, 180, 180).Children[0].Get<Shape>()!.Inset(38);

@@ -10,7 +10,8 @@ public sealed partial class UIItem
         var card = parent.Card("Item", border: Palette.Yellow.Face).Sized(CardSize.X, CardSize.Y);
         return card.Add(new UIItem
         {
-            Icon = UIIcon.Build(card).Stretch(26, 22, 26, 84),
+            Icon = UIIcon.Build(card.AddRect("Picture").Inset(22)),
+            CaptionHeight = 62,
             TxtQuantity = card.Label("Quantity", TextStyle.Heading).Dock(Anchor.Bottom, 68, offset: 14, margin: 12),
             TxtName = card.Label("ItemName", TextStyle.Caption with { Color = Palette.Ink })
                 .Dock(Anchor.Bottom, 56, offset: 20, margin: 14),
@@ -28,6 +29,18 @@ public sealed partial class UIItem
         var quantity = rect.Label("Quantity", TextStyle.Figure with { Color = Color.White, Outline = Palette.Ink });
         quantity.Dock(Anchor.Bottom, 56, offset: -22, margin: -20);
         return rect.Add(new UIItem { Icon = icon, TxtQuantity = quantity, QuantityPrefix = prefix });
+    }
+
+    /// <summary>A small pill with an icon and its count, to pin on the button that earns it.</summary>
+    public static UIItem BuildTag(Node parent)
+    {
+        var tag = parent.Card("Tag", border: Palette.Yellow.Face, radius: Box.Round);
+        Look.FaceOf(tag).IsHitTarget = false;
+        return tag.Add(new UIItem
+        {
+            Icon = UIIcon.Build(tag).At(Anchor.Left, 10, 0, 60, 60),
+            TxtQuantity = tag.Label("Quantity", TextStyle.Figure with { Size = 38 }).Stretch(left: 72, right: 18),
+        });
     }
 
     /// <summary>An icon with a plain number beside it, centred in the parent: a price or a prize on a button.</summary>

@@ -11,6 +11,9 @@ public sealed partial class UIItem : Widget
     /// <summary>Smaller counts are not written, except of hint points.</summary>
     public int ShowQuantityThreshold { get; init; } = 2;
 
+    /// <summary>The room that the icon leaves below itself when there is a count or a name to write.</summary>
+    public float CaptionHeight { get; init; }
+
     public ZEFItem? ItemInfo { get; private set; }
 
     public void Setup(ZEFItem? item)
@@ -25,5 +28,7 @@ public sealed partial class UIItem : Widget
         TxtName?.Text = item is { Type: ItemType.DecoTheme, Id.Length: > 0 }
             ? LocalizationManager.GetString(item.Id, LocalizationCategory.ConfigDecoThemeName)
             : "";
+        if (CaptionHeight > 0)
+            Icon.Stretch(bottom: isCounted || item.Type == ItemType.DecoTheme ? CaptionHeight : 0);
     }
 }

@@ -3,16 +3,16 @@ namespace Snugfit.Game;
 public sealed partial class UIMoney
 {
     public const float BarHeight = 96;
-    public const float SlotWidth = 280;
+    public const float SlotWidth = 290;
 
     /// <summary>Where the coin slot stands unless it is moved; the other two stand at (0, 0).</summary>
     public static Vector2 CoinHome => new(SlotWidth / 2, 0);
 
-    /// <summary>A bar along the top of its parent, to be filled by <see cref="Setup"/>. It needs a width of 870 or more.</summary>
+    /// <summary>A bar along the top of its parent, to be filled by <see cref="Setup"/>. It needs a width of 890 or more.</summary>
     /// <param name="leadsToShop">False for a bar that is only looked at.</param>
     public static UIMoney Build(Node parent, bool leadsToShop = true)
     {
-        var bar = parent.AddRect("Money").Dock(Anchor.Top, BarHeight, offset: Look.Margin, margin: Look.Margin);
+        var bar = parent.AddRect("Money").Dock(Anchor.Top, BarHeight, offset: 28, margin: Look.Margin);
         var coin = BuildSlot(bar, ItemType.Coin, Anchor.TopLeft, leadsToShop, out _);
         var gem = BuildSlot(bar, ItemType.Gem, Anchor.Top, leadsToShop, out _);
         var energy = BuildSlot(bar, ItemType.Energy, Anchor.TopRight, leadsToShop, out var energyPill);
@@ -54,7 +54,7 @@ public sealed partial class UIMoney
         var slot = bar.AddRect($"{currency}").At(anchor, 0, 0, SlotWidth, BarHeight);
         pill = slot.Card("Pill", radius: Box.Round).Stretch(left: 20, top: 8, bottom: 8);
         var icon = slot.Picture(currency).At(Anchor.Left, -6, 0, 92, 92).PivotAt(Anchor.Center);
-        var amount = slot.Label($"{currency}Amount", TextStyle.Figure with { Size = 40 }).Stretch(left: 84, right: hasAddButton ? 76 : 24);
+        var amount = slot.Label($"{currency}Amount", TextStyle.Figure with { Size = 40 }).Stretch(left: 94, right: hasAddButton ? 80 : 24);
         (amount.Wraps, amount.MinScale) = (false, 0.4f);
 
         var punch = icon.Node.Add(new UIAnimationComponent());

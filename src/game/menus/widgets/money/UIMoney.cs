@@ -22,6 +22,7 @@ public sealed partial class UIMoney : Widget
     public LayoutRect RectTranCoin => Coin.Rect;
     public LayoutRect RectTranGem => Gem.Rect;
     public LayoutRect RectTranEnergy => Energy.Rect;
+    public bool ShowsAnything => IsActiveAndEnabled && (Coin.Rect.IsActive || Gem.Rect.IsActive || Energy.Rect.IsActive);
 
     static PlayerProperty Purse => PlayerDatabase.Instance.Properties;
     static PlayerEnergy Stamina => PlayerDatabase.Instance.Energy;
