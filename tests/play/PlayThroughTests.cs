@@ -130,7 +130,8 @@ public sealed class PlayThroughTests : IDisposable
     void BuyCoins()
     {
         var (offer, coins, gems) = (ShopOffers.Of(PowerType.Coin).First(offer => !offer.HasAds), Purse.Coin, Purse.Gem);
-        _game.OpenTab(MenuTab.Shop).TapOffer(offer).Click(_game.The<UIRewardDlg>().BtnBuy);
+        _game.OpenTab(MenuTab.Shop).ScrollShopTo(PowerType.Coin);
+        _game.TapOffer(offer).Click(_game.The<UIRewardDlg>().BtnBuy);
         _game.Settle();
         Assert.Equal(gems - (int)offer.Price, Purse.Gem);
         Assert.True(Purse.Coin >= coins + offer.Amount);

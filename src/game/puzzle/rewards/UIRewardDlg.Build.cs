@@ -22,7 +22,6 @@ public sealed partial class UIRewardDlg
         light.Node.SiblingIndex = 0;
 
         var showcase = dialog.Body.Well("Showcase").LayoutRect;
-        var decors = BuildDecors(showcase);
         var grid = showcase.AddWidget(
             "Items", new GridLayout(Columns, UIItem.CardSize) { Spacing = new Vector2(CellGap), Alignment = Anchor.Center });
         var buttons = dialog.Body.AddRect("Rows").Dock(Anchor.Bottom, Look.ButtonHeight);
@@ -45,7 +44,7 @@ public sealed partial class UIRewardDlg
             ObjX3Reward = Multiplier(ZEFDefine.MultipleCompleted),
             ObjX2Reward = Multiplier(ZEFDefine.MultipleTurn),
             UiItemPrice = UIItem.BuildAmount(buyFace, TextStyle.Heading.On(Palette.Go)),
-            RewardDecors = decors,
+            RewardDecors = BuildDecors(showcase),
             BtnX = dialog.Close.Node,
             BtnBuy = buy,
             Rows = rows,
@@ -78,8 +77,8 @@ public sealed partial class UIRewardDlg
     {
         var decors = showcase.AddRect("Decors");
         Star(Anchor.TopLeft, -14, 18, 84, Palette.Yellow, 14);
-        Star(Anchor.TopRight, -30, -20, 54, Palette.Pink, -20);
-        Star(Anchor.BottomLeft, 34, 22, 50, Palette.Cyan, -10);
+        Star(Anchor.TopRight, 8, 12, 54, Palette.Pink, -20);
+        Star(Anchor.BottomLeft, -6, -10, 50, Palette.Cyan, -10);
         Star(Anchor.BottomRight, 14, -14, 76, Palette.Yellow, -16);
         return decors;
 

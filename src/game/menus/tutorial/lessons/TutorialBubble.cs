@@ -20,8 +20,8 @@ public sealed class TutorialBubble(UIIcon portrait) : Widget
 
         card.Label("Title", TextStyle.Heading.Left with { Color = Palette.Pink.Lip })
             .ShowTerm(titleKey, LocalizationCategory.Tutorial)
-            .Stretch(left: TextStart, top: 22, right: 30, bottom: Height - 88);
-        var words = TextStyle.Body with { Size = 42, Alignment = Anchor.TopLeft };
+            .Stretch(left: TextStart, top: 26, right: 30, bottom: Height - 92);
+        var words = TextStyle.Body with { Size = 42, Alignment = Anchor.Left };
         return card.Add(new TutorialBubble(portrait)
         {
             Group = card.Add(new CanvasGroup { BlocksInput = false }),
