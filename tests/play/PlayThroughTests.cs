@@ -4,7 +4,7 @@ using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 
-/// <summary>One player's whole career, by mouse alone and with nothing given to them. A logged exception fails the step that logged it.</summary>
+/// <summary>One player's whole career, by mouse alone and with nothing given to them. Any logged exception fails it.</summary>
 public sealed class PlayThroughTests : IDisposable
 {
     const float SecondsToAPiece = 5;
@@ -152,6 +152,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal(before, Belongings());
 
         static string Belongings() =>
-            $"{Purse.Coin} {Purse.Gem} {Purse.Wood} {Player.Room.TotalCompletedRoom} {string.Concat(Owned().OrderBy(item => item.Key))} {SavedHome}";
+            $"{(Purse.Coin, Purse.Gem, Purse.Wood, Player.Room.TotalCompletedRoom)} {SavedHome} "
+            + string.Concat(Owned().OrderBy(item => item.Key));
     }
 }

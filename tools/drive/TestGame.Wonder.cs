@@ -40,7 +40,8 @@ public sealed partial class TestGame
         return this;
     }
 
-    public UIMainMenuWonderItem WonderTile(ConfigWonderRecord wonder) => All<UIMainMenuWonderItem>().First(tile => tile.Record?.Id == wonder.Id);
+    public UIMainMenuWonderItem WonderTile(ConfigWonderRecord wonder) =>
+        All<UIMainMenuWonderItem>().First(tile => tile.Record?.Id == wonder.Id);
 
     public TestGame TapWonder(ConfigWonderRecord wonder)
     {
