@@ -29,6 +29,8 @@ static class MenuTour
         game.Wait(3);
         game.OpenTab(UISceneMenu.MenuTab.Theme);
         Take("themes");
+        game.ThemeCard(themes.First(theme => theme.StickerType != RoomThemeStickerType.None).Id);
+        Take("theme-sticker");
         game.Complete(ConfigManager.ConfigRoom.Records.Where(room => !firstRooms.Contains(room)));
         Take("deco-theme-opened");
         game.PressKey(Key.Back);
