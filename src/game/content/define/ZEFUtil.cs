@@ -47,7 +47,7 @@ public static class ZEFUtil
         UIManager.ShowMessage("", LocalizationManager.GetString(question), UIMessageBox.MessageBoxType.OK_Cancel, answer =>
         {
             if (answer == UIMessageBox.MessageBoxAction.Accept)
-                UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(currency, missing(), IsLacked: true));
+                UIShopDlg.ShowMissing(currency, missing());
             return true;
         });
 }

@@ -21,11 +21,11 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
         var purse = PlayerDatabase.Instance.Properties;
         if (purse.Coin < _totalCoin)
         {
-            OpenShop(ItemType.Coin, _totalCoin - purse.Coin);
+            UIShopDlg.ShowMissing(ItemType.Coin, _totalCoin - purse.Coin);
         }
         else if (purse.Gem < _totalGem)
         {
-            OpenShop(ItemType.Gem, _totalGem - purse.Gem);
+            UIShopDlg.ShowMissing(ItemType.Gem, _totalGem - purse.Gem);
         }
         else if (Once.TryAct())
         {
@@ -36,9 +36,6 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
             AnalyticsManager.LogEvent(AnalyticEventID.apply_decor, AnalyticParam.value, $"Coin: {_totalCoin} Gem: {_totalGem}");
             OnCloseClick();
         }
-
-        static void OpenShop(ItemType currency, int missing) =>
-            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(currency, missing, IsLacked: true));
     }
 
     protected override void OnInit() => List.Init(0, OnGetItemByIndex);

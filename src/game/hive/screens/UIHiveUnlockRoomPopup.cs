@@ -21,7 +21,7 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
         if (Purse.IsEnoughCoin(price))
             Unlock(() => Purse.SubtractCoin(price, nameof(ResourceSink.UnlockHive)), AnalyticEventID.spend_gem);
         else
-            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ItemType.Coin, price - Purse.Coin, IsLacked: true));
+            UIShopDlg.ShowMissing(ItemType.Coin, price - Purse.Coin);
     }
 
     public void OnUnlockWoodClick()

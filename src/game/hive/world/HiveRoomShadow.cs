@@ -36,7 +36,7 @@ public sealed partial class HiveRoomShadow : IsoObject, ITouchShape
 
         UISound.Play(nameof(AudioName.Tap));
         if (!IsOpenHive)
-            ExplainLock();
+            BottomMenuUI.ExplainLock(LocalizationManager.GetString("txtUnlockHiveMessage", LocalizationCategory.SceneMenu));
         else if (Info.Room == null)
             UIManager.ShowPopup(UIPopupName.HiveUnlockRoom, new UIHiveUnlockRoomPopup.Param(Info.IsoPos, HiveManager));
         else if (HiveManager.LacksContent)
@@ -48,11 +48,4 @@ public sealed partial class HiveRoomShadow : IsoObject, ITouchShape
     // The hexagon's slanted sides rise by half of what they run.
     bool ITouchShape.Covers(Vector2 worldPoint) =>
         Vector2.Dot(Vector2.Abs(worldPoint - Middle), new Vector2(0.5f, 1)) <= Outline.Height / 2;
-
-    void ExplainLock() =>
-        UIManager.ShowMessage("", LocalizationManager.GetString("txtUnlockHiveMessage", LocalizationCategory.SceneMenu), callback: _ =>
-        {
-            BottomMenuUI.Show(nameof(UISceneMenu.MenuTab.Room));
-            return true;
-        });
 }

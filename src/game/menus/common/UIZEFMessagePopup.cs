@@ -51,8 +51,7 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
             return;
         if (!IsEnoughResource)
         {
-            var missing = offer.CostResourceCount - AmountHeld();
-            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ResourceType, missing, IsLacked: true));
+            UIShopDlg.ShowMissing(ResourceType, offer.CostResourceCount - AmountHeld());
         }
         else if (ResourceType != ItemType.Gem)
         {

@@ -42,7 +42,7 @@ public sealed partial class UIRoomTab
         if (!energy.IsEnoughEnergy(cost))
         {
             _start.Rearm();
-            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ItemType.Energy, cost - energy.Energy, IsLacked: true));
+            UIShopDlg.ShowMissing(ItemType.Energy, cost - energy.Energy);
             return;
         }
 

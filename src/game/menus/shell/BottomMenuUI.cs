@@ -30,6 +30,13 @@ public sealed partial class BottomMenuUI : Component
         ViewManager.ShowView(view);
     }
 
+    /// <summary>Says which rooms a tab is still waiting for, and then leads to the rooms.</summary>
+    public void ExplainLock(string text) => UIManager.ShowMessage("", text, callback: _ =>
+    {
+        Show(nameof(UISceneMenu.MenuTab.Room));
+        return true;
+    });
+
     /// <summary>A tab and the name of the view that it opens.</summary>
     public sealed record TabAndViewLink(UITabButton Tab, string View);
 }

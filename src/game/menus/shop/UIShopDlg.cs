@@ -14,6 +14,10 @@ public sealed partial class UIShopDlg : UIPopup
     public required OfferGrid Offers { get; init; }
     public required Node TopMenuBar { get; init; }
 
+    /// <summary>Opens it for a player who is short of a resource, and says by how much.</summary>
+    public static void ShowMissing(ItemType type, int missing) =>
+        UIManager.ShowPopup(UIPopupName.Shop, new ItemTypeToBuy(type, missing, IsLacked: true));
+
     public void UpdateData(ItemTypeToBuy itemToBuy)
     {
         _itemToBuy = itemToBuy;

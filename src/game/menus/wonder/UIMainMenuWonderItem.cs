@@ -62,7 +62,7 @@ public sealed partial class UIMainMenuWonderItem(UIMainMenuWonderView controller
         switch (CurrentOffer)
         {
             case Offer.Locked:
-                ExplainLock();
+                bottomMenuUI.ExplainLock(UIMainMenuWonderHeader.HowToUnlock(UIMainMenuWonderHeader.MissingRoomTypeId));
                 break;
             case Offer.Soon:
                 var opening = new UIWonderDlg.Param(UIWonderDlg.Mode.OpenIn) { TimeOpenIn = controller.GetTimeLeft() };
@@ -89,16 +89,6 @@ public sealed partial class UIMainMenuWonderItem(UIMainMenuWonderView controller
         AnalyticsManager.LogEvent(AnalyticEventID.preview_wonder, id, new(AnalyticParam.context, AnalyticsManager.DateTimeNow));
         if (GetDataWonder(wonderId) is { } saved)
             UIManager.ShowPopup(UIPopupName.WonderResult, new UIWonderResultDlg.Param(wonderId, saved.TimeSecond));
-    }
-
-    void ExplainLock()
-    {
-        var text = UIMainMenuWonderHeader.HowToUnlock(UIMainMenuWonderHeader.MissingRoomTypeId);
-        UIManager.ShowMessage("", text, UIMessageBox.MessageBoxType.OK, _ =>
-        {
-            bottomMenuUI.Show(nameof(UISceneMenu.MenuTab.Room));
-            return true;
-        });
     }
 
     void SetupIcon(int wonderId)

@@ -52,7 +52,7 @@ public sealed partial class UIRoomResultDlg
         if (!Player.Energy.IsEnoughEnergy(cost))
         {
             var missing = cost - Player.Energy.Energy;
-            UIManager.ShowPopup(UIPopupName.Shop, new UIShopDlg.ItemTypeToBuy(ItemType.Energy, missing, IsLacked: true));
+            UIShopDlg.ShowMissing(ItemType.Energy, missing);
             return;
         }
 
