@@ -15,6 +15,12 @@ static class ShotsCommand
 
     static int Run(string[] names)
     {
+        if (names.Except(Tour.All.Select(tour => tour.Name)).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no tour {unknown}. There are: {string.Join(", ", Tour.All.Select(tour => tour.Name))}");
+            return 1;
+        }
+
         var folder = Path.Combine(Repository.Artifacts, "shots");
         var faults = Tour.All.Where(tour => names is [] || names.Contains(tour.Name))
             .SelectMany(_ => ZEFDefine.LstAllowedLanguages, (tour, language) => (tour, language))
