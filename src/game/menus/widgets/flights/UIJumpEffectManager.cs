@@ -37,7 +37,9 @@ public sealed class UIJumpEffectManager : ManualSingletonMono<UIJumpEffectManage
         jumper.Setup(leftText);
         jumper.Node.Position = data.FromLocalRect.Position;
         jumper.Node.IsActive = true;
-        jumper.Node.JumpTo(data.ToLocalRect.Position, setting.JumpPower, jumps: 1, setting.Duration).SetEase(setting.JumpType).OnComplete(Land);
+        jumper.Node.JumpTo(data.ToLocalRect.Position, setting.JumpPower, jumps: 1, setting.Duration)
+            .SetEase(setting.JumpType)
+            .OnComplete(Land);
 
         void Land()
         {
