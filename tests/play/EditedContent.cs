@@ -19,7 +19,8 @@ sealed class EditedContent : IDisposable
 
     public string Folder => _folder.Path;
 
-    public IEnumerable<string> Atlases => Directory.GetFiles(Path.Combine(Folder, "Android")).Select(Path.GetFileNameWithoutExtension).Order()!;
+    public IEnumerable<string> Atlases =>
+        Directory.GetFiles(Path.Combine(Folder, "Android")).Select(Path.GetFileNameWithoutExtension).Order()!;
 
     public List<string> TextsOf(string atlas)
     {
@@ -33,7 +34,8 @@ sealed class EditedContent : IDisposable
         return this;
     }
 
-    public EditedContent WithTable(string name, params string[] lines) => Edit(ZEFDefine.BundleConfigName, name, _ => string.Join('\n', lines));
+    public EditedContent WithTable(string name, params string[] lines) =>
+        Edit(ZEFDefine.BundleConfigName, name, _ => string.Join('\n', lines));
 
     public EditedContent WithLayout(int id, Func<string, string> change) => Edit($"{id}", $"{id}", change);
 

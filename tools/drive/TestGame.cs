@@ -66,10 +66,8 @@ public sealed partial class TestGame : TestHost
         var (options, now, own) = (Runtime.Options, Runtime.Clock.UtcNow, _ownData);
         _ownData = null;
         Dispose();
-        return new TestGame(_seed, options.DataFolder, fresh => options with { UtcStart = now + after, Shell = fresh.Shell, Log = fresh.Log })
-        {
-            _ownData = own,
-        };
+        var later = options with { UtcStart = now + after };
+        return new TestGame(_seed, options.DataFolder, fresh => later with { Shell = fresh.Shell, Log = fresh.Log }) { _ownData = own };
     }
 
     /// <summary>Has the backend send a push message, which the game collects within a second or two.</summary>

@@ -80,7 +80,10 @@ public sealed class AtlasFile : IDisposable
 
     static byte[] ReadWhole(ZipArchiveEntry entry)
     {
-        var bytes = entry.Length <= LargestEntry ? new byte[entry.Length] : throw new InvalidDataException($"{entry.FullName} is too large.");
+        if (entry.Length > LargestEntry)
+            throw new InvalidDataException($"{entry.FullName} is too large.");
+
+        var bytes = new byte[entry.Length];
         using (var stream = entry.Open())
             stream.ReadExactly(bytes);
         return Crc32.Of(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException($"{entry.FullName} fails its checksum.");

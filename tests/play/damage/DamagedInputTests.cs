@@ -116,7 +116,8 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
                 break;
             case Damage.Document:
                 var (row, document) = vandal.AnyOf(GoodSave.Query(backend, "SELECT rowid, json FROM documents ORDER BY rowid"));
-                GoodSave.Query(backend, "UPDATE documents SET json = $2 WHERE rowid = $1", row, vandal.SpoilJson($"document {row}", document));
+                var spoilt = vandal.SpoilJson($"document {row}", document);
+                GoodSave.Query(backend, "UPDATE documents SET json = $2 WHERE rowid = $1", row, spoilt);
                 File.Delete(saves);
                 kept.Clear();
                 break;
@@ -153,6 +154,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
                 break;
         }
 
+        // Of the rooms' atlases and the home's default layouts, one each.
         static bool IsVisited(string atlas) => atlas is not ['1' or '2', _, _, _, _, _] or "200000" || atlas == $"{Room}";
     }
 
@@ -185,11 +187,11 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
         }
     }
 
-    /// <summary>A record without what changes by merely starting the game.</summary>
+    /// <summary>A record without what changes by merely starting the game, perhaps as a new user of the backend.</summary>
     static string Progress(string record)
     {
         var json = JsonNode.Parse(record)!.AsObject();
-        foreach (var name in (string[])["Version", "RunVersion", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
+        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
             json.Remove(name);
         return json.ToJsonString();
     }

@@ -6,9 +6,13 @@ namespace Snugfit.Tests;
 /// <summary>Spoils bytes, tables and JSON at random, as a failing disk or a careless hand would.</summary>
 sealed class Vandal(int seed)
 {
-    static readonly string[] Cells = ["", "0", "-1", "1", "7", "2147483647", "-2147483648", "99999999999", "x", "1.5", ";", "1_;_2", "{0}{9", "../.."];
+    static readonly string[] Cells =
+        ["", "0", "-1", "1", "7", "2147483647", "-2147483648", "99999999999", "x", "1.5", ";", "1_;_2", "{0}{9", "../.."];
     static readonly string[] Values =
-        ["null", "0", "-1", "7", "2147483647", "-2147483648", "9223372036854775807", "0.5", "\"\"", "\"x\"", "\"{\"", "true", "[]", "[null]", "{}"];
+    [
+        "null", "0", "-1", "7", "2147483647", "-2147483648", "9223372036854775807", "0.5",
+        "\"\"", "\"x\"", "\"{\"", "true", "[]", "[null]", "{}",
+    ];
 
     readonly Random _random = new(seed);
 

@@ -16,7 +16,8 @@ public sealed partial class Monkey
     /// <summary>A control or a list's cell that a click would reach.</summary>
     Target? Control()
     {
-        var controls = Active<Component>().Where(component => component is IPointerHandler or Scroller or UIDecoScrollItem or UIHiveDecoItem)
+        var controls = Active<Component>()
+            .Where(component => component is IPointerHandler or Scroller or UIDecoScrollItem or UIHiveDecoItem)
             .Select(component => component.Node).OfType<LayoutRect>().Distinct().ToArray();
         _random.Shuffle(controls);
 

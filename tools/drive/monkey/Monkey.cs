@@ -30,7 +30,8 @@ public sealed partial class Monkey : IDisposable
     bool IsRich => (_seed / StartCount + _seed % StartCount) % 2 == 0;
 
     string Place =>
-        (UIManager.GetTopVisiblePopup() ?? (Component?)Active<UIView>().FindLast(view => view.IsVisible()))?.GetType().Name ?? "a loading screen";
+        (UIManager.GetTopVisiblePopup() ?? (Component?)Active<UIView>().FindLast(view => view.IsVisible()))?.GetType().Name
+        ?? "a loading screen";
 
     /// <exception cref="MonkeyException">Something broke.</exception>
     public void Play(int inputs)

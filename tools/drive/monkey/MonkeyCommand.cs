@@ -13,7 +13,7 @@ static class MonkeyCommand
         var seed = new Option<int>("--seed") { Description = "The seed of the first game; the others count up from it." };
         var games = new Option<int>("--games") { Description = $"Each takes {InputsPerGame} inputs.", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
-        var command = new Command("monkey", "Play at random, and report what breaks. 500 games are a million inputs.") { seed, games, threads };
+        var command = new Command("monkey", "Play at random, and report what breaks.") { seed, games, threads };
         command.SetAction(parsed => Run(Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(games)), parsed.GetValue(threads)));
         return command;
     }

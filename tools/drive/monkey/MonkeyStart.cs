@@ -13,7 +13,8 @@ sealed record MonkeyStart(string Name, Action<TestGame, Random>? Go, int? StepsD
         new("the first tutorial room", (_, _) => { }, StepsDone: 0),
         new("the second tutorial room", (_, _) => { }, StepsDone: 1),
         .. Enum.GetValues<MenuTab>().Select(tab => new MonkeyStart($"the {tab} tab", (game, random) => OpenMenu(game, random, tab))),
-        .. Enum.GetValues<FillShadowPlayMode>().Select(mode => new MonkeyStart($"a room in {mode}", (game, random) => Enter(game, random, mode))),
+        .. Enum.GetValues<FillShadowPlayMode>()
+            .Select(mode => new MonkeyStart($"a room in {mode}", (game, random) => Enter(game, random, mode))),
         new("a theme", (game, _) => game.OpenTheme(ConfigManager.ConfigRoomTheme.Records[0].Id)),
         new("a wonder", (game, random) => game.EnterWonder(AnyOf(random, ConfigManager.ConfigWonder.Records))),
         new("the home's editor", (game, _) => game.MoveIn().EditRoom()),

@@ -46,6 +46,10 @@ public sealed class TestPlayer(IPuzzleSeat seat)
             var move = sight.Moves.FirstOrDefault();
             if (move is { IsMirrored: false })
                 return move;
+
+            // From close up, each turn may hide the silhouette that it was made for, and show another that wants it back.
+            if (looks == Patience / 2)
+                seat.Wheel(Screen.Center, -20);
             if (move != null)
                 Click(sight.RotateButton);
             else
