@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Snugfit.Game;
 
 namespace Snugfit.Desktop;
 
@@ -7,7 +8,7 @@ static class WindowIcon
 {
     public static async Task ShowAsync(GameWindow window, Runtime runtime)
     {
-        if (ContentFiles.PathOf("Android/app.bundle") is not { } path || !File.Exists(path))
+        if (ContentFiles.PathOf(AtlasFile.FileOf(LoadingScreen.Atlas)) is not { } path || !File.Exists(path))
             return;
 
         using var atlas = await runtime.Worker.Run(() =>

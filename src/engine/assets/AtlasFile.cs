@@ -20,6 +20,9 @@ public sealed class AtlasFile : IDisposable
     public IReadOnlyDictionary<string, Sprite> Sprites => _sprites;
     public IReadOnlyDictionary<string, string> Texts => _texts;
 
+    /// <summary>Where an atlas's file lies within the content folder.</summary>
+    public static string FileOf(string name) => $"Android/{name}.bundle";
+
     /// <summary>Reads and checks the whole file, on any thread. Of several pages, only those that come to be used are decoded.</summary>
     /// <param name="decodesLonePage">False leaves even a lone page for later, in a run that may never draw it.</param>
     /// <exception cref="InvalidDataException">It is damaged.</exception>

@@ -20,8 +20,6 @@ public sealed class Sprite(string name, Texture texture, SKRect source, Vector2 
     /// <summary>In pixels from the sprite's bottom left.</summary>
     public Vector2 Pivot => pivot;
 
-    public float PixelsPerUnit => pixelsPerUnit;
-
     /// <summary>In pixels.</summary>
     public Vector2 Size => new(source.Width, source.Height);
 

@@ -1,5 +1,6 @@
 namespace Snugfit.Engine;
 
+/// <summary>How grave a line of the log is.</summary>
 public enum LogLevel { Info, Warning, Error, Exception }
 
 /// <summary>One entry of the log.</summary>

@@ -20,12 +20,6 @@ public abstract class SignalBase<THandler> where THandler : Delegate
             subscription.IsRemoved |= subscription.Handler.Equals(handler);
     }
 
-    public void Clear()
-    {
-        foreach (var subscription in _subscriptions)
-            subscription.IsRemoved = true;
-    }
-
     private protected void Raise<TArguments>(TArguments arguments, Action<(THandler Handler, TArguments Arguments)> call)
     {
         foreach (var subscription in _subscriptions)
@@ -43,21 +37,25 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     }
 }
 
+/// <summary>A signal that carries nothing.</summary>
 public sealed class Signal : SignalBase<Action>
 {
     public void Raise() => Raise(0, static call => call.Handler());
 }
 
+/// <summary>A signal that carries one value.</summary>
 public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value) => Raise(value, static call => call.Handler(call.Arguments));
 }
 
+/// <summary>A signal that carries two values.</summary>
 public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
     public void Raise(T1 a, T2 b) => Raise((a, b), static call => call.Handler(call.Arguments.a, call.Arguments.b));
 }
 
+/// <summary>A signal that carries three values.</summary>
 public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
 {
     public void Raise(T1 a, T2 b, T3 c) =>

@@ -30,22 +30,28 @@ public sealed class SpriteRenderer : Renderer
 
     Matrix3x2 SpriteToWorld => FlipX ? Matrix3x2.CreateScale(-1, 1) * Node.LocalToWorld : Node.LocalToWorld;
 
+    /// <summary>How opaque the picture is at a world point, 0 to 1, whatever its tint.</summary>
+    public float AlphaAt(Vector2 point)
+    {
+        if (Sprite == null || !Matrix3x2.Invert(SpriteToWorld, out var toSprite))
+            return 0;
+        var local = Vector2.Transform(point, toSprite);
+        if (!LocalBounds.Contains(local) || Sprite.Texture.Image is not { } image)
+            return 0;
+
+        var pixel = Vector2.Min((local - LocalBounds.Min) / Size * Sprite.Size, Sprite.Size - Vector2.One);
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelAlpha((int)(Sprite.Source.Left + pixel.X), (int)Sprite.Source.Bottom - 1 - (int)pixel.Y);
+    }
+
     /// <summary>Whether the picture is mostly opaque at a world point, or at one of eight others a distance around it.</summary>
     public bool IsSolidNear(Vector2 point, float distance)
     {
-        if (Sprite?.Texture.Image is not { } image || !Matrix3x2.Invert(SpriteToWorld, out var toSprite))
-            return false;
-
-        using var pixels = image.PeekPixels();
         for (var i = 0; i < 9; i++)
         {
-            var local = Vector2.Transform(point + new Vector2(i % 3 - 1, i / 3 - 1) * distance, toSprite);
-            var pixel = (local - LocalBounds.Min) / Size * Sprite.Size;
-            if (LocalBounds.Contains(local)
-                && pixels.GetPixelAlpha((int)(Sprite.Source.Left + pixel.X), (int)Sprite.Source.Bottom - 1 - (int)pixel.Y) > 0.5f)
+            if (AlphaAt(point + new Vector2(i % 3 - 1, i / 3 - 1) * distance) > 0.5f)
                 return true;
         }
-
         return false;
     }
 

@@ -8,6 +8,7 @@ public interface IPreferenceStore
     void Write(string key, string value);
 }
 
+/// <summary>What a run has until it is given a store that lasts.</summary>
 sealed class MemoryPreferenceStore : IPreferenceStore
 {
     readonly Dictionary<string, string> _values = [];

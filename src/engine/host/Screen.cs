@@ -27,10 +27,6 @@ public static class Screen
     }
 
     /// <summary>A picture of the stage as it stands now.</summary>
-    public static Texture Capture(int width = Width, int height = Height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        Runtime.Current.Draw(surface.Canvas, SKRect.Create(width, height));
-        return new Texture(surface.Snapshot());
-    }
+    public static Texture Capture(int width = Width, int height = Height) =>
+        Texture.Paint(width, height, canvas => Runtime.Current.Draw(canvas, SKRect.Create(width, height)));
 }

@@ -3,6 +3,9 @@ namespace Snugfit.Engine;
 /// <summary>The run's game, real and UTC time. It moves only when the host hands time in.</summary>
 public sealed class Clock(DateTime utcStart)
 {
+    /// <summary>In seconds. Frame lengths are single-precision, so sixty sixtieths may fall a hair short of a second.</summary>
+    internal const double Tolerance = 1e-5;
+
     int _holds;
 
     public long Frame { get; private set; }

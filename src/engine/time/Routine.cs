@@ -3,9 +3,6 @@ namespace Snugfit.Engine;
 /// <summary>A method that the frame loop resumes after each wait it yields, and that can be stopped from outside.</summary>
 public sealed class Routine
 {
-    // Frame lengths are single-precision, so sixty sixtieths may fall a hair short of a second.
-    const double Tolerance = 1e-5;
-
     readonly IEnumerator<Wait> _steps;
     Wait _wait;
     long _waitFrame;
@@ -65,7 +62,7 @@ public sealed class Routine
 
         _wait = _steps.Current;
         _waitFrame = clock.Frame;
-        _due = (_wait.Kind == WaitKind.RealTime ? clock.Real : clock.Game) + _wait.Duration - Tolerance;
+        _due = (_wait.Kind == WaitKind.RealTime ? clock.Real : clock.Game) + _wait.Duration - Clock.Tolerance;
     }
 
     bool IsDue(Clock clock, bool endOfFrame) => _wait.Kind switch

@@ -22,4 +22,5 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
 }
 
+/// <summary>What a <see cref="Wait"/> waits for.</summary>
 enum WaitKind { NextFrame, EndOfFrame, GameTime, RealTime, Condition }

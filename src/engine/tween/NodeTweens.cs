@@ -8,9 +8,6 @@ public static class NodeTweens
         public Tween MoveTo(Vector2 position, float seconds) =>
             Tween.To(node, () => node.Position, value => node.Position = value, position, seconds);
 
-        public Tween MoveLocalTo(Vector2 position, float seconds) =>
-            Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
-
         public Tween JumpTo(Vector2 position, float power, int jumps, float seconds) =>
             Tween.Jump(node, () => node.Position, value => node.Position = value, position, power, jumps, seconds);
 
@@ -38,9 +35,6 @@ public static class NodeTweens
 
     extension(SpriteRenderer renderer)
     {
-        public Tween ColorTo(Color color, float seconds) =>
-            Tween.To(renderer.Node, () => renderer.Color, value => renderer.Color = value, color, seconds);
-
         public Tween FadeTo(float alpha, float seconds) =>
             Tween.To(renderer.Node, () => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), alpha, seconds);
     }

@@ -11,9 +11,6 @@ public abstract partial class Tween
 {
     public const int Forever = -1;
 
-    // Frame lengths are single-precision, so sixty sixtieths may fall a hair short of a second.
-    const double Tolerance = 1e-5;
-
     Ease _ease;
     float _delay;
     int _loops = 1;
@@ -142,11 +139,11 @@ public abstract partial class Tween
     internal void Seek(double time, int laps = 0)
     {
         var wasAtEnd = _isAtEnd;
-        _isAtEnd = time >= TotalDuration - Tolerance;
+        _isAtEnd = time >= TotalDuration - Clock.Tolerance;
         if (!IsAlive || wasAtEnd && _isAtEnd)
             return;
 
-        if (time < _delay - Tolerance)
+        if (time < _delay - Clock.Tolerance)
         {
             if (_isUnderWay)
                 Reset();

@@ -12,9 +12,6 @@ public static class UITweens
 
         public Tween JumpAnchoredTo(Vector2 position, float power, int jumps, float seconds) =>
             Tween.Jump(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, power, jumps, seconds);
-
-        public Tween PunchAnchored(Vector2 by, float seconds, int vibrato = 3, float elasticity = 1) =>
-            Tween.Punch(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, by, seconds, vibrato, elasticity);
     }
 
     extension(CanvasGroup group)
@@ -29,12 +26,6 @@ public static class UITweens
 
         public Tween ColorTo(Color color, float seconds) =>
             Tween.To(graphic.Node, () => graphic.Color, value => graphic.Color = value, color, seconds);
-    }
-
-    extension(Image image)
-    {
-        public Tween FillTo(float amount, float seconds) =>
-            Tween.To(image.Node, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
     }
 
     extension(Label label)

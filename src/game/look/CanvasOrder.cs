@@ -10,12 +10,11 @@ public enum CanvasOrder
     Flights = 300,
     Blocker = 400,
     SignIn = 450,
+    Developer = 475,
     Loading = 600,
     Toasts = 700,
 
     // These two stop game time, and with it any toast, so they cover the toasts.
-    Developer = 475,
     Advertisement = 740,
     ShareSheet = 750,
-
 }

@@ -11,7 +11,6 @@ public sealed record Glyph(string Path, float LineWidth, bool IsFilled = false)
     public static readonly Glyph Rotate = new("M19 46A32 32 0 0 1 76 30M79 13V33H59M81 54A32 32 0 0 1 24 70M21 87V67H41", 11);
     public static readonly Glyph Replay = new("M24 35A31 31 0 1 1 21 60M20 15V38H43", 13);
     public static readonly Glyph Play = new("M35 24L77 50L35 76Z", 12, IsFilled: true);
-    public static readonly Glyph Pause = new("M30 26H39V74H30ZM61 26H70V74H61Z", 10, IsFilled: true);
     public static readonly Glyph Home = new("M50 17L86 50H76V81H62V58H38V81H24V50H14Z", 9, IsFilled: true);
     public static readonly Glyph Clock = new("M50 14A36 36 0 1 1 49.9 14ZM50 31V52L64 60", 10);
     public static readonly Glyph Share = new("M50 60V16M33 31L50 14L67 31M22 52V82H78V52", 11);

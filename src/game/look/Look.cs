@@ -37,7 +37,7 @@ public static partial class Look
         public Image Picture(string atlas, string sprite) => parent.Picture(sprite).ShowSprite(atlas, sprite);
 
         /// <summary>The icon of a currency.</summary>
-        public Image Picture(ItemType currency) => parent.Picture("commonicons", $"{(int)currency}");
+        public Image Picture(ItemType currency) => parent.Picture(ZEFDefine.BundleCommonIcons, $"{(int)currency}");
 
         public LayoutRect Row(string name, float spacing, Vector2? alignment = null) =>
             parent.AddWidget(name, new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = alignment ?? Anchor.Center }).LayoutRect;

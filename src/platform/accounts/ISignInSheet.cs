@@ -9,4 +9,5 @@ public interface ISignInSheet
     Task Show(AccountProvider provider, Func<string, string, Task<SignInAnswer>> submit);
 }
 
+/// <summary>What became of a name and a password that were handed in.</summary>
 public enum SignInAnswer { Accepted, Incomplete, WrongPassword, Unreachable }

@@ -30,6 +30,7 @@ public interface IAdMediation
     void Show(AdUnit unit, string placement);
 }
 
+/// <summary>A kind of advertisement: one that the player chooses for a reward, or one that comes between screens.</summary>
 public enum AdUnit { RewardedVideo, Interstitial }
 
 /// <summary>The service's settings for one placement.</summary>

@@ -106,15 +106,5 @@ public sealed class ShowcaseMediation(Runtime runtime, IReadOnlyDictionary<strin
         }
     }
 
-    async Task<bool> Succeeds(string call)
-    {
-        try
-        {
-            return await runtime.Get<ServiceCalls>().Answer(call, true);
-        }
-        catch (ServiceException)
-        {
-            return false;
-        }
-    }
+    Task<bool> Succeeds(string call) => runtime.Get<ServiceCalls>().Answer(call, true).Succeeds();
 }

@@ -12,4 +12,5 @@ public interface IBackend
     Task<bool> IsReachable();
 }
 
+/// <summary>Whether the backend's client can run on this device.</summary>
 public enum DependencyStatus { Available, Unavailable }

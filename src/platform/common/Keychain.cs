@@ -40,25 +40,11 @@ sealed class Keychain
 
         try
         {
-            Write();
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries), isPrivate: true, _syncToDisk);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error("{0} cannot be written: {1}", FileName, failure.Message);
         }
-    }
-
-    void Write()
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new FileStream(_path + ".new", options))
-        {
-            JsonSerializer.Serialize(file, _entries);
-            file.Flush(_syncToDisk);
-        }
-
-        File.Move(_path + ".new", _path, overwrite: true);
     }
 }

@@ -6,6 +6,7 @@ public sealed class ServiceException(ServiceError error, string message, Excepti
     public ServiceError Error => error;
 }
 
+/// <summary>Why a call to an outside service failed.</summary>
 public enum ServiceError
 {
     /// <summary>The service is out of reach or out of order; the same call may succeed later.</summary>

@@ -20,4 +20,5 @@ public interface IGameService
     void SignOut();
 }
 
+/// <summary>What the game service's client is asked to obtain at a sign-in.</summary>
 public sealed record GameServiceOptions(bool RequestIdToken, bool RequestServerAuthCode, bool ForceRefresh, bool DebugLog);

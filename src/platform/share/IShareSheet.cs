@@ -7,6 +7,7 @@ public interface IShareSheet
     void Open(ShareRequest request);
 }
 
+/// <summary>A picture to be shared.</summary>
 /// <param name="FilePath">The full path of a PNG file.</param>
 /// <param name="Text">The message that goes with it.</param>
 public sealed record ShareRequest(string FilePath, string Text);

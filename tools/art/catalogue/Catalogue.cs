@@ -13,8 +13,6 @@ public static class Catalogue
 
     public static IEnumerable<Icon> Icons => Declared<Icon>().OrderBy(icon => $"{icon.Atlas}/{icon.Name}", StringComparer.Ordinal);
 
-    public static Piece? Find(string name) => Decos.FirstOrDefault(piece => piece.Name == name);
-
     public static Piece? Find(int id) => Decos.FirstOrDefault(piece => piece.Id == id);
 
     /// <summary>The values of all public static properties in the studio that are a <typeparamref name="T"/> or a sequence of them.</summary>

@@ -6,7 +6,7 @@ public sealed class SightRules : IContentRules
     const float LeastVisible = 0.2f;
 
     /// <summary>Contact shadows are fainter than this, and hide nothing.</summary>
-    const int SolidAlpha = 200;
+    const float SolidAlpha = 0.78f;
 
     const int SamplesPerSide = 12;
 
@@ -24,7 +24,7 @@ public sealed class SightRules : IContentRules
         {
             var points = Samples(deco).ToList();
             var covers = drawn.SkipWhile(other => other != deco).Where(other => turns.MayShowBefore(other, deco)).ToList();
-            var hiders = points.Select(point => covers.Find(other => IsSolidAt(other.Spr, point))).OfType<ZEFDeco>().ToList();
+            var hiders = points.Select(point => covers.Find(other => other.Spr.AlphaAt(point) >= SolidAlpha)).OfType<ZEFDeco>().ToList();
             var visible = 1 - (float)hiders.Count / points.Count;
             if (visible < LeastVisible)
             {
@@ -46,17 +46,6 @@ public sealed class SightRules : IContentRules
             from v in steps
             let share = deco.IsWallHang ? Calculator.Swap(deco.WorldDirect, new Vector3(1, u, v)) : new Vector3(u, v, 0)
             select IsoWorld.IsoToWorld(deco.Position + deco.Size * share);
-    }
-
-    static bool IsSolidAt(SpriteRenderer renderer, Vector2 point)
-    {
-        var bounds = renderer.Bounds;
-        if (!bounds.Contains(point) || renderer.Sprite is not { Texture.Image: { } page, Source: var source })
-            return false;
-        var share = (point - bounds.Min) / bounds.Size;
-        var (x, y) = (source.Left + source.Width * (renderer.FlipX ? 1 - share.X : share.X), source.Bottom - source.Height * share.Y);
-        using var pixels = page.PeekPixels();
-        return pixels.GetPixelColor(Math.Min((int)x, page.Width - 1), Math.Min((int)y, page.Height - 1)).Alpha >= SolidAlpha;
     }
 
     // The puzzle opens on the middle of the floor, with a unit of margin above and below a view as wide as the room.

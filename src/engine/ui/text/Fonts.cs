@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Snugfit.Engine;
 
+/// <summary>How heavy the type is.</summary>
 public enum FontWeight { Bold, Regular }
 
 /// <summary>The two weights of the built-in typeface.</summary>

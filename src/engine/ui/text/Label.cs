@@ -10,6 +10,9 @@ public sealed class Label : Graphic
 {
     const float ShrinkStep = 0.95f;
 
+    /// <summary>In type sizes.</summary>
+    const float LineHeight = 1.25f;
+
     /// <summary>Rounding must not make a rectangle too small for the text that it was fitted to.</summary>
     const float Slack = 0.5f;
 
@@ -29,9 +32,6 @@ public sealed class Label : Graphic
 
     /// <summary>The fraction of <see cref="FontSize"/> that it may shrink to; 1 keeps the size.</summary>
     public float MinScale { get; set => Change(ref field, value); } = 0.55f;
-
-    /// <summary>In type sizes.</summary>
-    public float LineHeight { get; set => Change(ref field, value); } = 1.25f;
 
     /// <summary>When set, the rectangle takes the text's width or height.</summary>
     public Axis? FitsAlong { get; set => Change(ref field, value); }

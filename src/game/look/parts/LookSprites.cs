@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Snugfit.Game;
 
 /// <summary>The few soft white pictures that are cheaper to paint once than to blur in every frame. Tint them to use them.</summary>
-public sealed class LookSprites : IDisposable
+public static class LookSprites
 {
     /// <summary>How far <see cref="Shadow"/> reaches beyond the shape that casts it.</summary>
     public const float ShadowReach = 36;
@@ -11,42 +11,23 @@ public sealed class LookSprites : IDisposable
     /// <summary>The corners of <see cref="Shadow"/>, which must not stretch.</summary>
     public const float ShadowCorner = 96;
 
-    readonly Sprite _shadow = Paint("Shadow", 200, (canvas, paint) =>
+    public static Sprite Shadow => PaintedSprites.Get(nameof(Shadow), 200, 200, (canvas, paint) =>
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowReach / 3);
         paint.MaskFilter = blur;
         canvas.DrawRoundRect(new SKRect(ShadowReach, ShadowReach, 200 - ShadowReach, 200 - ShadowReach), 44, 44, paint);
     });
 
-    readonly Sprite _glow = Paint("Glow", 128, (canvas, paint) => FadeOutwards(paint, 64, () => canvas.DrawPaint(paint)));
+    /// <summary>A disc that fades to nothing at its rim.</summary>
+    public static Sprite Glow =>
+        PaintedSprites.Get(nameof(Glow), 128, 128, (canvas, paint) => FadeOutwards(paint, 64, () => canvas.DrawPaint(paint)));
 
-    readonly Sprite _rays = Paint("Rays", 512, (canvas, paint) => FadeOutwards(paint, 256, () =>
+    /// <summary>A sunburst, to turn slowly behind a reward.</summary>
+    public static Sprite Rays => PaintedSprites.Get(nameof(Rays), 512, 512, (canvas, paint) => FadeOutwards(paint, 256, () =>
     {
         for (var degrees = 0; degrees < 360; degrees += 30)
             canvas.DrawArc(SKRect.Create(512, 512), degrees, 15, useCenter: true, paint);
     }));
-
-    public static Sprite Shadow => Current._shadow;
-
-    /// <summary>A disc that fades to nothing at its rim.</summary>
-    public static Sprite Glow => Current._glow;
-
-    /// <summary>A sunburst, to turn slowly behind a reward.</summary>
-    public static Sprite Rays => Current._rays;
-
-    static LookSprites Current => Runtime.Current.Get<LookSprites>();
-
-    public void Dispose()
-    {
-        foreach (var sprite in (Sprite[])[_shadow, _glow, _rays])
-            sprite.Texture.Dispose();
-    }
-
-    static Sprite Paint(string name, int side, Action<SKCanvas, SKPaint> draw)
-    {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        return new Sprite(name, Texture.Paint(side, side, canvas => draw(canvas, paint)));
-    }
 
     static void FadeOutwards(SKPaint paint, float radius, Action draw)
     {

@@ -2,17 +2,15 @@ using SkiaSharp;
 
 namespace Snugfit.Game;
 
-/// <summary>The particles and skies of the room scene, each painted when it is first asked for.</summary>
-public sealed class EffectSprites : IDisposable
+/// <summary>The particles and skies of the room scene.</summary>
+public static class EffectSprites
 {
     const int SkyWidth = Screen.Width / 2, SkyHeight = Screen.Height / 2;
 
-    readonly Dictionary<string, Sprite> _painted = [];
-
-    public static Sprite Dot => Paint(nameof(Dot), 64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 30, paint));
+    public static Sprite Dot => PaintedSprites.Get(nameof(Dot), 64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 30, paint));
 
     /// <summary>A star of four points.</summary>
-    public static Sprite Spark => Paint(nameof(Spark), 64, 64, (canvas, paint) =>
+    public static Sprite Spark => PaintedSprites.Get(nameof(Spark), 64, 64, (canvas, paint) =>
     {
         using var star = SKPath.ParseSvgPathData("M32 1Q37 27 63 32Q37 37 32 63Q27 37 1 32Q27 27 32 1Z");
         canvas.DrawPath(star, paint);
@@ -27,13 +25,7 @@ public sealed class EffectSprites : IDisposable
     /// <summary>Behind a completed wonder.</summary>
     public static Sprite WonderSky => Sky(nameof(WonderSky), stars: 160, [0x141B45, 0x1F3D78, 0x2C7C96, 0x8FDDBD]);
 
-    public void Dispose()
-    {
-        foreach (var sprite in _painted.Values)
-            sprite.Texture.Dispose();
-    }
-
-    static Sprite Sky(string name, int stars, uint[] topToBottom) => Paint(name, SkyWidth, SkyHeight, (canvas, paint) =>
+    static Sprite Sky(string name, int stars, uint[] topToBottom) => PaintedSprites.Get(name, SkyWidth, SkyHeight, (canvas, paint) =>
     {
         var colors = Array.ConvertAll(topToBottom, rgb => Color.Hex(rgb).ToSkia());
         using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, SkyHeight), colors, SKShaderTileMode.Clamp);
@@ -49,14 +41,4 @@ public sealed class EffectSprites : IDisposable
             canvas.DrawCircle(random.Next(SkyWidth), depth * SkyHeight * 0.8f, 0.8f + 1.4f * random.NextSingle(), paint);
         }
     });
-
-    static Sprite Paint(string name, int width, int height, Action<SKCanvas, SKPaint> draw)
-    {
-        var painted = Runtime.Current.Get<EffectSprites>()._painted;
-        if (painted.TryGetValue(name, out var sprite))
-            return sprite;
-
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        return painted[name] = new Sprite(name, Texture.Paint(width, height, canvas => draw(canvas, paint)));
-    }
 }

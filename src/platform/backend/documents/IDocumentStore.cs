@@ -17,4 +17,5 @@ public interface IDocumentStore
     Task Update(string path, string json);
 }
 
+/// <summary>Whether a write replaces a document or lays its fields over those that are there.</summary>
 public enum SetOptions { Overwrite, MergeAll }

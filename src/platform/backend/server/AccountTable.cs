@@ -62,6 +62,7 @@ sealed class AccountTable(Database database)
         values);
 }
 
+/// <summary>One name with one provider.</summary>
 /// <param name="Password">Salted and hashed.</param>
 /// <param name="User">The backend user it is linked to, or empty.</param>
 sealed record Account(string Id, AccountProvider Provider, string Name, string Password, string User);

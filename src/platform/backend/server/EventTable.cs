@@ -32,4 +32,5 @@ public sealed record RecordedEvent(DateTime Utc, EventSource Source, string Name
     }
 }
 
+/// <summary>The service that an analytics event was sent to.</summary>
 public enum EventSource { Backend, SocialNetwork }

@@ -22,6 +22,8 @@ public interface IRemoteConfig
 public sealed record FetchInfo(
     FetchStatus Status, FetchFailure Reason = default, DateTime FetchTime = default, DateTime ThrottledUntil = default);
 
+/// <summary>Where a fetch of the switches stands.</summary>
 public enum FetchStatus { Success, Failure, Pending }
 
+/// <summary>Why a fetch of the switches failed.</summary>
 public enum FetchFailure { Invalid, Throttled, Error }

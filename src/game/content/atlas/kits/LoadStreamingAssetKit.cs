@@ -53,7 +53,7 @@ public sealed class LoadStreamingAssetKit(Dictionary<string, PomeliAtlas?> allAt
     {
         if (!_pendingFileRequests.TryGetValue(bundleName, out var request))
         {
-            var (path, hasWindow) = (ContentFiles.PathOf($"Android/{bundleName}.bundle"), !Runtime.Current.Options.Lockstep);
+            var (path, hasWindow) = (ContentFiles.PathOf(AtlasFile.FileOf(bundleName)), !Runtime.Current.Options.Lockstep);
             _pendingFileRequests[bundleName] = request = Runtime.Current.Worker.Run(() => path == null ? null : Open(path, hasWindow));
         }
 
