@@ -29,7 +29,7 @@ public class SettingsTests
     static TestHost HostWith(string text)
     {
         var host = new TestHost();
-        File.WriteAllText(Path.Combine(host.Runtime.Options.DataFolder, Settings.FileName), text);
+        File.WriteAllText(Path.Combine(host.DataFolder, Settings.FileName), text);
         return host;
     }
 }

@@ -2,8 +2,6 @@ namespace Snugfit.Tests;
 
 public class AcrossScenesTests
 {
-    static ConfigRoomRecord FirstRoom => ConfigManager.ConfigRoom.Records[0];
-
     [Fact]
     public void The_music_follows_the_player_from_scene_to_scene()
     {

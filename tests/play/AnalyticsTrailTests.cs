@@ -1,5 +1,3 @@
-using static Snugfit.Tests.MenuFixture;
-
 namespace Snugfit.Tests;
 
 public class AnalyticsTrailTests
@@ -9,7 +7,7 @@ public class AnalyticsTrailTests
     {
         using var game = TestGame.Returning();
         var (room, trail) = (FirstRoom, new Trail());
-        Player.Properties.AddGem(ZEFDefine.RoomGemCostBonusPlayTime, "Test");
+        Purse.AddGem(ZEFDefine.RoomGemCostBonusPlayTime, "Test");
         game.Runtime.Provide<IAnalytics>(trail);
         var id = $"id='{room.Id}'";
 

@@ -2,7 +2,7 @@ namespace Snugfit.Tests;
 
 public class StartUpTests
 {
-    static PlayerTutorial Tutorial => PlayerDatabase.Instance.Tutorial;
+    static PlayerTutorial Tutorial => Player.Tutorial;
 
     [Theory]
     [InlineData(0, TutorialBigStepType.FirstRoom)]

@@ -1,20 +1,17 @@
-using System.Text.Json;
+using System.Text.RegularExpressions;
 using Snugfit.Desktop;
 
 namespace Snugfit.Tests;
 
 /// <summary>
-/// Seats the test player at a room, or at the tutorial, in the real window. To look, it presses Return, which arrives after all its mouse input,
-/// and the game answers in its log with what is on the screen.
+/// Seats the test player at a room, or at the tutorial, in the real window. To look, it presses Return, which arrives after all its
+/// mouse input, and the game answers in its log with what is on the screen.
 /// </summary>
 sealed class WindowSeat(WindowedGame window) : ILessonSeat
 {
     public const string Ready = "The room is open.";
     public const string Won = "The room is won.";
 
-    const string Answer = "Sight: ";
-
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
     int _looks;
 
@@ -45,7 +42,12 @@ sealed class WindowSeat(WindowedGame window) : ILessonSeat
 
     public void Wheel(Vector2 point, float notches) => window.Wheel(point, (int)notches);
 
-    public void Wait(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+    // By the frames that the game has run, which on a slow machine fall behind the wall clock.
+    public void Wait(float seconds)
+    {
+        var end = Ask().Seconds + seconds;
+        window.Until(() => Ask().Seconds >= end);
+    }
 
     static int Run(string[] options, bool opensRoom) => Launcher.Run(options, runtime =>
     {
@@ -53,29 +55,35 @@ sealed class WindowSeat(WindowedGame window) : ILessonSeat
         runtime.Scenes.Persistent.Child(nameof(Lookout)).Add(new Lookout(opensRoom));
     });
 
+    // Numbered, since a long log starts afresh.
+    static string Answer(int look) => $"Sight {look}: ";
+
     Sights Ask()
     {
-        _looks++;
+        var answer = new Regex($"{Answer(++_looks)}(.*)\n");
+        var found = Match.Empty;
         window.PressKey("Return");
-        window.Until(() => Answers().Length > _looks && Answers()[_looks].Contains('\n'));
-        return JsonSerializer.Deserialize<Sights>(Answers()[_looks].Split('\n')[0], Format)!;
-
-        string[] Answers() => window.Log.Split(Answer);
+        window.Until(() => (found = answer.Match(window.Log)).Success);
+        return Json.Read<Sights>(found.Groups[1].Value)!;
     }
 
-    sealed record Sights(PuzzleSight? Puzzle, LessonSight Lesson);
+    sealed record Sights(PuzzleSight? Puzzle, LessonSight Lesson, double Seconds);
 
     sealed class Lookout(bool opensRoom) : Component
     {
+        int _answers;
+        double _seconds;
+
         protected override void OnStart() => Watch().Forget();
 
         protected override void OnFrame()
         {
+            _seconds += Time.RealDelta;
             if (!Runtime.Input.WasPressed(Key.Enter))
                 return;
 
-            var sights = new Sights(PuzzleSight.Of(Runtime), LessonSight.Of(TutorialManager.Instance));
-            Log.Info("{0}", Answer + JsonSerializer.Serialize(sights, Format));
+            var sights = new Sights(PuzzleSight.Of(Runtime), LessonSight.Of(TutorialManager.Instance), _seconds);
+            Log.Info("{0}", Answer(++_answers) + Json.Write(sights));
         }
 
         async Task Watch()

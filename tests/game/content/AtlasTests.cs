@@ -115,7 +115,7 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public void A_saved_text_is_UTF_16_and_reads_back()
     {
-        var path = Path.Combine(_content.Host.Runtime.Options.DataFolder, "note.txt");
+        var path = Path.Combine(_content.Host.DataFolder, "note.txt");
         Assert.Null(FileSaving.Load(path));
 
         FileSaving.Save(path, "Tiếng Việt");

@@ -7,7 +7,7 @@ public sealed class CloudKitTests : IDisposable
     static readonly byte[] Packed = PackedContent.Pack(("greeting", "hello"));
 
     readonly PackedContent _content = new();
-    readonly FileServer _server = new();
+    readonly WebServer _server = new();
 
     static LoadCloudKit Kit => PomeliResourceManager.CloudKit;
 
@@ -32,7 +32,7 @@ public sealed class CloudKitTests : IDisposable
         Assert.Same(atlas, PomeliResourceManager.GetAtlas("event"));
         Assert.Equal(["/manifest.txt", "/event.bundle"], _server.Asked);
 
-        _server.Dispose();
+        _server.IsDown = true;
         _content.ClearAll();
         Assert.Equal("hello", Load("event")!.GetText("greeting"));
     }

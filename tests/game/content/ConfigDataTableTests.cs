@@ -68,7 +68,7 @@ public sealed class ConfigDataTableTests : IDisposable
         _table.LoadFromAssetPath("lamps");
         BuiltInResources.Register("lamps", () => "header\n1\t1\tdesk");
         _table.LoadFromAssetPath("lamps");
-        File.WriteAllText(Path.Combine(_host.Runtime.Options.DataFolder, "lamps.csv"), "sep=\t\r\nheader\r\nx\t1\tdesk\r\n2\t1\twall\r\n");
+        File.WriteAllText(Path.Combine(_host.DataFolder, "lamps.csv"), "sep=\t\r\nheader\r\nx\t1\tdesk\r\n2\t1\twall\r\n");
         _table.LoadFromAssetPath("lamps");
 
         Assert.Equal(["desk", "wall"], _table.Records.Select(lamp => lamp.Kind));

@@ -6,8 +6,6 @@ public class OfferBoxTests
 {
     readonly List<MessageBoxAction> _answers = [];
 
-    static PlayerProperty Purse => PlayerDatabase.Instance.Properties;
-
     [Fact]
     public void Paying_takes_the_gems_once_and_cannot_be_dismissed_while_they_fly()
     {

@@ -2,8 +2,6 @@ namespace Snugfit.Tests;
 
 public class WidgetTests
 {
-    static PlayerDatabase Player => PlayerDatabase.Instance;
-
     [Fact]
     public void A_slow_picture_does_not_replace_the_one_asked_for_after_it()
     {

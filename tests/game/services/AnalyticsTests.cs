@@ -52,6 +52,6 @@ public class AnalyticsTests
             device.Server.Events.Latest().Select(one => (one.Source, one.Name)));
         Assert.Equal(
             ["tutorial_complete", "finish_chapter1"],
-            File.ReadLines(Path.Combine(device.Folder, "attribution.log")).Select(line => line.Split(' ')[^1]));
+            File.ReadLines(Path.Combine(device.DataFolder, "attribution.log")).Select(line => line.Split(' ')[^1]));
     }
 }

@@ -13,9 +13,6 @@ public sealed class SignInTests : IDisposable
     int _finishes;
 
     static AuthenManager Authen => AuthenManager.Instance;
-    static int Coins => PlayerDatabase.Instance.Properties.Coin;
-
-    ServiceCalls Calls => _game.Runtime.Get<ServiceCalls>();
 
     public void Dispose()
     {
@@ -29,7 +26,7 @@ public sealed class SignInTests : IDisposable
     {
         Play();
         var user = Authen.CurrentUserId;
-        Calls.Lag(2, "social.get");
+        _game.Calls.Lag(2, "social.get");
 
         Connect(AuthenManager.LoginType.FB);
         Assert.Equal((1, new BackendUser(user, IsAnonymous: false), OwnCoins), (_finishes, Authen.CurrentUser, Coins));
@@ -59,7 +56,7 @@ public sealed class SignInTests : IDisposable
     {
         Play();
         var user = Authen.CurrentUser;
-        Calls.FailNth(1, "backend.auth.link");
+        _game.Calls.FailNth(1, "backend.auth.link");
 
         Connect(AuthenManager.LoginType.FB);
         Authen.SignInIOS(() => _finishes++);
@@ -112,7 +109,7 @@ public sealed class SignInTests : IDisposable
         PlayAsAnnElsewhere(type);
         Play();
         Connect(type);
-        Calls.FailNth(1, call);
+        _game.Calls.FailNth(1, call);
 
         Answer("Yes");
 
@@ -143,7 +140,7 @@ public sealed class SignInTests : IDisposable
     {
         const string Warning = "Your progress could not be saved.";
         Play();
-        Calls.Fail("save.commit");
+        _game.Calls.Fail("save.commit");
 
         var heard = Enumerable.Range(0, 2).Select(_ =>
         {
@@ -165,7 +162,7 @@ public sealed class SignInTests : IDisposable
         // A switch ends in the menu, and what stands there is of no interest here.
         _game.Runtime.Scenes.Register(nameof(ZEFDefine.SceneName.scene_menu), scene => scene.Add(new EmptyScene()));
         if (!isSignedIn)
-            Calls.Fail("backend.auth.anonymous");
+            _game.Calls.Fail("backend.auth.anonymous");
         _game.SkipTutorial().Settle();
         PlayerDatabase.Instance.Properties.AddCoin(coins - Coins, nameof(ResourceSource.Cheat));
         _game.Step(10);

@@ -29,7 +29,7 @@ public class BugReportTests
     public void A_report_that_could_not_be_sent_stays_to_be_sent_again()
     {
         using var game = TestGame.Developer().OpenTool("Bug").Fill(Summary, "The menu flickers");
-        game.Runtime.Get<ServiceCalls>().FailNth(1, "bugreport");
+        game.Calls.FailNth(1, "bugreport");
 
         game.Tap(Send).Wait(1.3f);
         Assert.Contains("The report could not be sent.", game.Texts);
@@ -51,7 +51,7 @@ public class BugReportTests
     }
 
     static string[] Reports(TestGame game) =>
-        Path.Combine(game.Runtime.Options.DataFolder, "bug-reports") is var folder && Directory.Exists(folder)
+        Path.Combine(game.DataFolder, "bug-reports") is var folder && Directory.Exists(folder)
             ? Directory.GetDirectories(folder)
             : [];
 }

@@ -2,20 +2,18 @@ namespace Snugfit.Tests;
 
 public class CheatTests
 {
-    static PlayerDatabase Player => PlayerDatabase.Instance;
-
     [Fact]
     public void Typed_resources_are_granted_once_they_are_claimed()
     {
         using var game = TestGame.Developer().OpenTool("Cheats");
-        var (coins, gems) = (Player.Properties.Coin, Player.Properties.Gem);
+        var (coins, gems) = (Purse.Coin, Purse.Gem);
         Assert.Equal("Need fill rewards.", game.Tap("Developer/btnAddResources").Text("Status"));
 
         game.Fill("Developer/lblResources", "1_500;2_10").Tap("Developer/btnAddResources");
-        Assert.Equal(coins, Player.Properties.Coin);
+        Assert.Equal(coins, Purse.Coin);
         game.Tap("Claim");
 
-        Assert.Equal((coins + 500, gems + 10), (Player.Properties.Coin, Player.Properties.Gem));
+        Assert.Equal((coins + 500, gems + 10), (Purse.Coin, Purse.Gem));
     }
 
     [Theory]

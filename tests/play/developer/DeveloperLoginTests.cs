@@ -34,10 +34,10 @@ public class DeveloperLoginTests
     {
         using var game = TestGame.Developer();
         var rooms = ConfigManager.ConfigRoom.Records.Count;
-        game.OpenTool("Login").Tap("MessagePopup/txtOk");
+        game.OpenTool("Login").Tap(Ok);
 
         Assert.Contains("User Id Invalid", game.Tap("SignIn/btnSignIn").Texts);
-        game.Tap("MessagePopup/txtOk").Fill("Developer/lblUserId", "42").Tap("SignIn/btnSignIn");
+        game.Tap(Ok).Fill("Developer/lblUserId", "42").Tap("SignIn/btnSignIn");
         Assert.False(CloudAuthenTool.Instance.BtnLogin.Interactable);
 
         game.Tap("Back").WaitForMenu();

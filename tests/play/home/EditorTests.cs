@@ -1,6 +1,5 @@
 using Snugfit.Tools.Art;
 using static Snugfit.Tests.HomeFixture;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 

@@ -1,7 +1,6 @@
 using CsCheck;
 using Snugfit.Tools.Art;
 using static Snugfit.Tests.HomeFixture;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 

@@ -1,7 +1,6 @@
 using Snugfit.Tools.Art;
 using static Snugfit.Game.UIHiveDecoFilters;
 using static Snugfit.Tests.HomeFixture;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 
@@ -45,13 +44,13 @@ public class HomeCatalogueTests
             [("Cottage", false), ("Nordic", true), ("Seaside", true)], cards.Select(card => (card.NameLabel.Text, card.LockMarker.IsActive)));
         game.Click(cards[2]);
         Assert.Contains(LocalizationManager.GetString("txtComingSoon"), game.Settle().Texts);
-        game.Tap("MessagePopup/txtOk").Click(cards[0]);
+        game.Tap(Ok).Click(cards[0]);
         Assert.All(game.All<UIHiveDecoItem>(), cell => Assert.Equal(Cottage.Sofa.Theme, Catalogue.Find(cell.Entry!.Record.Id)!.Theme));
 
         game.Click(game.CellOf(locked.Id));
         var required = LocalizationManager.GetString("520001", LocalizationCategory.ConfigRoomThemeName);
         Assert.Contains(game.Settle().Texts, text => text.Contains(required));
-        game.Tap("MessagePopup/txtOk").Pull(locked.Id, game.AtTile(8, 8));
+        game.Tap(Ok).Pull(locked.Id, game.AtTile(8, 8));
         game.Release();
         Assert.Empty(game.Furniture);
         Assert.DoesNotContain(game.The<UIHiveDecoFilters>().GetAll(), info => info.Record.Id == hidden.Id);

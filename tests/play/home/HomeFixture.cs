@@ -1,18 +1,16 @@
 using Snugfit.Tools.Art;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 
 /// <summary>Homes to start from, and what the home's tests read from the saved data and the world.</summary>
 static class HomeFixture
 {
-    public const string Apply = "SceneMenu/btnHiveApply", Pay = "SceneMenu/btnHivePay", Yes = "MessagePopup/txtYes", No = "MessagePopup/txtNo";
+    public const string Apply = "SceneMenu/btnHiveApply", Pay = "SceneMenu/btnHivePay";
 
     public static readonly int Table = Cottage.DiningTable.Id, Teapot = Cottage.Teapot.Id, Sofa = Cottage.Sofa.Id;
     public static readonly int Painting = Cottage.MeadowPicture.Id, Daisies = Cottage.DaisyWall.Id, Checks = Cottage.CheckFloor.Id;
     public static readonly int Stripes = Cottage.StripedWall.Id, Planks = Cottage.PlankFloor.Id;
 
-    public static PlayerProperty Purse => Player.Properties;
     public static Vector2 CameraPlace => Engine.Camera.Main!.Node.Position;
 
     /// <summary>Every room's record, as one text.</summary>

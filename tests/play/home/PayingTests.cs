@@ -1,5 +1,4 @@
 using static Snugfit.Tests.HomeFixture;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 
@@ -89,7 +88,7 @@ public class PayingTests
     public void A_bill_for_a_room_whose_record_is_gone_takes_nothing()
     {
         using var game = TestGame.Returning().Furnished();
-        game.Runtime.Get<ServiceCalls>().Fail("backend.documents.set");
+        game.Calls.Fail("backend.documents.set");
         game.Click(game.EmptySlot);
         game.Tap("PayCoin").EditRoom(1).Click(game.CellOf(Checks));
         game.Tap(Apply).Await(Player.Hive.Reload(deleteLocal: true));

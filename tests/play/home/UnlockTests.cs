@@ -1,5 +1,4 @@
 using static Snugfit.Tests.HomeFixture;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 
@@ -13,7 +12,7 @@ public class UnlockTests
         Assert.Equal(places, game.All<HiveRoomShadow>().Select(slot => slot.Info!.IsoPos));
 
         game.Click(game.SlotsInView.First());
-        game.Tap("MessagePopup/txtOk");
+        game.Tap(Ok);
 
         Assert.True(game.The<UIMainMenuRoomView>().IsVisible());
         Assert.Empty(game.All<ZEFDeco>());

@@ -1,5 +1,4 @@
 using static Snugfit.Game.UISceneMenu;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 
@@ -44,7 +43,7 @@ public class MenuStartTests
         SceneChange.ToMenu();
         Assert.False(game.Settle().CanClick("Claim"));
         using var again = game.Restart();
-        Assert.Equal((false, 321), (again.CanClick("Claim"), Player.Properties.Coin));
+        Assert.Equal((false, 321), (again.CanClick("Claim"), Purse.Coin));
     }
 
     [Fact]
@@ -59,7 +58,7 @@ public class MenuStartTests
         second.Claim();
 
         using var third = second.Restart();
-        Assert.Equal((false, CoinsIn(wonder.RewardCompleted)), (third.CanClick("Claim"), Player.Properties.Coin));
+        Assert.Equal((false, CoinsIn(wonder.RewardCompleted)), (third.CanClick("Claim"), Purse.Coin));
     }
 
     [Fact]
@@ -72,17 +71,16 @@ public class MenuStartTests
 
         SceneChange.ToMenu(new Param(MenuTab.Room, ShowRewardInstant: true, IDWonder: wonder.Id, LstReward: "1_1000"));
         game.Claim();
-        Assert.Equal(1000, Player.Properties.Coin);
+        Assert.Equal(1000, Purse.Coin);
 
         SceneChange.ToMenu();
         game.Claim();
-        Assert.Equal(1321, Player.Properties.Coin);
+        Assert.Equal(1321, Purse.Coin);
     }
 
     static void PushGift(TestGame game)
     {
-        string[] push = ["push", "Type=Gift", "Reward=1_321", "Title=Hello", "Description=For you"];
-        BackendCommand.Create().Parse([.. push, "--data-dir", game.Runtime.Options.DataFolder]).Invoke(new() { Output = TextWriter.Null });
+        game.Operate("push", "Type=Gift", "Reward=1_321", "Title=Hello", "Description=For you");
         game.Until(() => BackendManager.Instance.GiftData != "");
     }
 }

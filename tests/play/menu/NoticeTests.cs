@@ -1,5 +1,4 @@
 using static Snugfit.Game.UISceneMenu;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 

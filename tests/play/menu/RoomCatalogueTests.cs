@@ -1,5 +1,3 @@
-using static Snugfit.Tests.MenuFixture;
-
 namespace Snugfit.Tests;
 
 public class RoomCatalogueTests
@@ -121,7 +119,7 @@ public class RoomCatalogueTests
 
         using var again = game.Restart();
         AssertChestOnlyPreviews(again);
-        Assert.Equal(CoinsIn(type.CompletedReward), Player.Properties.Coin);
+        Assert.Equal(CoinsIn(type.CompletedReward), Purse.Coin);
 
         void AssertChestOnlyPreviews(TestGame run)
         {

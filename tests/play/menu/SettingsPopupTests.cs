@@ -1,5 +1,3 @@
-using static Snugfit.Tests.MenuFixture;
-
 namespace Snugfit.Tests;
 
 public class SettingsPopupTests
@@ -40,7 +38,7 @@ public class SettingsPopupTests
     public void While_the_game_is_starting_a_language_only_applies_and_nothing_reaches_the_players_data()
     {
         using var game = TestGame.Launch();
-        var calls = game.Runtime.Get<ServiceCalls>();
+        var calls = game.Calls;
         calls.Lag(5);
         game.Step(3);
 
@@ -66,7 +64,7 @@ public class SettingsPopupTests
         string id;
         using (var first = Device(laptop))
         {
-            Player.Properties.AddCoin(777 - Player.Properties.Coin, "test");
+            Purse.AddCoin(777 - Purse.Coin, "test");
             id = first.Text("UserId");
             first.ConnectAccount(network, "robin");
             Assert.Equal(id, first.Text("UserId"));
@@ -81,11 +79,11 @@ public class SettingsPopupTests
         Assert.DoesNotContain("Sign out", second.Texts);
 
         second.ConnectAccount(network, "robin");
-        second.Tap("Yes").Until(() => Player.Properties.Coin == 777);
+        second.Tap("Yes").Until(() => Purse.Coin == 777);
         second.Wait(3);
 
         using var again = second.Settle().Restart().Tap("Settings");
-        Assert.Equal((id, 777), (again.Text("UserId"), Player.Properties.Coin));
+        Assert.Equal((id, 777), (again.Text("UserId"), Purse.Coin));
 
         TestGame Device(TemporaryFolder data)
         {
@@ -127,7 +125,7 @@ public class SettingsPopupTests
     public void Each_page_opens_on_every_tap_and_pays_on_the_first_even_if_the_game_is_closed_at_once()
     {
         using var game = TestGame.Returning().Tap("Settings").Tap("Our pages");
-        var gems = Player.Properties.Gem;
+        var gems = Purse.Gem;
         game.Tap("Group chat");
         Assert.IsType<UIRewardDlg>(UIManager.GetTopVisiblePopup());
 
@@ -135,7 +133,7 @@ public class SettingsPopupTests
         Assert.Equal([true, true, false], again.All<UISocialItem>().Select(row => row.RewardItem.Node.IsActive));
         again.Tap("Photo album").Tap("OK");
 
-        Assert.Equal(gems + 2 * ZEFDefine.SocialOpenUrlGemReward, Player.Properties.Gem);
+        Assert.Equal(gems + 2 * ZEFDefine.SocialOpenUrlGemReward, Purse.Gem);
         Assert.Equal([new Uri(Settings.Current.Links.GroupChat), new Uri(Settings.Current.Links.PhotoPage)], again.Shell.Opened);
     }
 

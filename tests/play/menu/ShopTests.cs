@@ -1,5 +1,3 @@
-using static Snugfit.Tests.MenuFixture;
-
 namespace Snugfit.Tests;
 
 public class ShopTests
@@ -11,14 +9,14 @@ public class ShopTests
     {
         using var game = TestGame.Returning().OpenTab(UISceneMenu.MenuTab.Shop);
         var offer = ShopOffers.Of(PowerType.Energy).Last(offer => offer.Discount > 0);
-        Player.Properties.AddGem(2 * (int)offer.Price, "test");
-        var (gems, energy) = (Player.Properties.Gem - (int)offer.Price, Player.Energy.Energy + offer.Amount * 6 / 5);
+        Purse.AddGem(2 * (int)offer.Price, "test");
+        var (gems, energy) = (Purse.Gem - (int)offer.Price, Player.Energy.Energy + offer.Amount * 6 / 5);
         Assert.Equal($"{offer.Amount * 6 / 5}", game.TileOf(offer)!.TxtAmount.Text);
 
         game.TapOffer(offer).DoubleClick(game.The<UIRewardDlg>().BtnBuy);
 
         using var again = game.Settle().Restart();
-        Assert.Equal((gems, energy), (Player.Properties.Gem, Player.Energy.Energy));
+        Assert.Equal((gems, energy), (Purse.Gem, Player.Energy.Energy));
     }
 
     [Fact]
@@ -26,7 +24,7 @@ public class ShopTests
     {
         using var game = TestGame.Returning().Tap("AddCoin");
         var offer = ShopOffers.Of(PowerType.Coin).Single(offer => offer.HasAds);
-        var coins = Player.Properties.Coin;
+        var coins = Purse.Coin;
         Assert.Equal("480", game.TileOf(offer)!.TxtAmount.Text);
 
         game.TapOffer(offer).Tap("CloseVideo");
@@ -36,7 +34,7 @@ public class ShopTests
 
         Assert.False(game.TileOf(offer)!.ImgDisable.IsActive);
         using var again = game.Restart();
-        Assert.Equal(coins + 576, Player.Properties.Coin);
+        Assert.Equal(coins + 576, Purse.Coin);
     }
 
     [Fact]
@@ -59,8 +57,8 @@ public class ShopTests
     public void A_player_short_of_gems_is_offered_gems_and_then_comes_back_to_buy()
     {
         using var game = TestGame.Returning().Tap("AddCoin");
-        var (offer, coins) = (ShopOffers.Of(PowerType.Coin).First(offer => !offer.HasAds), Player.Properties.Coin);
-        Player.Properties.AddGem((int)offer.Price - 1 - Player.Properties.Gem, "test");
+        var (offer, coins) = (ShopOffers.Of(PowerType.Coin).First(offer => !offer.HasAds), Purse.Coin);
+        Purse.AddGem((int)offer.Price - 1 - Purse.Gem, "test");
 
         game.TapOffer(offer);
         Assert.Contains("Need more gems?", game.Texts);
@@ -69,7 +67,7 @@ public class ShopTests
         game.Claim();
         game.Tap("Close").TapOffer(offer).Tap("Buy");
 
-        Assert.Equal(coins + offer.Amount * 6 / 5, Player.Properties.Coin);
+        Assert.Equal(coins + offer.Amount * 6 / 5, Purse.Coin);
         Assert.Null(UIManager.GetTopVisiblePopup());
     }
 
@@ -106,12 +104,12 @@ public class ShopTests
         using var content = new EditedContent().WithTable(nameof(ConfigShop), Header,
             Row(402, "Hint", 5, "10"), Row(102, "Coin", 1000, "50.9"), Row(201, "Gem", 9, "1"));
         using var game = content.Returning().OpenTab(UISceneMenu.MenuTab.Shop);
-        Player.Properties.AddGem(50 - Player.Properties.Gem, "test");
+        Purse.AddGem(50 - Purse.Gem, "test");
 
         var shelves = game.Labels.Where(label => label.Name == "SectionName").OrderByDescending(label => game.CenterOf(label).Y);
         Assert.Equal(["Coins", "Hints"], shelves.Select(label => label.Text));
         game.Tap("50.9").Tap("Buy");
-        Assert.Equal(0, Player.Properties.Gem);
+        Assert.Equal(0, Purse.Gem);
 
         static string Row(int id, string type, int amount, string price) =>
             $"{id}\t{id}\t{type}\t{amount}\t{price}\tfalse\t{id / 100}_{amount};\t\t\t0\t{id}\tNone";

@@ -1,5 +1,4 @@
 using static Snugfit.Game.UISceneMenu;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 
@@ -24,7 +23,7 @@ public class ThemeListTests
 
         using var again = game.Restart();
         again.OpenTheme(theme.Id);
-        Assert.Equal(CoinsIn(theme.CompletedReward), Player.Properties.Coin);
+        Assert.Equal(CoinsIn(theme.CompletedReward), Purse.Coin);
         Assert.Contains($"{rooms.Count}/{rooms.Count}", again.Texts);
     }
 

@@ -1,5 +1,3 @@
-using static Snugfit.Tests.MenuFixture;
-
 namespace Snugfit.Tests;
 
 public class ThemeSceneTests
@@ -68,7 +66,7 @@ public class ThemeSceneTests
     {
         using var game = TestGame.Returning().OpenTheme(FirstTheme.Id).Tap("Screenshot").Settle().Tap("Done");
 
-        var picture = Assert.Single(Directory.GetFiles(Path.Combine(game.Runtime.Options.DataFolder, ShareManager.FolderName)));
+        var picture = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, ShareManager.FolderName)));
         Assert.InRange(ZEFTimeUtil.UtcSecondNow() - long.Parse(Path.GetFileNameWithoutExtension(picture)), 0, 5);
         Assert.True(game.CanClick("Back") && game.CanClick("Room"));
     }
@@ -84,8 +82,8 @@ public class ThemeSceneTests
     public void A_map_that_cannot_be_shown_says_so_and_returns_to_the_themes_once(string fault)
     {
         using var game = TestGame.Returning();
-        var (changes, room) = (0, """{"0":[{"Size":{"X":6,"Y":6,"Z":3}}]}""");
-        PomeliSceneManager.Instance.OnChangeSceneEvent.Listen(null, (_, phase) => changes += phase == LoadState.Reset ? 1 : 0);
+        var room = """{"0":[{"Size":{"X":6,"Y":6,"Z":3}}]}""";
+        var changes = WatchSceneChanges();
 
         SceneChange.To(ZEFDefine.SceneName.scene_theme, fault switch
         {
@@ -97,7 +95,7 @@ public class ThemeSceneTests
         game.Settle();
 
         Assert.Single(game.Texts, text => text.StartsWith("Invalid map Data", StringComparison.Ordinal));
-        Assert.Equal((2, UISceneMenu.MenuTab.Theme), (changes, UISceneMenu.EnteredWith.MenuTab));
+        Assert.Equal((2, UISceneMenu.MenuTab.Theme), (changes.Count, UISceneMenu.EnteredWith.MenuTab));
         Assert.True(game.CanClick("TabShop"));
     }
 

@@ -4,8 +4,6 @@ namespace Snugfit.Tests;
 
 public class HintTests
 {
-    static PlayerProperty Purse => PlayerDatabase.Instance.Properties;
-
     [Fact]
     public void A_hint_costs_one_point_brings_its_piece_into_view_and_lasts_until_that_is_placed()
     {

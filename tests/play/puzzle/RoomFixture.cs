@@ -9,8 +9,6 @@ static class RoomFixture
     /// <summary>Far from every silhouette.</summary>
     public static Vector2 Nowhere => new(60, 1600);
 
-    public static string Term(string name, params object[] arguments) => LocalizationManager.GetString(name, args: arguments);
-
     extension(TestGame game)
     {
         public List<UIDecoScrollItem.Info> TrayItems => [.. game.Puzzle.RoomDecoScroll.LstInfos];

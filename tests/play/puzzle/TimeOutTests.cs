@@ -4,19 +4,17 @@ namespace Snugfit.Tests;
 
 public class TimeOutTests
 {
-    static PlayerDatabase Player => PlayerDatabase.Instance;
-
     [Fact]
     public void Gems_buy_more_time_once_and_the_lost_room_can_be_played_again()
     {
         using var game = TestGame.InRoom(PlainRoom);
-        Player.Properties.AddGem(2 * ZEFDefine.RoomGemCostBonusPlayTime, "Test");
-        var (gems, puzzle) = (Player.Properties.Gem, game.Puzzle);
+        Purse.AddGem(2 * ZEFDefine.RoomGemCostBonusPlayTime, "Test");
+        var (gems, puzzle) = (Purse.Gem, game.Puzzle);
 
         game.RunOutOfTime().Click("Pay");
         game.Until(() => puzzle.IsPlaying);
         Assert.Equal(puzzle.BonusTime, puzzle.TimerController.TimeLeft);
-        Assert.Equal(gems - ZEFDefine.RoomGemCostBonusPlayTime, Player.Properties.Gem);
+        Assert.Equal(gems - ZEFDefine.RoomGemCostBonusPlayTime, Purse.Gem);
         Assert.True(game.Settle().Solver.PlaceOne());
 
         game.RunOutOfTime();
@@ -36,7 +34,7 @@ public class TimeOutTests
         game.RunOutOfTime().StartVideo("Watch");
         game.PressKey(Key.Back);
         game.Wait(0.5f);
-        game.Runtime.Get<ServiceCalls>().FailNth(1, "ads.show");
+        game.Calls.FailNth(1, "ads.show");
         game.Settle().Click("Watch");
         game.Wait(1);
         Assert.True(game.Puzzle.IsLoseGame);

@@ -7,8 +7,6 @@ public class ReadyToPlayTests
 
     int _plays;
 
-    static PlayerDatabase Player => PlayerDatabase.Instance;
-
     [Fact]
     public void A_new_room_costs_its_energy_once_however_often_play_is_clicked()
     {
@@ -51,7 +49,7 @@ public class ReadyToPlayTests
         Assert.False(game.CanClick("Share"));
         game.WatchVideo("RewardWithVideo");
         game.Wait(3);
-        Assert.Equal(Player.Room.GetCompletedRoomCoinReward(BestTime, Room), Player.Properties.Coin);
+        Assert.Equal(Player.Room.GetCompletedRoomCoinReward(BestTime, Room), Purse.Coin);
 
         Show(game);
         Assert.False(game.CanClick("RewardWithVideo"));

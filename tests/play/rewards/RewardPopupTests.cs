@@ -8,8 +8,7 @@ public class RewardPopupTests
 
     int _closes;
 
-    static PlayerDatabase Player => PlayerDatabase.Instance;
-    static (int Coins, int Gems) Purse => (Player.Properties.Coin, Player.Properties.Gem);
+    static (int Coins, int Gems) Money => (Purse.Coin, Purse.Gem);
 
     [Theory]
     [InlineData(ViewType.Claim)]
@@ -25,7 +24,7 @@ public class RewardPopupTests
         game.DoubleClick(game.Labels.Single(label => label.Text == "Claim"));
         game.Settle();
 
-        Assert.Equal(((500, 10), 1), (Purse, _closes));
+        Assert.Equal(((500, 10), 1), (Money, _closes));
     }
 
     [Theory]
@@ -41,7 +40,7 @@ public class RewardPopupTests
         game.PressKey(Key.Back);
         using var later = game.Settle().Restart();
 
-        Assert.Equal(((0, 0), 1), (Purse, _closes));
+        Assert.Equal(((0, 0), 1), (Money, _closes));
     }
 
     [Theory]
@@ -59,11 +58,11 @@ public class RewardPopupTests
         game.StartVideo("ClaimWithVideo");
         game.Click("CloseVideo");
         game.Settle();
-        Assert.Equal((0, 0), Purse);
+        Assert.Equal((0, 0), Money);
         game.WatchVideo("ClaimWithVideo");
         ZEFAdMediation.Instance.ViewSuccess(0);
 
-        Assert.Equal(((500 * times, 10 * times), 1), (Purse, _closes));
+        Assert.Equal(((500 * times, 10 * times), 1), (Money, _closes));
         Assert.Equal(isCompletedWonder, Player.Wonder.GetWonderClone(Wonder)!.IsWatchedAds);
     }
 
@@ -79,7 +78,7 @@ public class RewardPopupTests
             game.Settle();
         }
 
-        Assert.Equal((500, 10), Purse);
+        Assert.Equal((500, 10), Money);
         Assert.Empty(Player.Wonder.PendingRewardIds);
     }
 
@@ -89,13 +88,13 @@ public class RewardPopupTests
     public void A_purchase_is_charged_once_or_not_at_all(int gems, int coinsAfter, int gemsAfter)
     {
         using var game = TestGame.Returning();
-        Player.Properties.AddGem(gems, "Cheat");
+        Purse.AddGem(gems, "Cheat");
         Offer(ViewType.Buy);
 
         game.Settle().DoubleClick(game.The<UIRewardDlg>().BtnBuy);
         game.Settle();
 
-        Assert.Equal((coinsAfter, gemsAfter), Purse);
+        Assert.Equal((coinsAfter, gemsAfter), Money);
         Assert.Equal(coinsAfter == 0, game.CanClick("Close"));
     }
 
@@ -111,7 +110,7 @@ public class RewardPopupTests
         for (var claims = 1; claims <= 3; claims++)
         {
             game.Settle().Click("Claim");
-            Assert.Equal(((500 * claims, 10 * claims), claims), (Purse, _closes));
+            Assert.Equal(((500 * claims, 10 * claims), claims), (Money, _closes));
         }
 
         Assert.Null(game.Settle().Find<UIRewardDlg>());
@@ -132,7 +131,7 @@ public class RewardPopupTests
 
         using var later = game.Settle().Restart();
 
-        Assert.Equal(((1000, 20), 3), (Purse, _closes));
+        Assert.Equal(((1000, 20), 3), (Money, _closes));
     }
 
     void Offer(ViewType type, bool isCompletedWonder = false) => UIManager.ShowPopup(UIPopupName.Reward, new Param

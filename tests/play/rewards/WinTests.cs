@@ -9,9 +9,6 @@ public class WinTests
 
     public enum Moment { LastFill, CompletionView, ResultPopup, Video, Flight, Paid }
 
-    static PlayerDatabase Player => PlayerDatabase.Instance;
-    static int Coins => Player.Properties.Coin;
-
     [Fact]
     public void An_offer_clicked_while_the_shop_still_opens_leaves_the_reward_on_offer()
     {
@@ -178,13 +175,12 @@ public class WinTests
         var seconds = game.Puzzle.TimerController.PlayTime;
         Assert.Equal(isNewBest, game.Texts.Contains("New best!"));
 
-        var changes = 0;
-        PomeliSceneManager.Instance.OnChangeSceneEvent.Listen(null, (_, phase) => changes += phase == LoadState.Reset ? 1 : 0);
+        var changes = WatchSceneChanges();
         game.Click("Continue");
         game.Click("Continue");
         game.WaitForMenu();
 
-        Assert.Equal((1, 0, isNewBest ? seconds : bestBefore), (changes, Coins, Player.Room.GetCompletedTime(Room)));
+        Assert.Equal((1, 0, isNewBest ? seconds : bestBefore), (changes.Count, Coins, Player.Room.GetCompletedTime(Room)));
     }
 
     [Fact]
@@ -228,7 +224,7 @@ public class WinTests
     public void A_share_that_could_not_be_written_neither_counts_nor_pays_and_can_be_tried_again()
     {
         using var game = Won(out _, out _);
-        var obstacle = Path.Combine(game.Runtime.Options.DataFolder, ShareManager.FolderName);
+        var obstacle = Path.Combine(game.DataFolder, ShareManager.FolderName);
         File.WriteAllText(obstacle, "");
 
         game.Click("Share");

@@ -7,7 +7,6 @@ public class TutorialMishapTests
 {
     public static TheoryData<TutorialStepType> Steps => [.. Enum.GetValues<TutorialStepType>().Skip(1)];
 
-    static PlayerDatabase Player => PlayerDatabase.Instance;
     static bool IsFinished => Player.Tutorial.IsFinishBigStep(TutorialBigStepType.SecondRoom);
 
     [Fact]
@@ -41,7 +40,7 @@ public class TutorialMishapTests
         Assert.True(IsFinished);
 
         object State() => (
-            UIManager.GetTopVisiblePopup(), Player.Properties.HintPoint, Camera.Main!.Node.Position,
+            UIManager.GetTopVisiblePopup(), Purse.HintPoint, Camera.Main!.Node.Position,
             game.Find<FillShadowGame>() is { } puzzle ? (puzzle.FillCount, puzzle.VqPanZoom.Zoom, puzzle.AreaManager.WorldDirect) : default);
     }
 
@@ -53,7 +52,7 @@ public class TutorialMishapTests
     {
         using var game = TestGame.Launch(seed).Settle();
         var random = new Random(seed);
-        Player.Properties.AddHintPoint(100);
+        Purse.AddHintPoint(100);
 
         for (var moves = 0; game.LookAtLesson().Step != SecondRoomWaitComplete; moves++)
         {
@@ -88,23 +87,23 @@ public class TutorialMishapTests
     public void Quitting_over_a_reward_pays_it_once()
     {
         using var first = TestGame.AtLesson(FirstRoomTapReward);
-        var coins = Player.Properties.Coin + 3 * Player.Room.GetCompletedRoomCoinReward(0, FirstRoomId);
+        var coins = Purse.Coin + 3 * Player.Room.GetCompletedRoomCoinReward(0, FirstRoomId);
         first.Pupil.Act();
 
         using var second = first.Restart();
-        Assert.Equal((SecondRoomEnergy, coins), (second.LookAtLesson().Step, Player.Properties.Coin));
+        Assert.Equal((SecondRoomEnergy, coins), (second.LookAtLesson().Step, Purse.Coin));
         second.FollowTo(SecondRoomWaitComplete).WinSecondRoom();
-        coins = Player.Properties.Coin + 500;
+        coins = Purse.Coin + 500;
 
         using var third = second.Restart();
-        Assert.Equal((None, coins), (third.LookAtLesson().Step, Player.Properties.Coin));
+        Assert.Equal((None, coins), (third.LookAtLesson().Step, Purse.Coin));
     }
 
     [Fact]
     public void A_player_who_comes_back_without_hints_can_go_on_and_the_guide_makes_way_for_the_shop()
     {
         using var game = TestGame.AtLesson(FirstRoomHint);
-        Player.Properties.SubtractHintPoint(Player.Properties.HintPoint);
+        Purse.SubtractHintPoint(Purse.HintPoint);
 
         game.FollowTo(FirstRoomWaitComplete);
         game.Until(() => game.Find<UIAdShowcase>() == null);

@@ -5,8 +5,6 @@ namespace Snugfit.Tests;
 
 public class TutorialPlayTests
 {
-    static PlayerDatabase Player => PlayerDatabase.Instance;
-
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
@@ -17,7 +15,7 @@ public class TutorialPlayTests
     public void A_new_player_who_follows_the_hand_or_skips_ends_in_the_menu_with_all_that_was_earned(int seed, bool skips)
     {
         using var game = TestGame.Launch(seed).Settle();
-        var (coins, gems, hints) = (Player.Properties.Coin, Player.Properties.Gem, Player.Properties.HintPoint);
+        var (coins, gems, hints) = (Purse.Coin, Purse.Gem, Purse.HintPoint);
         game.Pupil.Skips = skips;
 
         var clock = game.FollowTo(SecondRoomWaitComplete).Puzzle.TimerController;
@@ -33,7 +31,7 @@ public class TutorialPlayTests
         using var later = game.Restart();
         var earned = 3 * Player.Room.GetCompletedRoomCoinReward(0, FirstRoomId)
             + Player.Room.GetCompletedRoomCoinReward(clock.PlayTime, SecondRoomId);
-        Assert.Equal((coins + earned + 500, gems + 10, hints - 1 + 3), (Player.Properties.Coin, Player.Properties.Gem, Player.Properties.HintPoint));
+        Assert.Equal((coins + earned + 500, gems + 10, hints - 1 + 3), (Purse.Coin, Purse.Gem, Purse.HintPoint));
         Assert.True(Player.Room.IsCompletedRoom(FirstRoomId) && Player.Room.IsCompletedRoom(SecondRoomId));
         Assert.Equal(TutorialBigStepType.None, Player.Tutorial.GetNotCompletedBigStep());
         Assert.True(later.CanClick("TabShop") && BackButtonController.Instance.CanBack);
@@ -78,7 +76,7 @@ public class TutorialPlayTests
     public void Free_play_hints_after_five_idle_seconds_and_fills_one_piece_for_a_double_click_on_skip()
     {
         using var game = TestGame.AtLesson(FirstRoomWaitComplete);
-        var (puzzle, points, fills) = (game.Puzzle, Player.Properties.HintPoint, game.Puzzle.FillCount);
+        var (puzzle, points, fills) = (game.Puzzle, Purse.HintPoint, game.Puzzle.FillCount);
 
         game.DoubleClick(TutorialManager.Instance.Skip);
         game.Until(() => puzzle.FillCount > fills);
@@ -88,15 +86,14 @@ public class TutorialPlayTests
 
         game.Wait(0.5f);
         Assert.Equal([puzzle.GetShadow(0)!], puzzle.HintController.LstCurHintDecos);
-        Assert.Equal(points, Player.Properties.HintPoint);
+        Assert.Equal(points, Purse.HintPoint);
     }
 
     [Fact]
     public void Double_clicks_take_one_step_each_and_the_clock_waits_for_the_player()
     {
         using var game = TestGame.AtLesson(SecondRoomEnergy);
-        var roomsLoaded = 0;
-        PomeliSceneManager.Instance.OnChangeSceneEvent.Listen(null, (_, phase) => roomsLoaded += phase == LoadState.Reset ? 1 : 0);
+        var changes = WatchSceneChanges();
 
         foreach (var next in (TutorialStepType[])[SecondRoomJoin, SecondRoomTimer])
         {
@@ -108,7 +105,7 @@ public class TutorialPlayTests
             Assert.Equal(next, game.LookAtLesson().Step);
         }
 
-        Assert.Equal((1, 0), (roomsLoaded, game.Puzzle.TimerController.PlayTime));
+        Assert.Equal((1, 0), (changes.Count, game.Puzzle.TimerController.PlayTime));
         Assert.True(game.FollowTo(SecondRoomWaitComplete).Puzzle.TimerController.PlayTime > 0);
     }
 }

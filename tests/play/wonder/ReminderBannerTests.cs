@@ -6,10 +6,10 @@ public class ReminderBannerTests
     public void The_three_reminders_come_at_their_times_each_with_a_banner_and_a_flash()
     {
         using var game = TestGame.Returning();
-        game.Click(game.RoomTile(MenuFixture.FirstRoom));
+        game.Click(game.RoomTile(FirstRoom));
         game.RoomEntered();
-        var fullEnergy = Time.UtcNow.AddSeconds(PlayerDatabase.Instance.Energy.GetHowMuchTimeToFullEnergy());
-        game.Tap("Back").Tap(WonderFixture.Ok).OpenWonders();
+        var fullEnergy = Time.UtcNow.AddSeconds(Player.Energy.GetHowMuchTimeToFullEnergy());
+        game.Tap("Back").Tap(Ok).OpenWonders();
 
         game.Runtime.Clock.UtcNow = fullEnergy.AddSeconds(-10);
         Expect(LocalNotiType.FullEnergy, flashes: 1);
@@ -27,7 +27,7 @@ public class ReminderBannerTests
             game.Wait(30, frameSeconds: 1);
             game.Runtime.SetPaused(false);
             game.Wait(1);
-            Assert.Equal((RoomFixture.Term($"Notification/title_{kind}"), flashes), (game.Text("NotificationTitle"), game.Shell.Flashes));
+            Assert.Equal((Term($"Notification/title_{kind}"), flashes), (game.Text("NotificationTitle"), game.Shell.Flashes));
             game.Until(() => !game.CanClick("Notification"));
         }
     }

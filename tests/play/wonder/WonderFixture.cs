@@ -4,11 +4,9 @@ namespace Snugfit.Tests;
 static class WonderFixture
 {
     public const string Leave = "ConfigWonderName/txtLeave";
-    public const string Ok = "MessagePopup/txtOk";
 
     public static ConfigWonderRecord FirstWonder => ConfigManager.ConfigWonder.Records[0];
-    public static PlayerWonder Saves => PlayerDatabase.Instance.Wonder;
-    public static int Coins => PlayerDatabase.Instance.Properties.Coin;
+    public static PlayerWonder Saves => Player.Wonder;
 
     public static TestGame InFirstWonder() => TestGame.Returning().EnterWonder(FirstWonder);
 

@@ -10,7 +10,7 @@ public class WonderListTests
         using var before = TestGame.Returning().SkipToNextPeriod(WonderSchedule.Weekly.PrepareSeconds - 50).OpenWonders();
         var wonder = before.ListedWonders[0];
         before.TapWonder(wonder);
-        Assert.Contains(before.Texts, text => text.Contains(RoomFixture.Term($"ConfigRoomTypeName/{ZEFDefine.RoomTypeWonderUnlock}")));
+        Assert.Contains(before.Texts, text => text.Contains(Term($"ConfigRoomTypeName/{ZEFDefine.RoomTypeWonderUnlock}")));
         Assert.NotNull(before.Tap(Ok).Find<UIMainMenuRoomView>());
 
         Assert.Contains("TabWonder", before.UnlockWonders().RedDots);
@@ -32,7 +32,7 @@ public class WonderListTests
         game.Continue();
         game.Claim();
 
-        Assert.Equal(coins + MenuFixture.CoinsIn(wonder.RewardCompleted), Coins);
+        Assert.Equal(coins + CoinsIn(wonder.RewardCompleted), Coins);
         Assert.Contains("100%", game.WaitForWonders().TileTexts(wonder));
         Assert.NotNull(game.TapWonder(wonder).Find<UIWonderResultDlg>());
     }
@@ -41,7 +41,7 @@ public class WonderListTests
     public void A_completed_wonder_pays_once_more_for_a_video_even_if_the_window_closes_before_the_claim()
     {
         using var before = TestGame.Returning().UnlockWonders().OpenWonders();
-        var (id, due) = (before.ListedWonders[0].Id, Coins + MenuFixture.CoinsIn(before.ListedWonders[0].RewardCompleted));
+        var (id, due) = (before.ListedWonders[0].Id, Coins + CoinsIn(before.ListedWonders[0].RewardCompleted));
         Saves.CompleteWonder(id, timeSecond: 754);
         Saves.ClearPendingReward(id);
         before.OpenWonders().TapWonder(before.ListedWonders[0]).WatchVideo("RewardVideo");
@@ -80,7 +80,7 @@ public class WonderListTests
     public void A_reply_that_comes_after_the_tab_was_left_is_dropped()
     {
         using var game = AboutToClose().OpenTab(UISceneMenu.MenuTab.Shop);
-        var (calls, saved) = (game.Runtime.Get<ServiceCalls>(), Saves.LstWonder.Count);
+        var (calls, saved) = (game.Calls, Saves.LstWonder.Count);
         calls.Lag(2, "backend.functions");
 
         game.OpenTab(UISceneMenu.MenuTab.Wonder).OpenTab(UISceneMenu.MenuTab.Shop).Wait(30, frameSeconds: 0.25f);
@@ -94,7 +94,7 @@ public class WonderListTests
     public void A_failed_call_says_so_and_removes_nothing_and_the_next_reply_removes_what_is_over(string call)
     {
         using var game = TestGame.Returning();
-        var (calls, all) = (game.Runtime.Get<ServiceCalls>(), ConfigManager.ConfigWonder.Records);
+        var (calls, all) = (game.Calls, ConfigManager.ConfigWonder.Records);
         foreach (var wonder in all)
             Saves.SaveWonder(wonder.Id, 0, "", 0, 0, 0);
         calls.Fail(call);

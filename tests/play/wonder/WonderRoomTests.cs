@@ -85,7 +85,7 @@ public class WonderRoomTests
     public void Quitting_anywhere_after_the_last_fill_neither_loses_nor_doubles_a_reward(string moment)
     {
         using var before = InFirstWonder();
-        var due = before.PlayToLastReward() + MenuFixture.CoinsIn(FirstWonder.RewardCompleted);
+        var due = before.PlayToLastReward() + CoinsIn(FirstWonder.RewardCompleted);
         (string Moment, Action Reach)[] road =
         [
             ("fireworks", () => before.Click("Claim")),
@@ -153,7 +153,7 @@ public class WonderRoomTests
 
         game.EnterWonder(FirstWonder).WaitForMenu();
 
-        Assert.Contains(RoomFixture.Term("SceneRoom/txtInvalidRoom"), game.Texts);
+        Assert.Contains(Term("SceneRoom/txtInvalidRoom"), game.Texts);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ static class WonderTour
     public static void Walk(Photographer photos)
     {
         using var game = TestGame.Returning(configure: photos.Localize);
-        var calls = game.Runtime.Get<ServiceCalls>();
+        var calls = game.Calls;
         calls.Fail("backend.probe");
         game.OpenWonders();
         Take("offline");

@@ -33,7 +33,7 @@ public sealed class RoomProgressTests : IDisposable
         Assert.Equal(RoomTypeStatus.GotReward, Rooms.GetStatusOfRoomType(Bedrooms));
         Assert.Equal(RoomThemeStatus.GotReward, Rooms.GetStatusOfRoomTheme(Cottage));
         Assert.Equal([(Room(3), 0, 0), (Room(1), 0, Cottage), (Room(2), Bedrooms, 0), (Room(1), 0, 0)], completions);
-        Assert.EndsWith("finish_chapter1", Assert.Single(File.ReadAllLines(Path.Combine(Device.Folder, "attribution.log"))));
+        Assert.EndsWith("finish_chapter1", Assert.Single(File.ReadAllLines(Path.Combine(Device.DataFolder, "attribution.log"))));
     }
 
     [Fact]

@@ -7,26 +7,20 @@ public class StandInDevice : TestHost, ISignInSheet
     public StandInDevice(string? dataFolder = null, string? backend = null) : base(dataFolder: dataFolder)
     {
         if (backend != null)
-            ShareBackend(Folder, backend);
+            ShareBackend(DataFolder, backend);
         Runtime.Provide(StandInOptions.Quick);
         StandIns.Install(Runtime, () => Wonders);
         Runtime.Provide<ISignInSheet>(this);
     }
 
-    public string Folder => Runtime.Options.DataFolder;
     public int[] Wonders { get; set; } = [];
     public (string Name, string Password) Types { get; set; }
     public SignInAnswer? LastAnswer { get; private set; }
 
-    public ServiceCalls Calls => Runtime.Get<ServiceCalls>();
     public ISaveStore Saves => Runtime.Require<ISaveStore>();
     public IAuth Auth => Runtime.Require<IAuth>();
     public IDocumentStore Documents => Runtime.Require<IDocumentStore>();
     public ISocialNetwork Network => Runtime.Require<ISocialNetwork>();
-
-    /// <summary>The backend as its operator sees it.</summary>
-    public BackendServer Server =>
-        field ??= Runtime.Provide(new BackendServer(Settings.Current.Backend.DatabasePath(Folder), syncToDisk: false));
 
     public static void ShareBackend(string dataFolder, string backendFolder)
     {

@@ -27,12 +27,4 @@ public class OnlineDevice : StandInDevice
         Step(2);
         return this;
     }
-
-    /// <summary>Runs <c>./dev backend</c> on this device's folder, and gives its exit code and all that it printed.</summary>
-    public (int Code, string Printed) Operate(params string[] arguments)
-    {
-        var printed = new StringWriter();
-        var code = BackendCommand.Create().Parse([.. arguments, "--data-dir", Folder]).Invoke(new() { Output = printed, Error = printed });
-        return (code, printed.ToString());
-    }
 }

@@ -57,6 +57,6 @@ public class PlayerDevice : StandInDevice
     public List<string> Events()
     {
         Settle();
-        return [.. Server.Events.Latest().Where(each => each.Source == EventSource.Backend).Select(each => $"{each.Name} {each.Parameters}")];
+        return [.. BackendEvents.Select(one => $"{one.Name} {one.Parameters}")];
     }
 }
