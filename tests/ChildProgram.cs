@@ -3,7 +3,9 @@ using Snugfit.Desktop;
 
 namespace Snugfit.Tests;
 
-/// <summary>The programs that tests run as processes of their own. All but the game live in this assembly, behind its entry point.</summary>
+/// <summary>
+/// The programs that tests run as processes of their own. All but the game live in this assembly, behind its entry point.
+/// </summary>
 static class ChildProgram
 {
     public static ProcessStartInfo Game(params string[] arguments) => Dotnet([typeof(Launcher).Assembly.Location, .. arguments]);

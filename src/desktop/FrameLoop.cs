@@ -11,7 +11,9 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, WindowInput input, Au
     /// <summary>A minimised run still steps now and then, so that saves finish and notifications fall due.</summary>
     const int MinimisedFrameMilliseconds = 1000;
 
-    /// <summary>Some drivers promise to wait for the display and do not, so even a synchronised frame lasts this part of a refresh.</summary>
+    /// <summary>
+    /// Some drivers promise to wait for the display and do not, so even a synchronised frame lasts this part of a refresh.
+    /// </summary>
     const double ShortestSyncedFrame = 0.8;
 
     long _frameStart = Stopwatch.GetTimestamp();

@@ -65,7 +65,9 @@ public sealed class Runtime : IDisposable
     /// <summary>This run's one <typeparamref name="T"/>, made on first use. Static accessors keep their state here.</summary>
     public T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());
 
-    /// <summary>Installs the run's <typeparamref name="T"/>. A disposable one is disposed of when the run ends, last in first out.</summary>
+    /// <summary>
+    /// Installs the run's <typeparamref name="T"/>. A disposable one is disposed of when the run ends, last in first out.
+    /// </summary>
     public T Provide<T>(T service) where T : class
     {
         _storage[typeof(T)] = service;

@@ -82,16 +82,20 @@ sealed class DemoScene : Component
         BuildButton(panel);
 
         var tickBox = panel.AddWidget("Toggle", new Box { Color = Sand, Radius = 28 }).At(Anchor.TopRight, -350, -75, 110, 110).Node;
-        var tick = tickBox.AddWidget("Tick", new Shape { PathData = "M24 52L43 70L77 32", IsFilled = false, LineWidth = 13, Color = Green });
+        var tick =
+            tickBox.AddWidget("Tick", new Shape { PathData = "M24 52L43 70L77 32", IsFilled = false, LineWidth = 13, Color = Green });
         tickBox.Add(new Toggle { IsOn = true }).Changed.Listen(tick, on => tick.IsEnabled = on);
         panel.AddWidget("Sound", new Label { Text = "Âm thanh", FontSize = 54, Color = Ink }).At(Anchor.TopRight, -50, -75, 280, 110);
 
-        var track = panel.AddWidget("Slider", new Box { Color = Sand, Radius = Box.Round }).Dock(Anchor.Top, 48, offset: 250, margin: 60).Node;
+        var track = panel.AddWidget("Slider", new Box { Color = Sand, Radius = Box.Round })
+            .Dock(Anchor.Top, 48, offset: 250, margin: 60).Node;
         track.Add(new Slider { Fill = track.AddWidget("Fill", new Box { Color = Coral, Radius = Box.Round }).LayoutRect, Value = 0.6f });
 
-        var field = panel.AddWidget("Field", new Box { Radius = 28, BorderColor = Sand, BorderWidth = 6 }).Dock(Anchor.Bottom, 110, 55, 60).Node;
+        var field = panel.AddWidget("Field", new Box { Radius = 28, BorderColor = Sand, BorderWidth = 6 })
+            .Dock(Anchor.Bottom, 110, 55, 60).Node;
         Label Line(string text, Color color) =>
-            field.AddWidget("Text", new Label { Text = text, Color = color, FontSize = 48, Alignment = Anchor.Left, Wraps = false }).Inset(24);
+            field.AddWidget(
+                "Text", new Label { Text = text, Color = color, FontSize = 48, Alignment = Anchor.Left, Wraps = false }).Inset(24);
         var typed = Line("", Ink);
         var caret = typed.Node.AddWidget("Caret", new Box { Color = Ink }).Sized(4, 56);
         var input = field.Add(new TextInput { Label = typed, Caret = caret, Placeholder = Line("Nhập tên của bạn", Ink.WithAlpha(0.4f)) });
@@ -137,6 +141,7 @@ sealed class DemoScene : Component
     /// <summary>The window takes text only from the frame after a field has the keyboard, and a test can type faster than that.</summary>
     sealed class FocusReporter(TextInput input) : Component
     {
-        protected override void OnStart() => After(Wait.Until(() => input.HasFocus), () => After(Wait.NextFrame, () => Log.Info("focused")));
+        protected override void OnStart() =>
+            After(Wait.Until(() => input.HasFocus), () => After(Wait.NextFrame, () => Log.Info("focused")));
     }
 }

@@ -59,7 +59,8 @@ public sealed class AccountTests : IDisposable
             device.Await(device.Auth.CreateUserWithEmail("dev@example.org", Password));
             device.Await(device.Auth.Link(device.LogInToNetwork("ann", Password)));
             token = device.Await(device.Network.LogIn([])).AccessToken!;
-            var refusal = Assert.Throws<ServiceException>(() => device.Await(device.Auth.SignInWithEmail("dev@example.org", Password + "!")));
+            var refusal =
+                Assert.Throws<ServiceException>(() => device.Await(device.Auth.SignInWithEmail("dev@example.org", Password + "!")));
             Assert.DoesNotContain(Password, refusal.ToString());
         }
 
@@ -132,6 +133,11 @@ public sealed class AccountTests : IDisposable
 
     static void AssertOutOfReach(StandInDevice device, string[] paths) => Assert.All(
         paths.SelectMany(path =>
-            new[] { device.Documents.Get(path), device.Documents.Set(path, "{}", SetOptions.Overwrite), device.Documents.Update(path, "{}") }),
+            new[]
+        {
+            device.Documents.Get(path),
+            device.Documents.Set(path, "{}", SetOptions.Overwrite),
+            device.Documents.Update(path, "{}"),
+        }),
         call => Assert.Equal(ServiceError.PermissionDenied, device.ErrorOf(call)));
 }

@@ -37,7 +37,8 @@ public static class BakeCommand
         try
         {
             var written = new Baker(Repository.Content, BakeCache.Default).Bake(Stages, Inputs());
-            Console.WriteLine(written == 0 ? "The content is up to date." : $"Baked {written} files in {clock.Elapsed.TotalSeconds:0.0} s.");
+            Console.WriteLine(
+                written == 0 ? "The content is up to date." : $"Baked {written} files in {clock.Elapsed.TotalSeconds:0.0} s.");
             return 0;
         }
         catch (Exception failure) when (failure.GetBaseException() is InvalidDataException mistake)

@@ -69,7 +69,8 @@ public sealed class Baker(string content, BakeCache cache)
     string PathOf(string relative) => Path.Combine(content, relative);
 
     IEnumerable<string> FilesOnDisk() =>
-        Directory.GetFiles(content, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(content, file).Replace('\\', '/'));
+        Directory.GetFiles(content, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(content, file).Replace('\\', '/'));
 
     /// <summary>Two builds of one working copy may bake at once; the second waits, and then finds nothing to do.</summary>
     FileStream WaitForTurn()

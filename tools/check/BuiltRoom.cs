@@ -7,7 +7,8 @@ public sealed class BuiltRoom : RoomStage
     {
         Room = room;
         Decos = Build(room.Layout);
-        Slots = [.. Decos.Where(deco => deco is { IsStatic: false }).Select(deco => new ZEFDecoShadow(deco!, deco!.ParseInfo<DecoInfo>()!))];
+        Slots = [.. Decos.Where(deco => deco is { IsStatic: false })
+            .Select(deco => new ZEFDecoShadow(deco!, deco!.ParseInfo<DecoInfo>()!))];
     }
 
     public CompiledRoom Room { get; }

@@ -13,7 +13,8 @@ public sealed partial class TestGame
 
     /// <summary>The slots that are on the screen and clear of the bars.</summary>
     public IEnumerable<HiveRoomShadow> SlotsInView =>
-        All<HiveRoomShadow>().Where(slot => Screen.Bounds.Contains(OnScreen(slot.Middle)) && Runtime.UI.HitAt(OnScreen(slot.Middle)) == null);
+        All<HiveRoomShadow>()
+            .Where(slot => Screen.Bounds.Contains(OnScreen(slot.Middle)) && Runtime.UI.HitAt(OnScreen(slot.Middle)) == null);
 
     /// <summary>Records the rooms that open the home as won, and goes to the Home tab.</summary>
     public TestGame MoveIn() =>
@@ -94,7 +95,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The screen point of a place in the room being edited.</summary>
-    public Vector2 AtTile(float x, float y, float z = 1) => OnScreen(IsoWorld.IsoToWorld(Editor.CurrentRoom!.Position + new Vector3(x, y, z)));
+    public Vector2 AtTile(float x, float y, float z = 1) =>
+        OnScreen(IsoWorld.IsoToWorld(Editor.CurrentRoom!.Position + new Vector3(x, y, z)));
 
     /// <summary>The screen point nearest to a deco's middle at which a click would pick it.</summary>
     public Vector2 PointOn(Deco deco)

@@ -9,7 +9,8 @@ public partial class TestHost
     public IEnumerable<Label> Labels => All<Label>().Where(label => label.Text != "" && IsDrawn(label));
 
     /// <summary>The running components of a kind, in hierarchy order.</summary>
-    public IEnumerable<T> All<T>() where T : Component => Runtime.Scenes.Root.GetInChildren<T>().Where(component => component.IsActiveAndEnabled);
+    public IEnumerable<T> All<T>() where T : Component =>
+        Runtime.Scenes.Root.GetInChildren<T>().Where(component => component.IsActiveAndEnabled);
 
     public T? Find<T>() where T : Component => All<T>().FirstOrDefault();
 
@@ -24,7 +25,8 @@ public partial class TestHost
 
     /// <summary>Clicks the rectangle with that name, or the label with that text, that a click can reach.</summary>
     public void Click(string nameOrText) =>
-        Click(Reachable(nameOrText) ?? throw new InvalidOperationException($"{nameOrText} cannot be clicked. On screen: {string.Join(" | ", Texts)}"));
+        Click(Reachable(nameOrText)
+            ?? throw new InvalidOperationException($"{nameOrText} cannot be clicked. On screen: {string.Join(" | ", Texts)}"));
 
     /// <summary>Whether a click on its middle would land on it, or on the control that it is part of.</summary>
     public bool IsReachable(IPlaced target)
@@ -41,7 +43,8 @@ public partial class TestHost
         var area = target.LayoutRect.ScreenRect;
         for (Node? node = target.LayoutRect; node != null; node = node.Parent)
         {
-            if (!node.IsActive || node.Get<Canvas>() is { IsEnabled: false } || (node is LayoutRect { Clips: true } clip && !clip.ScreenRect.Overlaps(area)))
+            if (!node.IsActive || node.Get<Canvas>() is { IsEnabled: false }
+                || (node is LayoutRect { Clips: true } clip && !clip.ScreenRect.Overlaps(area)))
                 return false;
         }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Snugfit.Tools;
@@ -68,12 +69,13 @@ public partial class TestHost : IDisposable
         Step((int)MathF.Ceiling(seconds / frameSeconds - 1e-3f), frameSeconds);
 
     /// <summary>Steps until something is true, and fails if that takes too long on the run's clock.</summary>
-    public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Runtime.Clock.Real + seconds; !condition(); Step())
         {
             if (Runtime.Clock.Real > deadline)
-                throw new TimeoutException($"After {seconds} s still not: {what}\n{string.Join('\n', Log.TakeLast(12).Select(line => line.Text))}");
+                throw new TimeoutException(
+                    $"After {seconds} s still not: {what}\n{string.Join('\n', Log.TakeLast(12).Select(line => line.Text))}");
         }
     }
 

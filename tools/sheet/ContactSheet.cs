@@ -9,7 +9,9 @@ public static class ContactSheet
 
     static readonly SKColor Paper = new(0xfffff0df), Ink = new(0xff6f4836);
 
-    /// <summary>Writes artifacts/sheets/name-1.png and so on, in place of the earlier pages of that name, and returns their paths.</summary>
+    /// <summary>
+    /// Writes artifacts/sheets/name-1.png and so on, in place of the earlier pages of that name, and returns their paths.
+    /// </summary>
     public static List<string> Write(string name, IEnumerable<Entry> entries, float zoom = 1)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "sheets"));

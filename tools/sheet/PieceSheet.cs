@@ -16,7 +16,8 @@ public sealed class PieceSheet(BakeCache cache)
         if (piece.Kind is PieceKind.Floor or PieceKind.Wall)
         {
             var shell = (piece.Kind == PieceKind.Floor ? RoomShell.Floor(piece, RoomSide) : RoomShell.Walls(piece, RoomSide)).ToList();
-            return new ContactSheet.Entry(label, [.. Enumerable.Range(0, piece.ColourCount).Select(colour => Lay(shell, colour, zoom: .42f))]);
+            return new ContactSheet.Entry(
+                label, [.. Enumerable.Range(0, piece.ColourCount).Select(colour => Lay(shell, colour, zoom: .42f))]);
         }
 
         var fronts = cache.Pictures(piece.Drawing());
@@ -63,7 +64,8 @@ public sealed class PieceSheet(BakeCache cache)
     }
 
     static SKPoint[] Rectangle(Surface s) =>
-        [.. new[] { (0, 0), (s.Depth, 0), (s.Depth, s.Width), (0, s.Width), (0, 0) }.Select(c => OnCanvas((s.X + c.Item1, s.Y + c.Item2, s.Z)))];
+        [.. new[] { (0, 0), (s.Depth, 0), (s.Depth, s.Width), (0, s.Width), (0, 0) }
+            .Select(c => OnCanvas((s.X + c.Item1, s.Y + c.Item2, s.Z)))];
 
     static SKPoint OnCanvas(Art.Point point)
     {
@@ -75,7 +77,8 @@ public sealed class PieceSheet(BakeCache cache)
     static SKRect Place(Picture picture)
     {
         var scale = Art.Camera.PixelsPerUnit / picture.PixelsPerUnit;
-        return SKRect.Create(-picture.Pivot.X * scale, (picture.Pivot.Y - picture.Height) * scale, picture.Width * scale, picture.Height * scale);
+        return SKRect.Create(
+            -picture.Pivot.X * scale, (picture.Pivot.Y - picture.Height) * scale, picture.Width * scale, picture.Height * scale);
     }
 
     static void Draw(SKCanvas canvas, Picture picture)

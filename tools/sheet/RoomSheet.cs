@@ -13,7 +13,8 @@ static class RoomSheet
 
         stage.Areas.WorldDirect = IsoDirect.FR;
         if (unplayed && (room.Source.Room?.ShadowHexColor ?? room.Source.Wonder?.ShadowHexColor) is { } tint)
-            decos.ForEach(deco => deco.ShowShadow(content.Silhouettes, VQUtils.HexToColor(deco.ParseInfo<DecoInfo>()?.ShadowColor ?? tint)));
+            decos.ForEach(
+                deco => deco.ShowShadow(content.Silhouettes, VQUtils.HexToColor(deco.ParseInfo<DecoInfo>()?.ShadowColor ?? tint)));
         var label = $"{room.Source.Label}, {decos.Count(deco => !deco.IsStatic)} to place";
         return new ContactSheet.Entry(label, [first, stage.Photograph(Pixels)]);
     }

@@ -58,7 +58,8 @@ sealed unsafe class AudioOutput(Mixer mixer) : IDisposable
     /// <summary>Without a sound card ALSA prints a page of complaints on the terminal; the log's one line says enough.</summary>
     static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]

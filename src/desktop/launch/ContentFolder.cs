@@ -1,6 +1,8 @@
 namespace Snugfit.Desktop;
 
-/// <summary>Finds the baked content: beside a packaged program, or in the <c>artifacts</c> folder that a working copy builds into.</summary>
+/// <summary>
+/// Finds the baked content: beside a packaged program, or in the <c>artifacts</c> folder that a working copy builds into.
+/// </summary>
 static class ContentFolder
 {
     public static string Find()
@@ -17,6 +19,7 @@ static class ContentFolder
                 return baked;
         }
 
-        throw new LaunchException($"Snugfit's content is missing from {beside}. Unpack the whole archive, or in a working copy run ./dev bake.");
+        throw new LaunchException(
+            $"Snugfit's content is missing from {beside}. Unpack the whole archive, or in a working copy run ./dev bake.");
     }
 }

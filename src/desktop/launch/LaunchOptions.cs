@@ -10,7 +10,8 @@ sealed record LaunchOptions(string? DataFolder, SKSizeI? WindowSize, bool IsDeve
     /// <summary>Answers <c>--help</c>, <c>--version</c> and mistakes itself, and otherwise launches. Returns the exit code.</summary>
     public static int Parse(string[] arguments, Func<LaunchOptions, int> launch)
     {
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep saves, settings and the log in this folder." };
+        var dataFolder =
+            new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep saves, settings and the log in this folder." };
         var window = new Option<SKSizeI?>("--window") { HelpName = "WxH", Description = "Open at this size.", CustomParser = ParseSize };
         var developer = new Option<bool>("--dev") { Description = "Turn on the developer tools, and print the log." };
         var command = new RootCommand("Snugfit, a cosy furniture puzzle.") { dataFolder, window, developer };

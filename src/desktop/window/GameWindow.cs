@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Snugfit.Desktop;
 
-/// <summary>The resizable window, with the stage fitted into it at the display's real pixel density. SDL lives as long as it does.</summary>
+/// <summary>
+/// The resizable window, with the stage fitted into it at the display's real pixel density. SDL lives as long as it does.
+/// </summary>
 sealed unsafe class GameWindow : IDisposable
 {
     const float ShareOfScreenHeight = 0.85f;

@@ -8,7 +8,8 @@ static class Crc32
     const uint Polynomial = 0xEDB88320;
 
     // Eight rows of 256: row n is for a byte that n more follow, so that eight bytes are taken in one step.
-    static readonly uint[] Table = [.. Enumerable.Range(0, 8 * 256).Select(index => Divide((uint)index % 256, bits: 8 * (index / 256 + 1)))];
+    static readonly uint[] Table =
+        [.. Enumerable.Range(0, 8 * 256).Select(index => Divide((uint)index % 256, bits: 8 * (index / 256 + 1)))];
 
     public static uint Of(ReadOnlySpan<byte> bytes)
     {

@@ -10,7 +10,8 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
-    readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint _stroke =
+        new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKRoundRect _clip = new();
     readonly ColorFilters _filters = new();
     SKColorFilter? _filter;
@@ -19,7 +20,9 @@ public sealed class Painter : IDisposable
     Matrix3x2 _worldToPixels;
     int _savedCanvas;
 
-    /// <summary>After <see cref="MoveTo"/> its origin is the node's, with Skia's y down: pass rectangles through <see cref="Flip"/>.</summary>
+    /// <summary>
+    /// After <see cref="MoveTo"/> its origin is the node's, with Skia's y down: pass rectangles through <see cref="Flip"/>.
+    /// </summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
     public static SKRect Flip(Rect rect) => new(rect.X, -rect.YMax, rect.XMax, -rect.Y);
@@ -45,11 +48,13 @@ public sealed class Painter : IDisposable
         return _stroke;
     }
 
-    public void Draw(Sprite sprite, Rect into, Color tint, Material material = Material.Plain, float brightness = 0, Color? outline = null) =>
+    public void Draw(
+        Sprite sprite, Rect into, Color tint, Material material = Material.Plain, float brightness = 0, Color? outline = null) =>
         Draw(sprite.Texture, sprite.Source, into, tint, material, brightness, outline);
 
     public void Draw(
-        Texture texture, SKRect source, Rect into, Color tint, Material material = Material.Plain, float brightness = 0, Color? outline = null)
+        Texture texture, SKRect source, Rect into, Color tint,
+        Material material = Material.Plain, float brightness = 0, Color? outline = null)
     {
         if (texture.Image is not { } image || tint.A <= 0)
             return;

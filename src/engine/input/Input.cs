@@ -165,5 +165,6 @@ public sealed class Input
         _router.Release(pointer, cancelled);
     }
 
-    readonly record struct InputEvent(Kind Kind, long Id = 0, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
+    readonly record struct InputEvent(
+        Kind Kind, long Id = 0, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
 }

@@ -1,6 +1,8 @@
 namespace Snugfit.Engine;
 
-/// <summary>Tweens on one timeline, played as one. Each keeps its own ease, delay, loops and callbacks; set those before adding it.</summary>
+/// <summary>
+/// Tweens on one timeline, played as one. Each keeps its own ease, delay, loops and callbacks; set those before adding it.
+/// </summary>
 public sealed class Sequence : Tween
 {
     readonly List<(double Start, Tween Tween)> _parts = [];

@@ -27,7 +27,8 @@ public abstract partial class Tween
     /// <summary>Pushes a value by an amount and lets it swing back to where it began.</summary>
     /// <param name="vibrato">The number of swings, each smaller than the last and to the other side.</param>
     /// <param name="elasticity">0 to 1: how far the swings to the other side go.</param>
-    public static Tween Punch(IOwner owner, Func<Vector2> get, Action<Vector2> set, Vector2 by, float seconds, int vibrato, float elasticity) =>
+    public static Tween Punch(
+        IOwner owner, Func<Vector2> get, Action<Vector2> set, Vector2 by, float seconds, int vibrato, float elasticity) =>
         Along(owner, get, set, seconds, (from, t) => from + by * Swing(t, vibrato, elasticity)).SetEase(Ease.Linear);
 
     /// <inheritdoc cref="Punch(IOwner, Func{Vector2}, Action{Vector2}, Vector2, float, int, float)"/>

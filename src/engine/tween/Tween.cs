@@ -114,7 +114,9 @@ public abstract partial class Tween
         _ended?.SetResult();
     }
 
-    /// <summary>Completes when this does or is killed; never if the owner is destroyed first, so the awaiting method ends with it.</summary>
+    /// <summary>
+    /// Completes when this does or is killed; never if the owner is destroyed first, so the awaiting method ends with it.
+    /// </summary>
     public Task AsTask() => _ended?.Task ?? (_isKilled ? Task.CompletedTask : (_ended = new()).Task);
 
     public TaskAwaiter GetAwaiter() => AsTask().GetAwaiter();
@@ -181,7 +183,9 @@ public abstract partial class Tween
 
     void ShowPlay(double elapsed, int laps)
     {
-        var (play, time) = _isAtEnd || Duration <= 0 ? (Math.Max(_loops - 1, 0), Duration) : ((int)(elapsed / Duration), elapsed % Duration);
+        var (play, time) = _isAtEnd || Duration <= 0
+            ? (Math.Max(_loops - 1, 0), Duration)
+            : ((int)(elapsed / Duration), elapsed % Duration);
         if (LoopType == LoopType.Yoyo && play % 2 == 1)
             time = Duration - time;
         Show(play, time, LoopType == LoopType.Incremental ? laps * _loops + play : laps);

@@ -16,7 +16,8 @@ public static class UITweens
 
     extension(CanvasGroup group)
     {
-        public Tween FadeTo(float alpha, float seconds) => Tween.To(group.Node, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
+        public Tween FadeTo(float alpha, float seconds) =>
+            Tween.To(group.Node, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
     }
 
     extension(Graphic graphic)

@@ -21,7 +21,8 @@ public static class LoadingScreen
         {
             BgContainer = backgrounds,
             DefaultBackground = Background(backgrounds, Palette.Backdrop),
-            RandomizedBackgrounds = [.. new[] { Palette.Pink, Palette.Cyan, Palette.DarkGreen }.Select(tone => Background(backgrounds, tone.Wash))],
+            RandomizedBackgrounds =
+                [.. new[] { Palette.Pink, Palette.Cyan, Palette.DarkGreen }.Select(tone => Background(backgrounds, tone.Wash))],
             SliderLoad = bar,
             TxtPercent = bar.Node.Label("Percent", TextStyle.Caption with { Color = Palette.Ink }),
             TxtTip = tip.Label("Tip", TextStyle.Body.Left with { Size = 42 }).Stretch(left: 150, top: 20, right: 44, bottom: 20),

@@ -43,7 +43,9 @@ public static partial class Look
             return button;
         }
 
-        /// <summary>Makes anything a button that clicks and squashes, such as a card. What it shows goes on <paramref name="body"/>.</summary>
+        /// <summary>
+        /// Makes anything a button that clicks and squashes, such as a card. What it shows goes on <paramref name="body"/>.
+        /// </summary>
         public UIButton Pressable(string name, out LayoutRect body)
         {
             var rect = parent.AddRect(name);
@@ -87,7 +89,8 @@ public static partial class Look
         {
             var well = parent.Well(promptTerm, 30).Sized(720, 112);
             (well.BorderColor, well.BorderWidth) = (Palette.Line, 4);
-            var prompt = well.Node.Term(promptTerm, TextStyle.Body.Left with { Color = Palette.SoftInk.WithAlpha(0.7f) }).Stretch(32, 0, 32);
+            var prompt = well.Node.Term(promptTerm, TextStyle.Body.Left with { Color = Palette.SoftInk.WithAlpha(0.7f) })
+                .Stretch(32, 0, 32);
             var text = well.Node.Label("Text", TextStyle.Body.Left).Stretch(32, 0, 32);
             (text.Wraps, text.ReadsTags, text.MinScale) = (wraps, false, 0.3f);
             var caret = text.Node.Panel("Caret", Palette.Ink, 2).Sized(4, 56);

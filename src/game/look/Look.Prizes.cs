@@ -26,7 +26,9 @@ public static partial class Look
             return sticker;
         }
 
-        /// <summary>A button that plays an advertisement: the video sign, and beside it <paramref name="room"/> for what that brings.</summary>
+        /// <summary>
+        /// A button that plays an advertisement: the video sign, and beside it <paramref name="room"/> for what that brings.
+        /// </summary>
         /// <param name="veil">Greys it while there is no video, and lets clicks through.</param>
         public UIButton VideoButton(string name, out LayoutRect room, out Node veil)
         {

@@ -34,7 +34,9 @@ public static partial class Look
 
     extension(LayoutRect rect)
     {
-        /// <summary>Lets it slide in from, and out to, an offset. A slide ends at the anchored position (0, 0), so place it there.</summary>
+        /// <summary>
+        /// Lets it slide in from, and out to, an offset. A slide ends at the anchored position (0, 0), so place it there.
+        /// </summary>
         public UIAnimationComponent Slides(float fromX, float fromY)
         {
             var element = rect.Add(new UIAnimationComponent());

@@ -5,12 +5,15 @@ public static partial class Look
     extension(Node parent)
     {
         /// <summary>A flat rounded rectangle; with <see cref="Box.Round"/>, a pill or a disc.</summary>
-        public Box Panel(string name, Color color, float radius = CardRadius) => parent.AddWidget(name, new Box { Color = color, Radius = radius });
+        public Box Panel(string name, Color color, float radius = CardRadius) =>
+            parent.AddWidget(name, new Box { Color = color, Radius = radius });
 
         /// <summary>A hollow in the paper.</summary>
         public Box Well(string name, float radius = CardRadius) => parent.Panel(name, Palette.Well, radius);
 
-        /// <summary>A bordered card with a soft shadow. Its content goes on the returned rectangle; <see cref="FaceOf"/> recolours it.</summary>
+        /// <summary>
+        /// A bordered card with a soft shadow. Its content goes on the returned rectangle; <see cref="FaceOf"/> recolours it.
+        /// </summary>
         public LayoutRect Card(string name, Color? color = null, Color? border = null, float radius = CardRadius)
         {
             var card = parent.AddRect(name);
@@ -39,7 +42,8 @@ public static partial class Look
         }
 
         /// <summary>The dotted paper behind a whole screen. It stops the pointer.</summary>
-        public Wallpaper Wallpaper(Color? color = null) => parent.AddWidget("Wallpaper", new Wallpaper { Color = color ?? Palette.Backdrop });
+        public Wallpaper Wallpaper(Color? color = null) =>
+            parent.AddWidget("Wallpaper", new Wallpaper { Color = color ?? Palette.Backdrop });
 
         /// <summary>A panel of evening sky with twinkling stars: the wonders' own backdrop.</summary>
         public LayoutRect NightSky(float radius = CardRadius)

@@ -31,7 +31,8 @@ public static partial class Look
         }
 
         /// <summary>An image for code to fill, which lets the pointer through.</summary>
-        public Image Picture(string name, Sprite? sprite = null) => parent.AddWidget(name, new Image { Sprite = sprite, IsHitTarget = false });
+        public Image Picture(string name, Sprite? sprite = null) =>
+            parent.AddWidget(name, new Image { Sprite = sprite, IsHitTarget = false });
 
         /// <summary>An image that fetches its own sprite from an atlas.</summary>
         public Image Picture(string atlas, string sprite) => parent.Picture(sprite).ShowSprite(atlas, sprite);
@@ -40,7 +41,8 @@ public static partial class Look
         public Image Picture(ItemType currency) => parent.Picture(ZEFDefine.BundleCommonIcons, $"{(int)currency}");
 
         public LayoutRect Row(string name, float spacing, Vector2? alignment = null) =>
-            parent.AddWidget(name, new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = alignment ?? Anchor.Center }).LayoutRect;
+            parent.AddWidget(name, new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = alignment ?? Anchor.Center })
+                .LayoutRect;
 
         public LayoutRect Column(string name, float spacing, Vector2? alignment = null) =>
             parent.AddWidget(name, new StackLayout(Axis.Vertical) { Spacing = spacing, Alignment = alignment ?? Anchor.Center }).LayoutRect;

@@ -13,7 +13,8 @@ public sealed class MixerTests : IDisposable
     public void A_looping_clip_of_another_rate_keeps_its_pitch_across_its_seams()
     {
         static double Wave(int index, int rate) => 0.5 * Math.Sin(Math.Tau * 1000 * index / rate);
-        _source.Clip = WavFile.Decode(WavFile.Encode(new([.. Enumerable.Range(0, 320).Select(i => (short)(Wave(i, 32000) * 32768))], 32000)));
+        _source.Clip =
+            WavFile.Decode(WavFile.Encode(new([.. Enumerable.Range(0, 320).Select(i => (short)(Wave(i, 32000) * 32768))], 32000)));
         _source.Loop = true;
 
         _source.Play();

@@ -5,7 +5,8 @@ public class WorldTests : EngineTest
     readonly Camera _camera;
 
     // One world unit is one screen point, and the origin is the middle of the screen.
-    public WorldTests() => _camera = Scene.Child("Camera").Add(new Camera { OrthographicSize = Screen.Height / 2, Background = Color.Black });
+    public WorldTests() =>
+        _camera = Scene.Child("Camera").Add(new Camera { OrthographicSize = Screen.Height / 2, Background = Color.Black });
 
     World World => Host.Runtime.World;
 
@@ -117,7 +118,8 @@ public class WorldTests : EngineTest
     public void Particles_fly_for_their_lifetime_and_then_go()
     {
         var particles = Scene.Child("Particles").Add(new Particles());
-        particles.Burst(new ParticleStyle { Sprite = Stripes(Red), Speed = (400, 400), Direction = (90, 90), Size = (40, 40), Fade = 0 }, 3);
+        particles.Burst(
+            new ParticleStyle { Sprite = Stripes(Red), Speed = (400, 400), Direction = (90, 90), Size = (40, 40), Fade = 0 }, 3);
 
         Host.Wait(0.5f);
         AssertWorldColor(0, 200, Red);

@@ -11,7 +11,8 @@ public class RoutineTests : EngineTest
     {
         IEnumerator<Wait> Steps()
         {
-            foreach (var wait in new[] { Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(1), Wait.Seconds(0), Wait.Until(() => Time.Frame >= 70) })
+            Wait[] waits = [Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(1), Wait.Seconds(0), Wait.Until(() => Time.Frame >= 70)];
+            foreach (var wait in waits)
             {
                 Note($"{Time.Frame}");
                 yield return wait;

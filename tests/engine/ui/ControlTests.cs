@@ -22,7 +22,8 @@ public class ControlTests : EngineTest
     public void A_click_goes_to_the_top_widget_that_takes_it(string top, string expected, bool showsHand)
     {
         AddButton(_canvas, "bottom");
-        var group = _canvas.AddWidget("Group", new CanvasGroup { Interactable = top != "not interactable", BlocksInput = top != "not blocking" });
+        var group =
+            _canvas.AddWidget("Group", new CanvasGroup { Interactable = top != "not interactable", BlocksInput = top != "not blocking" });
         AddButton(group.Node, "top");
         var rect = group.Sized(0, 0).LayoutRect;
         (rect.PassThrough, rect.Clips, rect.IsActive) = (top == "pass-through", top == "clipped away", top != "inactive");

@@ -46,7 +46,8 @@ public class GraphicTests : EngineTest
     [InlineData(500, 200, 2, false, false)]
     [InlineData(700, 50, 1, true, false)]
     [InlineData(90, 200, 0, true, true)]
-    public void A_label_wraps_then_shrinks_and_says_when_even_that_is_not_enough(int width, int height, int lines, bool shrinks, bool overflows)
+    public void A_label_wraps_then_shrinks_and_says_when_even_that_is_not_enough(
+        int width, int height, int lines, bool shrinks, bool overflows)
     {
         var label = Add(new Label { Text = Sentence, FontSize = 40, MinScale = 0.7f }, width, height);
 
@@ -79,7 +80,8 @@ public class GraphicTests : EngineTest
         const string Text = "I<color=#FF0000>I<color=#00FF00>I</color>I</color></color>I";
         var label = Add(new Label { Text = Text, FontSize = 200, Color = Blue }, 1000, 300);
 
-        var letters = Text.Index().Where(character => character.Item == 'I').Select(character => label.CellOf(character.Index)!.Value.Center);
+        var letters = Text.Index().Where(character => character.Item == 'I')
+            .Select(character => label.CellOf(character.Index)!.Value.Center);
         foreach (var (letter, color) in letters.Zip([Blue, Red, Green, Red, Blue]))
             AssertColorAt(letter.X, letter.Y, color);
         Assert.Null(label.CellOf(1));

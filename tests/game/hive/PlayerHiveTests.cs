@@ -84,7 +84,8 @@ public sealed class PlayerHiveTests : IDisposable
         {
             FurnishThreeRooms(device);
             device.Settle();
-            device.PutDocument(DataModelType.HiveRoom, new HiveRoomCloudModel { Version = 1, Index = 1, DecoJson = "room 1" }, "HiveRoomModel1");
+            device.PutDocument(
+                DataModelType.HiveRoom, new HiveRoomCloudModel { Version = 1, Index = 1, DecoJson = "room 1" }, "HiveRoomModel1");
             device.Await(device.Saves.Delete("HiveRoomModel1"));
         }
 

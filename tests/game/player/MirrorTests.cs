@@ -10,9 +10,12 @@ public sealed class MirrorTests : IDisposable
     [InlineData(3, 5, "cloud", 6)]
     [InlineData(5, 3, "local", 6)]
     [InlineData(4, 4, "local", 5)]
-    public void The_higher_version_wins_a_tie_keeps_the_local_copy_and_the_next_save_reaches_both(int local, int cloud, string winner, int next)
+    public void The_higher_version_wins_a_tie_keeps_the_local_copy_and_the_next_save_reaches_both(
+        int local, int cloud, string winner, int next)
     {
-        Prepare(new PropertiesModel { Version = local, Created = "local" }, new PropertiesCloudModel { Version = cloud, Created = "cloud" });
+        Prepare(
+            new PropertiesModel { Version = local, Created = "local" },
+            new PropertiesCloudModel { Version = cloud, Created = "cloud" });
 
         using var device = new PlayerDevice(_data.Path).Start();
         device.Player.Properties.AddCoin(7, "Cheat");
@@ -122,7 +125,8 @@ public sealed class MirrorTests : IDisposable
 
         string Text(string path) => device.Await(device.Documents.Get($"Users/{device.UserId}/{path}"))!.Text;
         Assert.Equal(
-            """{"Rooms":{"100001":{"Id":100001,"BestCompletedTimeSec":95,"CompletedCount":1,"SharedCount":0,"IsGotCompletedBonus":1}},"Version":1}""",
+            """{"Rooms":{"100001":{"Id":100001,"BestCompletedTimeSec":95,"CompletedCount":1,"SharedCount":0,"IsGotCompletedBonus":1"""
+                + """}},"Version":1}""",
             Text("Journey/RoomModel"));
         Assert.Equal("""{"RoomThemes":{"520001":{"Id":520001,"GotReward":true}},"Version":1}""", Text("Journey/RoomThemeModel"));
         Assert.Equal("""{"Items":{"1000001":{"Count":2}},"Version":1}""", Text("Inventory/Inventory"));

@@ -35,7 +35,8 @@ public class BackendManagerTests
         var backend = device.Start().Backend;
 
         Assert.True(backend.IsRemoteConfigAvailable);
-        Assert.Equal((4f, 4, value), (backend.GetFloatConfig(Delay, 4), backend.GetIntConfig(Delay, 4), backend.GetStringConfig(Delay, "")));
+        Assert.Equal(
+            (4f, 4, value), (backend.GetFloatConfig(Delay, 4), backend.GetIntConfig(Delay, 4), backend.GetStringConfig(Delay, "")));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class NotificationTests
     [InlineData(Status.OpenIn, 5000, 1400, 3200)]
     [InlineData(Status.CloseIn, 1861, 5461, 61)]
     [InlineData(Status.CloseIn, 1860, 5460, 7260)]
-    public void The_wonder_reminders_come_at_the_next_opening_and_half_an_hour_before_a_close(Status status, int remain, int begin, int soonClose)
+    public void The_wonder_reminders_come_at_the_next_opening_and_half_an_hour_before_a_close(
+        Status status, int remain, int begin, int soonClose)
     {
         using var device = new PlayerDevice().Start();
 

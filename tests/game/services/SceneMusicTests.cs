@@ -25,7 +25,8 @@ public sealed class SceneMusicTests
             music.OnChangeSceneEvent(scene, LoadState.Finished);
             host.Wait(5);
 
-            var playing = new[] { "Menu", "Gameplay" }.Select(audio.GetAudioData).Where(data => data!.Source is { IsPlaying: true }).ToList();
+            var playing = new[] { "Menu", "Gameplay" }.Select(audio.GetAudioData)
+                .Where(data => data!.Source is { IsPlaying: true }).ToList();
             Assert.Equal(tunes, playing.Select(data => data!.AudioName));
             Assert.All(playing, data => Assert.Equal(ZEFDefine.AudioVolumBackground, data!.Source!.Volume));
             Assert.Equal(tunes.Length > 0, host.Hear(0.5f).Max() > 0.01f);

@@ -47,7 +47,8 @@ public class DeveloperLoginTests
     static BackendUser? LogIn(TemporaryFolder data, string password)
     {
         File.WriteAllText(
-            Path.Combine(data.Path, Settings.FileName), $$"""{ "Developer": { "Email": "dev@example.org", "Password": "{{password}}" } }""");
+            Path.Combine(data.Path, Settings.FileName),
+                $$"""{ "Developer": { "Email": "dev@example.org", "Password": "{{password}}" } }""");
         using var game = TestGame.Developer(data.Path).OpenTool("Login");
 
         Assert.Equal(User == null, game.Texts.Any(text => text.StartsWith("Authentication failed")));

@@ -11,7 +11,8 @@ public class BuildingTests
     public void A_room_is_built_from_the_bottom_up_whatever_the_order_of_its_levels_and_atlases()
     {
         var (table, mug) = (Nordic.DiningTable, Woodland.CampMug.Id);
-        using var game = TestGame.Returning().Furnished((2, mug, 0, 0, 1 + table.Surfaces[0].Z), (1, table.Id, 0, 0, 1), (1, Sofa, 8, 8, 1));
+        using var game = TestGame.Returning()
+            .Furnished((2, mug, 0, 0, 1 + table.Surfaces[0].Z), (1, table.Id, 0, 0, 1), (1, Sofa, 8, 8, 1));
 
         Assert.Same(game.Piece(table.Id), game.Piece(mug).Parent);
         Assert.Equal(3, game.Furniture.Count);
@@ -33,7 +34,8 @@ public class BuildingTests
     public void What_hung_on_a_wall_that_a_new_wallpaper_lacks_goes_back_to_the_ledger_with_all_on_it()
     {
         var oneWall = $$$"""{"1":[{"Info":"{\"Id\":{{{Daisies}}} }","Position":{"Y":17,"Z":1},"WorldDirect":1}]}""";
-        using var content = new EditedContent().WithTable(nameof(ConfigHiveDecoGroup), GroupColumns, $"{Daisies}_0\t{Daisies}\t0\t{oneWall}");
+        using var content = new EditedContent()
+            .WithTable(nameof(ConfigHiveDecoGroup), GroupColumns, $"{Daisies}_0\t{Daisies}\t0\t{oneWall}");
         var shelf = Cottage.WallShelf;
         using var game = content.Returning().Furnished((2, shelf.Id, 16, 4, 6), (3, Teapot, 16, 4, 6 + shelf.Surfaces[0].Z)).EditRoom();
         game.PullTo(Painting, 16, 10, z: 8);
@@ -44,7 +46,8 @@ public class BuildingTests
         Assert.Empty(game.Furniture);
         Assert.Equal([$"{Daisies}"], game.Ledger.GetShoppingItems().Keys);
         Assert.Equal(
-            new Dictionary<string, int> { [$"{shelf.Id}"] = 1, [$"{Teapot}"] = 1, [$"{Stripes}"] = 1 }, game.Ledger.GetStoredToInventoryItems());
+            new Dictionary<string, int> { [$"{shelf.Id}"] = 1, [$"{Teapot}"] = 1, [$"{Stripes}"] = 1 },
+                game.Ledger.GetStoredToInventoryItems());
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public class EditorTests
         {
             game.MoveTo(game.AtTile(tile.X, tile.Y));
             var middle = TestGame.OnScreen(IsoWorld.IsoToWorld(game.Selected.CenterBottomIsoPosition));
-            Assert.InRange(Vector2.Distance(middle, game.AtTile(tile.X, tile.Y)), 0, Vector2.Distance(game.AtTile(0, 0), game.AtTile(1, 0)));
+            Assert.InRange(
+                Vector2.Distance(middle, game.AtTile(tile.X, tile.Y)), 0, Vector2.Distance(game.AtTile(0, 0), game.AtTile(1, 0)));
             Assert.Equal(game.The<HiveEditToolKit>().Circle.BorderColor, game.Selected.Node.Get<ShapeRenderer>()!.LineColor);
             return game.The<HiveEditToolKit>().Circle.BorderColor;
         }).ToList();

@@ -51,12 +51,14 @@ public class GeneratedEditTests
     /// <summary>What is in the world and in the working stock, less what is not paid for yet.</summary>
     static Dictionary<int, int> OwnedByTheLedger(TestGame game)
     {
-        var groups = game.Home.AreaManager.ListRooms.SelectMany(room => room.Children.Select(deco => HiveDecoInfo.Of(deco).GroupId).Distinct());
+        var groups =
+            game.Home.AreaManager.ListRooms.SelectMany(room => room.Children.Select(deco => HiveDecoInfo.Of(deco).GroupId).Distinct());
         var placed = game.Furniture.Select(IdOf)
             .Concat(groups.OfType<string>().Select(group => HiveGroupId.Parse(group)!.Value.DecoId)).ToList();
         var cart = game.Ledger.GetShoppingItems();
         return Catalogue.Pieces.Select(piece => piece.Id)
-            .Select(id => (id, Count: placed.Count(id.Equals) + game.Ledger.GetRealtimeInventoryItemCount(id) - cart.GetValueOrDefault($"{id}")))
+            .Select(id =>
+            (id, Count: placed.Count(id.Equals) + game.Ledger.GetRealtimeInventoryItemCount(id) - cart.GetValueOrDefault($"{id}")))
             .Where(entry => entry.Count != 0).ToDictionary();
     }
 
@@ -75,7 +77,8 @@ public class GeneratedEditTests
                     game.PressKey(Key.Back);
                 (move == Move.PullAndLoseFocus ? game.LoseFocus : (Action)game.Release)();
                 break;
-            case Move.Select when game.Editor.CurrentRoom!.GetAllChilds().FindAll(deco => !HiveDecoInfo.Of(deco).IsLock) is [_, ..] standing:
+            case Move.Select
+                when game.Editor.CurrentRoom!.GetAllChilds().FindAll(deco => !HiveDecoInfo.Of(deco).IsLock) is [_, ..] standing:
                 game.Click(MiddleOf(standing[pick % standing.Count]));
                 break;
             case Move.Drag when game.Editor.Current != null:

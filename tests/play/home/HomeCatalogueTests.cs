@@ -41,7 +41,8 @@ public class HomeCatalogueTests
 
         var cards = game.All<UIHiveThemeItem>().ToList();
         Assert.Equal(
-            [("Cottage", false), ("Nordic", true), ("Seaside", true)], cards.Select(card => (card.NameLabel.Text, card.LockMarker.IsActive)));
+            [("Cottage", false), ("Nordic", true), ("Seaside", true)],
+                cards.Select(card => (card.NameLabel.Text, card.LockMarker.IsActive)));
         game.Click(cards[2]);
         Assert.Contains(LocalizationManager.GetString("txtComingSoon"), game.Settle().Texts);
         game.Tap(Ok).Click(cards[0]);

@@ -36,7 +36,8 @@ static class HomeFixture
 
     /// <summary>How many of each deco the player has, in the inventory and in the saved rooms; a floor or a wallpaper is one.</summary>
     public static Dictionary<int, int> Owned() => SavedRooms
-        .SelectMany(room => DecoLayout.Records(room.DecoJson!).Where(record => record.Size == null).Select(record => HiveDecoInfo.Of(record).Id)
+        .SelectMany(room => DecoLayout.Records(room.DecoJson!).Where(record => record.Size == null)
+            .Select(record => HiveDecoInfo.Of(record).Id)
             .Where(id => !HiveGroupId.IsGroupDeco(id))
             .Concat(room.GroupIds.Select(group => HiveGroupId.Parse(group)!.Value.DecoId)))
         .Concat(Player.Inventory.ReadOnlyAllItems.SelectMany(item => Enumerable.Repeat(int.Parse(item.Key), item.Value)))
@@ -65,7 +66,8 @@ static class HomeFixture
         public TestGame Furnished(params (int Level, int Id, int X, int Y, int Z)[] records)
         {
             var layout = records.GroupBy(record => record.Level).ToDictionary(level => level.Key, level => level.Select(record =>
-                new DecoDataArray { Info = $$"""{"Id":{{record.Id}}}""", Position = new(record.X, record.Y, record.Z) }.ToJsonObject).ToList());
+                new DecoDataArray { Info = $$"""{"Id":{{record.Id}}}""", Position = new(record.X, record.Y, record.Z) }
+                    .ToJsonObject).ToList());
             Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], DecoLayout.Write(layout));
             Give(coins: 10_000);
             return game.MoveIn();

@@ -45,7 +45,8 @@ public class RoomCatalogueTests
 
         game.Click(game.RoomTile(fresh));
         game.Settle();
-        Assert.Equal(new UIShopDlg.ItemTypeToBuy(ItemType.Energy, fresh.Energy - 1, IsLacked: true), UIManager.GetTopVisiblePopup()?.Parameter);
+        Assert.Equal(
+            new UIShopDlg.ItemTypeToBuy(ItemType.Energy, fresh.Energy - 1, IsLacked: true), UIManager.GetTopVisiblePopup()?.Parameter);
         Assert.Empty(game.Events(AnalyticEventID.open_room_in_type));
 
         game.PressKey(Key.Back);

@@ -41,7 +41,9 @@ public class TutorialMishapTests
 
         object State() => (
             UIManager.GetTopVisiblePopup(), Purse.HintPoint, Camera.Main!.Node.Position,
-            game.Find<FillShadowGame>() is { } puzzle ? (puzzle.FillCount, puzzle.VqPanZoom.Zoom, puzzle.AreaManager.WorldDirect) : default);
+            game.Find<FillShadowGame>() is { } puzzle
+                ? (puzzle.FillCount, puzzle.VqPanZoom.Zoom, puzzle.AreaManager.WorldDirect)
+                : default);
     }
 
     [Theory]

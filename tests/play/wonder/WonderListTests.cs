@@ -112,7 +112,8 @@ public class WonderListTests
     [InlineData(60, "0h1m")]
     [InlineData(7199, "1h59m")]
     [InlineData(90000, "25h0m")]
-    public void The_time_left_is_whole_hours_and_minutes(int seconds, string text) => Assert.Equal(text, UIWonderDlg.HandleTimeOpenIn(seconds));
+    public void The_time_left_is_whole_hours_and_minutes(int seconds, string text) =>
+        Assert.Equal(text, UIWonderDlg.HandleTimeOpenIn(seconds));
 
     /// <summary>The tab, ten seconds before the period ends, with progress in each listed wonder.</summary>
     static TestGame AboutToClose()

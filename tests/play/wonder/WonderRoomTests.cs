@@ -161,7 +161,8 @@ public class WonderRoomTests
     {
         using var content = new EditedContent();
         using var game = content.Returning();
-        content.WithLayout(FirstWonder.Id, json => System.Text.RegularExpressions.Regex.Replace(json, "\"Group\":([2-9])", "\"Group\":1$1"));
+        content.WithLayout(
+            FirstWonder.Id, json => System.Text.RegularExpressions.Regex.Replace(json, "\"Group\":([2-9])", "\"Group\":1$1"));
         var groups = game.Packed(FirstWonder).Groups;
 
         game.EnterWonder(FirstWonder).PlayToLastReward();

@@ -41,6 +41,7 @@ public class CatalogueTests
             Stool("Motley", 103_1003, Ways(Oak, Rose), Ways(Oak, Rose, Sky)),
         ]);
 
-        Assert.Equal(["cottage-sound", "cottage-stray:", "cottage-wide:", "cottage-motley:"], mistakes.Select(mistake => mistake.Split(' ')[0]));
+        Assert.Equal(
+            ["cottage-sound", "cottage-stray:", "cottage-wide:", "cottage-motley:"], mistakes.Select(mistake => mistake.Split(' ')[0]));
     }
 }

@@ -48,7 +48,8 @@ public class RendererTests
             m => ball(m).Clip(m.Ball((0, 1, 1), .5, Red)),
             m => ball(m).Stamp(m.Mark(Figure.Star(.5), 1, 1, Blue)),
             m => ball(m).Stamp(m.Mark(Figure.Star(.5, points: 6), 1, 1, Blue)),
-            .. new[] { Blue, Red.Glossy(), Red.Glowing(), Red.Glass(), Red.Unlined(), Red.Dots(Blue), Red.Dots(Blue, .5), Paint.Ways(Red, Blue) }
+            .. new[] { Blue, Red.Glossy(), Red.Glowing(), Red.Glass(), Red.Unlined(), Red.Dots(Blue), Red.Dots(Blue, .5) }
+                .Append(Paint.Ways(Red, Blue))
                 .Select(paint => (Action<Model>)(m => m.Ball((1, 1, 1), 1, paint))),
         ];
 
@@ -68,5 +69,6 @@ public class RendererTests
 
     static Piece Piece(Action<Model> build) => Cottage.Theme.Furniture(102_1999, (3, 4, 1), build);
 
-    static byte[] Middle(Picture picture) => picture.Pixels.AsSpan((picture.Height / 2 * picture.Width + picture.Width / 2) * 4, 4).ToArray();
+    static byte[] Middle(Picture picture) =>
+        picture.Pixels.AsSpan((picture.Height / 2 * picture.Width + picture.Width / 2) * 4, 4).ToArray();
 }

@@ -15,7 +15,9 @@ public static class Catalogue
 
     public static Piece? Find(int id) => Decos.FirstOrDefault(piece => piece.Id == id);
 
-    /// <summary>The values of all public static properties in the studio that are a <typeparamref name="T"/> or a sequence of them.</summary>
+    /// <summary>
+    /// The values of all public static properties in the studio that are a <typeparamref name="T"/> or a sequence of them.
+    /// </summary>
     static IEnumerable<T> Declared<T>() => typeof(Catalogue).Assembly.GetTypes()
         .Where(type => type.Namespace == typeof(Catalogue).Namespace && type != typeof(Catalogue))
         .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))

@@ -8,7 +8,8 @@ public static class PieceTables
         OnTops = 1 << (int)DemoAreaFace.AboveIndoor, OnWalls = 1 << (int)DemoAreaFace.WallHang;
 
     public static string Decos(IEnumerable<Piece> pieces) => Table(
-        "Id Name ThemeId IsWallHang SortingLayerName SizeX SizeY SizeZ Symmetric BackLikeFront CanInAreaFaces ColliderLayer FLColliderRects",
+        "Id Name ThemeId IsWallHang SortingLayerName SizeX SizeY SizeZ Symmetric BackLikeFront "
+            + "CanInAreaFaces ColliderLayer FLColliderRects",
         pieces.Select(piece =>
         {
             var (layer, faces, collider) = piece.Kind switch

@@ -39,7 +39,8 @@ public static class Currencies
 
     public static Solid Bulb(Model m) => m.Group(() =>
     {
-        m.Lathe((0, 0, -.6), Paint.Hex(0xffe05a).Glossy().Glowing(.5), (.34, 0), (.42, .3), (.72, .8), (.76, 1.25), (.52, 1.75), (.05, 1.95))
+        m.Lathe((0, 0, -.6), Paint.Hex(0xffe05a).Glossy().Glowing(.5), (.34, 0), (.42, .3), (.72, .8), (.76, 1.25),
+            (.52, 1.75), (.05, 1.95))
             .Stamp(m.Front(Figure.Heart(.26), (0, 0, .45), 3, Orange));
         m.Cylinder((0, 0, -.82), .38, .22, Steel, .09).Repeat(2, z: -.2);
         m.Ball((0, 0, -1), .2, Slate);

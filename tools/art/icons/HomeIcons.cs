@@ -44,7 +44,8 @@ public static class HomeIcons
     { Side = 480 };
 
     /// <summary>Each theme's own armchair between its lamp and its plant, so that a new theme needs no picture drawn for it.</summary>
-    public static IEnumerable<Icon> Themes => Catalogue.Pieces.Where(piece => piece.Kind == PieceKind.Furniture).GroupBy(piece => piece.Theme)
+    public static IEnumerable<Icon> Themes => Catalogue.Pieces
+        .Where(piece => piece.Kind == PieceKind.Furniture).GroupBy(piece => piece.Theme)
         .Select(theme => new Icon(ZEFDefine.BundleDecoThemeIcons, $"{theme.Key.Id}", m =>
         {
             m.Cylinder((2.3, 2.3, -.3), 3.7, .3, Palette.Cream, round: .12);

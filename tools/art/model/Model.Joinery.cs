@@ -39,7 +39,8 @@ public sealed partial class Model
     {
         foreach (var (index, door) in y.Split(count, .06).Index())
         {
-            Box((x - .1, x + .05), door, z, paint, .04).Cut(Box((x - .3, x - .04), door.Inset(.24), z.Inset(.27), panel ?? paint.Dark(.06), .04));
+            Box((x - .1, x + .05), door, z, paint, .04)
+                .Cut(Box((x - .3, x - .04), door.Inset(.24), z.Inset(.27), panel ?? paint.Dark(.06), .04));
             Knob((x - .1, index % 2 == 0 ? door.To - .13 : door.From + .13, z.Middle), knob, .09);
         }
     });

@@ -32,7 +32,8 @@ public sealed partial class Model
             .Lean(lean, foot);
 
     /// <summary>Two slanting streaks of light, as a tool for <see cref="Solid.Stamp"/>: they make a pane read as a mirror.</summary>
-    public Solid Glint(double y, double z) => Mark(Figure.Rectangle(.22, 3).With(Figure.Rectangle(.08, 3).Moved(.3, 0)).Turned(35), y, z, White);
+    public Solid Glint(double y, double z) =>
+        Mark(Figure.Rectangle(.22, 3).With(Figure.Rectangle(.08, 3).Moved(.3, 0)).Turned(35), y, z, White);
 
     /// <summary>Hanging cloth in soft folds, centred on the plane at <paramref name="x"/>.</summary>
     public Solid Curtain(double x, Extent y, Extent z, Paint paint) => Group(() =>

@@ -21,7 +21,8 @@ public sealed partial class Model(double depth, double width)
         return [.. model._slots.Select(slot => slot.Part)];
     }
 
-    public Solid Box(Extent x, Extent y, Extent z, Paint paint, double round = Soft) => Add(Shape.Box(Between(x, y, z), (float)round), paint);
+    public Solid Box(Extent x, Extent y, Extent z, Paint paint, double round = Soft) =>
+        Add(Shape.Box(Between(x, y, z), (float)round), paint);
 
     /// <summary>A plump cushion that fills the box.</summary>
     public Solid Pillow(Extent x, Extent y, Extent z, Paint paint) => Add(Shape.Pillow(Between(x, y, z)), paint);
@@ -80,7 +81,8 @@ public sealed partial class Model(double depth, double width)
     /// <summary>A polygon drawn out along an axis. Its corners are model positions on the other two: (y, z), (x, z) or (x, y).</summary>
     public Solid Prism(Axis axis, Extent extent, Paint paint, params (double, double)[] corners)
     {
-        var points = corners.Select(corner => axis == Axis.Z ? (U: corner.Item2, V: corner.Item1) : (U: corner.Item1, V: corner.Item2)).ToList();
+        var points =
+            corners.Select(corner => axis == Axis.Z ? (U: corner.Item2, V: corner.Item1) : (U: corner.Item1, V: corner.Item2)).ToList();
         double u = (points.Min(p => p.U) + points.Max(p => p.U)) / 2, v = (points.Min(p => p.V) + points.Max(p => p.V)) / 2;
         var figure = Figure.Polygon(points.Select(p => (p.U - u, (p.V - v) * (axis == Axis.Z ? 1 : Camera.TileHeight))));
         return axis switch

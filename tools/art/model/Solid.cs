@@ -1,6 +1,8 @@
 namespace Snugfit.Tools.Art;
 
-/// <summary>Some parts of a model, just added, to be moved, copied or carved. Turns are about their middle unless a point is given.</summary>
+/// <summary>
+/// Some parts of a model, just added, to be moved, copied or carved. Turns are about their middle unless a point is given.
+/// </summary>
 public sealed class Solid
 {
     readonly Model _model;
@@ -27,13 +29,16 @@ public sealed class Solid
     public Solid Mirror(double? y = null) => Copy([Matrix4x4.CreateScale(1, -1, 1, new Vector3(0, (float)(y ?? _model.Width / 2), 0))]);
 
     /// <summary>Adds a mirror image from front to back.</summary>
-    public Solid MirrorDepth(double? x = null) => Copy([Matrix4x4.CreateScale(-1, 1, 1, new Vector3((float)(x ?? _model.Depth / 2), 0, 0))]);
+    public Solid MirrorDepth(double? x = null) =>
+        Copy([Matrix4x4.CreateScale(-1, 1, 1, new Vector3((float)(x ?? _model.Depth / 2), 0, 0))]);
 
     /// <summary>Makes a row of <paramref name="count"/> in all, each a step from the last.</summary>
     public Solid Repeat(int count, double x = 0, double y = 0, double z = 0) =>
         Copy(Enumerable.Range(1, count - 1).Select(i => Matrix4x4.CreateTranslation(new Point(x, y, z).True * i)));
 
-    /// <summary>Makes a ring of <paramref name="count"/> in all, round an axis through a point: by default the model's own upright.</summary>
+    /// <summary>
+    /// Makes a ring of <paramref name="count"/> in all, round an axis through a point: by default the model's own upright.
+    /// </summary>
     public Solid Ring(int count, Point? about = null, Axis axis = Axis.Z)
     {
         var centre = (about ?? (_model.Depth / 2, _model.Width / 2, 0)).True;
@@ -50,7 +55,9 @@ public sealed class Solid
     /// <summary>Keeps only what lies inside the tool, which leaves the model.</summary>
     public Solid Clip(Solid tool) => Use(tool, (part, shape, _) => new Part(part.Shape.Within(shape), part.Paint, part.Placement));
 
-    /// <summary>Paints the surface wherever the tool passes through it; the tool leaves the model. For pictures, faces and borders.</summary>
+    /// <summary>
+    /// Paints the surface wherever the tool passes through it; the tool leaves the model. For pictures, faces and borders.
+    /// </summary>
     public Solid Stamp(Solid tool) =>
         Use(tool, (part, shape, paint) => new Part(part.Shape, part.Paint.Stamped(shape, paint), part.Placement));
 

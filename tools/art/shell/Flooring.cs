@@ -13,7 +13,8 @@ sealed record Flooring(string Name, int Id, DecoTheme Theme, Paint Top, Paint Ed
         Cuts = [.. Enumerable.Range(1, Side - 1).SelectMany(rest => new[] { Cut(Side, rest), Cut(rest, Side), Cut(rest, rest) })],
     };
 
-    Piece Cut(int depth, int width) => Tile($"{Name}-{depth}x{width}", (FirstCutType + depth * 10 + width) * 10000 + Id % 10000, depth, width);
+    Piece Cut(int depth, int width) =>
+        Tile($"{Name}-{depth}x{width}", (FirstCutType + depth * 10 + width) * 10000 + Id % 10000, depth, width);
 
     Piece Tile(string name, int id, int depth, int width) => new(name, id, Theme, PieceKind.Floor, (depth, width, 1), m =>
     {

@@ -9,7 +9,9 @@ sealed record Walling(string Name, int Id, DecoTheme Theme, Paint Paper, Paint T
     const int HomeHeight = 18, TwinOffset = 100000;
     const double Line = .09, Ledge = .1;
 
-    /// <summary>Cuts take the types from 400 up, which the home's catalogue does not list: 402 is two tiles long, 412 its left twin.</summary>
+    /// <summary>
+    /// Cuts take the types from 400 up, which the home's catalogue does not list: 402 is two tiles long, 412 its left twin.
+    /// </summary>
     const int FirstCutType = 400;
 
     public static int CornerLength(bool left) => left ? 6 : 5;

@@ -10,7 +10,8 @@ static class AssetsJob
         foreach (var file in Directory.GetFiles(Path.Combine(Repository.Assets, "tables"), "*.tsv"))
         {
             var (name, table) = (Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
-            plan.Atlas(ZEFDefine.BundleConfigName).AddText(name, name == nameof(ConfigRoomTheme) ? RoomTables.CompleteThemes(table) : table);
+            plan.Atlas(ZEFDefine.BundleConfigName)
+                .AddText(name, name == nameof(ConfigRoomTheme) ? RoomTables.CompleteThemes(table) : table);
         }
 
         var terms = $"{File.ReadAllText(Path.Combine(Repository.Assets, "terms", "terms.tsv")).TrimEnd('\n')}\n{RoomTables.Terms}";

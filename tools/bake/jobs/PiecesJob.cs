@@ -8,7 +8,8 @@ static class PiecesJob
     public static void Plan(BakePlan plan)
     {
         var drawings = Catalogue.Decos.AsParallel().AsOrdered()
-            .SelectMany(piece => (piece.HasBack ? [false, true] : new[] { false }).Select(back => (piece.Theme, piece.Drawing(back)))).ToList();
+            .SelectMany(
+            piece => (piece.HasBack ? [false, true] : new[] { false }).Select(back => (piece.Theme, piece.Drawing(back)))).ToList();
         if (PieceRules.Mistakes(Catalogue.Decos).ToList() is [_, ..] mistakes)
             throw new InvalidDataException(string.Join(' ', mistakes));
 

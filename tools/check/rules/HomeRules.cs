@@ -2,7 +2,9 @@ using static Snugfit.Game.UIHiveDecoFilters;
 
 namespace Snugfit.Tools;
 
-/// <summary>The home has its ten default rooms and a price for each further one, and can list and lay whatever a player comes to own.</summary>
+/// <summary>
+/// The home has its ten default rooms and a price for each further one, and can list and lay whatever a player comes to own.
+/// </summary>
 public sealed class HomeRules : IContentRules
 {
     const int FirstId = 200000, Count = 10;
@@ -47,7 +49,8 @@ public sealed class HomeRules : IContentRules
         {
             if (ConfigManager.ConfigHiveShop.GetDecoById(deco.Id) is not { Enable: true } row
                 || (row.PriceType == HiveShopPriceType.Gem ? row.Gem : row.Coin) <= 0)
-                yield return new Mistake(Furniture, 0, deco.Name, "a player can come to own it, so the home's shop must sell it for a price");
+                yield return new Mistake(
+                    Furniture, 0, deco.Name, "a player can come to own it, so the home's shop must sell it for a price");
             if (ConfigManager.ConfigHiveThemeUnlock.GetThemeById(deco.ThemeId) is null or { UnlockType: HiveThemeUnlockType.Event })
                 yield return Mistake.InTable<ConfigHiveThemeUnlock>(deco.Name, $"its theme {deco.ThemeId} needs a row that is not Event");
         }
@@ -76,7 +79,8 @@ public sealed class HomeRules : IContentRules
         foreach (var theme in ConfigManager.ConfigHiveThemeUnlock.Records)
         {
             if (theme.Enable && content.Atlas(ZEFDefine.BundleDecoThemeIcons)?.GetSprite($"{theme.Id}") == null)
-                yield return Mistake.InTable<ConfigHiveThemeUnlock>(theme.Id, "a listed theme needs furniture, which its picture is made from");
+                yield return Mistake.InTable<ConfigHiveThemeUnlock>(
+                    theme.Id, "a listed theme needs furniture, which its picture is made from");
             if (theme.ListRoomThemeUnlockRequires.Except(ConfigManager.ConfigRoomTheme.Records.Select(row => row.Id)).Any())
                 yield return Mistake.InTable<ConfigHiveThemeUnlock>(theme.Id, "it requires a room theme that does not exist");
         }

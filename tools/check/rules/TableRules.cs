@@ -20,7 +20,8 @@ public sealed class TableRules : IContentRules
             foreach (var sprite in colours.Select(colour => ZEFDecoUtil.GetDecoColorSpriteName(deco.Id, colour)))
             {
                 if (content.Atlas(deco.ThemeId)?.GetSprite(sprite) == null)
-                    yield return new Mistake("tools/art/furniture", 0, deco.Name, $"the atlas {deco.ThemeId} must hold its sprite {sprite}");
+                    yield return new Mistake(
+                        "tools/art/furniture", 0, deco.Name, $"the atlas {deco.ThemeId} must hold its sprite {sprite}");
             }
         }
     }

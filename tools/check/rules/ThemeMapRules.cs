@@ -1,11 +1,14 @@
 namespace Snugfit.Tools;
 
-/// <summary>Every theme's baked map holds its rooms whole, under their ids, apart from one another and where the camera expects them.</summary>
+/// <summary>
+/// Every theme's baked map holds its rooms whole, under their ids, apart from one another and where the camera expects them.
+/// </summary>
 public sealed class ThemeMapRules : IContentRules
 {
     public IEnumerable<Mistake> Check(GameContent content, IReadOnlyList<CompiledRoom> rooms) =>
         ThemeMap.Of(rooms).AsParallel().AsOrdered().SelectMany(map =>
-            Faults(map, content.Atlas(map.Id)?.GetText($"{map.Id}"), content).Select(fault => Mistake.InTable<ConfigRoomTheme>(map.Id, fault)));
+            Faults(map, content.Atlas(map.Id)?.GetText($"{map.Id}"), content)
+                .Select(fault => Mistake.InTable<ConfigRoomTheme>(map.Id, fault)));
 
     /// <summary>What is wrong with a layout as the map of these rooms.</summary>
     public static List<string> Faults(ThemeMap map, string? layout, GameContent content)

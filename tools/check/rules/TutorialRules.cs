@@ -14,11 +14,13 @@ public sealed class TutorialRules : IContentRules
         .. Check(SecondRoomId, CheckSecond, content, rooms),
     ];
 
-    static List<Mistake> Check(int id, Func<BuiltRoom, IEnumerable<Mistake>> check, GameContent content, IReadOnlyList<CompiledRoom> rooms) =>
+    static List<Mistake> Check(
+        int id, Func<BuiltRoom, IEnumerable<Mistake>> check, GameContent content, IReadOnlyList<CompiledRoom> rooms) =>
         rooms.FirstOrDefault(room => room.Source.Id == id) switch
         {
             null => [new Mistake("assets/rooms", 0, $"{id}", "the tutorial needs a room of this id")],
-            { Source: { Room.PlayMode: not FillShadowPlayMode.Normal } source } => [source.Mistake(null, "a tutorial room's mode is Normal")],
+            { Source: { Room.PlayMode: not FillShadowPlayMode.Normal } source } =>
+                [source.Mistake(null, "a tutorial room's mode is Normal")],
             var room => BuiltRoom.CheckEach([room], content, check),
         };
 
@@ -29,7 +31,8 @@ public sealed class TutorialRules : IContentRules
             yield return room.Mistake(twin.Deco, "no two pieces of the first room are alike in both kind and colour");
         if (slots.Count(slot => slot.Deco.TreeLevel == 1) != FirstRoomPictureIndex || slots.Count <= FirstRoomPictureIndex)
         {
-            yield return room.Mistake(null, $"the first room has exactly {FirstRoomPictureIndex} pieces on the floor, and then the picture");
+            yield return room.Mistake(
+                null, $"the first room has exactly {FirstRoomPictureIndex} pieces on the floor, and then the picture");
             yield break;
         }
 

@@ -1,6 +1,8 @@
 namespace Snugfit.Tools;
 
-/// <summary>A wonder from locked to admired: every state of the tab and its tiles, every message, and the reminder that announces it.</summary>
+/// <summary>
+/// A wonder from locked to admired: every state of the tab and its tiles, every message, and the reminder that announces it.
+/// </summary>
 static class WonderTour
 {
     public static void Walk(Photographer photos)

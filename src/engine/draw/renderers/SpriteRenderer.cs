@@ -16,7 +16,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Mirrors about the pivot; with a negative scale the two cancel.</summary>
     public bool FlipX { get; set; }
 
-    /// <summary>The size it is drawn at, in its node's units: the sprite's own until it is set, which stretches it about the pivot.</summary>
+    /// <summary>
+    /// The size it is drawn at, in its node's units: the sprite's own until it is set, which stretches it about the pivot.
+    /// </summary>
     public Vector2 Size
     {
         get => _size ?? Sprite?.Bounds.Size ?? Vector2.Zero;

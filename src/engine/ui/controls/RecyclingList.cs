@@ -36,7 +36,9 @@ public sealed class RecyclingList(Axis axis) : Scroller(axis)
     /// <summary>Names a kind of cell. Its template puts the returned component on a rectangle directly under the parent.</summary>
     public void AddTemplate(string name, Template<Component> template) => _pools[name] = new Pool(template);
 
-    /// <param name="provide">Fills a cell from <see cref="NewCell"/> for an index and returns it, or null when there is no such item.</param>
+    /// <param name="provide">
+    /// Fills a cell from <see cref="NewCell"/> for an index and returns it, or null when there is no such item.
+    /// </param>
     public void Init(int count, Func<RecyclingList, int, Component?> provide)
     {
         _provide = provide;

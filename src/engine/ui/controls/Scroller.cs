@@ -1,6 +1,8 @@
 namespace Snugfit.Engine;
 
-/// <summary>Slides content along one axis inside its clipped rectangle: by dragging, with inertia and a springy end, and by the wheel.</summary>
+/// <summary>
+/// Slides content along one axis inside its clipped rectangle: by dragging, with inertia and a springy end, and by the wheel.
+/// </summary>
 public abstract class Scroller(Axis axis) : Graphic, IDragHandler, IWheelHandler
 {
     const float WheelStep = 190;

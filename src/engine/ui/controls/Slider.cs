@@ -1,6 +1,8 @@
 namespace Snugfit.Engine;
 
-/// <summary>A value from 0 to 1, shown by how far a fill reaches across its parent. One that is not interactable is a progress bar.</summary>
+/// <summary>
+/// A value from 0 to 1, shown by how far a fill reaches across its parent. One that is not interactable is a progress bar.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     public required LayoutRect Fill { get; init; }

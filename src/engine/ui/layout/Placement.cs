@@ -40,8 +40,12 @@ public static class Placement
 
     public static T Inset<T>(this T placed, float margin) where T : IPlaced => placed.Stretch(margin, margin, margin, margin);
 
-    /// <summary>Runs it along one edge of the parent, <paramref name="offset"/> in from it and <paramref name="margin"/> short of each end.</summary>
-    /// <param name="edge"><see cref="Anchor.Top"/>, <see cref="Anchor.Bottom"/>, <see cref="Anchor.Left"/> or <see cref="Anchor.Right"/>.</param>
+    /// <summary>
+    /// Runs it along one edge of the parent, <paramref name="offset"/> in from it and <paramref name="margin"/> short of each end.
+    /// </summary>
+    /// <param name="edge">
+    /// <see cref="Anchor.Top"/>, <see cref="Anchor.Bottom"/>, <see cref="Anchor.Left"/> or <see cref="Anchor.Right"/>.
+    /// </param>
     public static T Dock<T>(this T placed, Vector2 edge, float thickness, float offset = 0, float margin = 0) where T : IPlaced
     {
         var inward = (Anchor.Center - edge) * 2;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Snugfit.Game;
 
-/// <summary>Paper that bursts from the middle of its rectangle each time it is switched on, and flutters down. It runs on real time.</summary>
+/// <summary>
+/// Paper that bursts from the middle of its rectangle each time it is switched on, and flutters down. It runs on real time.
+/// </summary>
 public sealed class Confetti : Graphic
 {
     const int Pieces = 70;

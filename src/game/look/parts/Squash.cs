@@ -33,6 +33,7 @@ sealed class Squash(UIButton button, LayoutRect body) : Component, IPointerHandl
         var most = new Vector2(MostUnits) / Vector2.Max(body.Size, Vector2.One);
         scale = Vector2.Clamp(scale, Vector2.One - most, Vector2.One + most);
         Tween.KillAll(this);
-        Tween.To(this, () => body.LocalScale, value => body.LocalScale = value, scale, held ? 0.06f : 0.18f).SetEase(Ease.OutBack).SetUnscaled();
+        Tween.To(this, () => body.LocalScale, value => body.LocalScale = value, scale, held ? 0.06f : 0.18f)
+            .SetEase(Ease.OutBack).SetUnscaled();
     }
 }

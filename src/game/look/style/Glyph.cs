@@ -1,6 +1,8 @@
 namespace Snugfit.Game;
 
-/// <summary>The small signs on buttons, as paths in a 100 x 100 square. Pictures of things come from the furniture renderer instead.</summary>
+/// <summary>
+/// The small signs on buttons, as paths in a 100 x 100 square. Pictures of things come from the furniture renderer instead.
+/// </summary>
 public sealed record Glyph(string Path, float LineWidth, bool IsFilled = false)
 {
     public static readonly Glyph Close = new("M27 27L73 73M73 27L27 73", 17);

@@ -40,7 +40,8 @@ sealed class BareUI : TestHost
 
     public void Settle() => Wait(AnimationSeconds + 0.15f);
 
-    public void ClickButton(string name) => Click(Scene.GetInChildren<UIButton>().Single(b => b.Name == name && b.Node.IsActiveInHierarchy));
+    public void ClickButton(string name) =>
+        Click(Scene.GetInChildren<UIButton>().Single(b => b.Name == name && b.Node.IsActiveInHierarchy));
 
     static UIManager BuildManager(Node parent)
     {

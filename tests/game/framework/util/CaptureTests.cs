@@ -20,7 +20,8 @@ public sealed class CaptureTests : IDisposable
     public void A_capture_holds_the_rectangle_counted_from_the_bottom_left()
     {
         _host.AddCanvas().AddWidget("Mark", new Box { Color = new Color(1, 0, 0) }).At(Vector2.Zero, 100, 200, 10, 10);
-        var picture = Outcome<Texture?>(done => _runner.StartRoutine(VQUtils.TakeScreenShotToTexture(new Rect(100, 200, 30.9f, 20), done)))!;
+        var picture =
+            Outcome<Texture?>(done => _runner.StartRoutine(VQUtils.TakeScreenShotToTexture(new Rect(100, 200, 30.9f, 20), done)))!;
         using var pixels = picture.ReadPixels();
 
         Assert.Equal((30, 20), (pixels.Width, pixels.Height));
@@ -37,10 +38,12 @@ public sealed class CaptureTests : IDisposable
     public void Capture_and_upload_reports_success_only_when_the_server_took_the_picture(int status, float size, bool succeeds)
     {
         var url = Serve(status, []);
-        Assert.Equal(succeeds, Outcome<bool>(done => VQUtils.TakeScreenShotAndUpload(_runner, new Rect(0, 0, size, size), "room", url, done)));
+        Assert.Equal(
+            succeeds, Outcome<bool>(done => VQUtils.TakeScreenShotAndUpload(_runner, new Rect(0, 0, size, size), "room", url, done)));
         Assert.Equal(succeeds, !_host.Logged(LogLevel.Error).Any());
         if (size > 0)
-            Assert.Matches("(?s)^POST.*name=frameCount.*image/png.*name=fileUpload; filename=room.png.*PNG", Assert.Single(_server.Requests));
+            Assert.Matches(
+                "(?s)^POST.*name=frameCount.*image/png.*name=fileUpload; filename=room.png.*PNG", Assert.Single(_server.Requests));
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class PictureTextTests : IDisposable
     public PictureTextTests()
     {
         var coin = new Sprite("coin", Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Red)));
-        _label = _host.AddCanvas().AddWidget("Text", new Label { FontSize = 60, Color = Color.Black, Alignment = Anchor.Left }).Sized(500, 300);
+        _label = _host.AddCanvas().AddWidget("Text", new Label { FontSize = 60, Color = Color.Black, Alignment = Anchor.Left })
+            .Sized(500, 300);
         _text = _label.Node.Add(new UIPictureText(_label) { InspectorIconList = [new("", coin), new("coin", coin)] });
     }
 

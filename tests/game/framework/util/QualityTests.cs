@@ -24,7 +24,8 @@ public class QualityTests
     [InlineData(45, 8, 1024, QualityLevel.High, true, true)]
     [InlineData(35, 4, 256, QualityLevel.Medium, true, false)]
     [InlineData(30, 2, 128, QualityLevel.Low, false, false)]
-    public void The_level_and_its_features_follow_the_device(int shader, int cpus, int vram, QualityLevel level, bool effects, bool reflection)
+    public void The_level_and_its_features_follow_the_device(
+        int shader, int cpus, int vram, QualityLevel level, bool effects, bool reflection)
     {
         using var host = new TestHost(configure: run =>
             run with { Device = run.Device with { ShaderLevel = shader, ProcessorCount = cpus, GraphicsMegabytes = vram } });

@@ -61,9 +61,11 @@ public sealed class RoomProgressTests : IDisposable
     [InlineData(1, 61, 69, 8, 120)]
     [InlineData(1, 200, 20, 8, 120)]
     [InlineData(99, 61, 0, 10, 300)]
-    public void A_room_costs_and_pays_by_its_row_or_by_the_defaults(int room, int seconds, int coins, int energy, int limit) => Assert.Equal(
-        (coins, energy, limit),
-        (Rooms.GetCompletedRoomCoinReward(seconds, Room(room)), Rooms.GetEnergyCost(Room(room)), Rooms.GetTimeOutInSec(Room(room))));
+    public void A_room_costs_and_pays_by_its_row_or_by_the_defaults(int room, int seconds, int coins, int energy, int limit) =>
+        Assert.Equal(
+            (coins, energy, limit),
+            (Rooms.GetCompletedRoomCoinReward(seconds, Room(room)), Rooms.GetEnergyCost(Room(room)),
+                Rooms.GetTimeOutInSec(Room(room))));
 
     void Complete(int room) => Rooms.CompleteRoom(Room(room), 60, isBonus: false);
 }

@@ -35,7 +35,8 @@ public static partial class Candy
         m.Box((1.85, 2.7), (.5, 1.5), (0, 1.4), China, .2);
         m.Flat(Figure.Oval(1.65, 1.9).Rim(.32), (1.15, 1, 1.36), .22, glaze.Dark(.08), .09);
         m.Flat(Figure.Oval(1.1, 1.35), (1.15, 1, 1.27), .05, Water);
-        m.Box((2.05, 2.9), (.12, 1.88), (1.35, 3.1), glaze, .34).Stamp(m.Front(Figure.Circle(.08), (2.05, .58, 2.55), .3, Cocoa, 0).Mirror());
+        m.Box((2.05, 2.9), (.12, 1.88), (1.35, 3.1), glaze, .34)
+            .Stamp(m.Front(Figure.Circle(.08), (2.05, .58, 2.55), .3, Cocoa, 0).Mirror());
         m.Front(Figure.Oval(.66, .46), (2, 1, 2.2), .24, Rose, .08).Stamp(m.Mark(Figure.Oval(.1, .18), .88, 2.2, Cocoa).Mirror());
         Ears(m, CatEar(.55), (2.4, .45, 3.2), 25, glaze);
         m.Ball((2.45, 1, 3.12), .13, Gold);

@@ -93,7 +93,8 @@ public static partial class Candy
             .Stamp(m.Front(ear.Grown(-ear.Reach.X * .42), centre.Plus(-thickness / 2, 0, 0), thickness * .6, Rose.Light(.15), 0))
             .Tip(-splay, centre).Mirror();
 
-    static Figure CatEar(double size) => Figure.Polygon((-size * .4, -size * .3), (size * .4, -size * .3), (0, size * .4)).Grown(size * .14);
+    static Figure CatEar(double size) =>
+        Figure.Polygon((-size * .4, -size * .3), (size * .4, -size * .3), (0, size * .4)).Grown(size * .14);
 
     static Figure Cloud(double width) => Figure.Rectangle(width, width * .32, width * .16)
         .With(Figure.Circle(width * .22).Moved(width * .1, width * .14)).With(Figure.Circle(width * .16).Moved(-width * .18, width * .12));

@@ -11,7 +11,8 @@ public static partial class Candy
         Theme.Floor(220_4002, Icing.Checks(Ways(Blush, Spearmint.Light(.3), Lilac.Light(.4)), 1.5), Gingerbread);
 
     public static Piece SugarLawn =>
-        Theme.Floor(220_4003, Paint.Hex(0xbceec4).Checks(Paint.Hex(0xcaf3ce), 1.5).Dots(Icing, 1.5, .07).Dots(Bubblegum, 3, .09), Chocolate);
+        Theme.Floor(
+            220_4003, Paint.Hex(0xbceec4).Checks(Paint.Hex(0xcaf3ce), 1.5).Dots(Icing, 1.5, .07).Dots(Bubblegum, 3, .09), Chocolate);
 
     public static Piece HeartWall => Theme.Wallpaper(230_4001,
         Ways(Blush, Spearmint.Light(.35), Lilac.Light(.4)).Motif(Figure.Heart(.17), Icing, 2)

@@ -85,7 +85,8 @@ public static partial class Candy
 
     public static Piece Balloons => Theme.LooseThing(202_4002, (1, 1, 4), m =>
     {
-        m.Box((.22, .78), (.22, .78), (0, .55), Ways(Spearmint, Lilac).Stripes(Raspberry, 1, share: .14).Stripes(Raspberry, 1, Axis.X, .14));
+        m.Box((.22, .78), (.22, .78), (0, .55),
+            Ways(Spearmint, Lilac).Stripes(Raspberry, 1, share: .14).Stripes(Raspberry, 1, Axis.X, .14));
         (Point, Paint)[] balloons = [((.6, .6, 3.45), Ways(Raspberry, Teal)), ((.25, .78, 2.7), Sherbet),
             ((.72, .2, 2.6), Ways(Sky, Bubblegum))];
         foreach (var (centre, rubber) in balloons)

@@ -67,7 +67,8 @@ public static partial class Candy
     public static Piece DoughnutClock => Theme.WallPiece(188_4001, (2, 2), m =>
     {
         m.Front(Figure.Circle(.8).Rim(.34), (.88, 1, 1), .24, Wafer, .12);
-        m.Front(Figure.Flower(.77, 14).Without(Figure.Circle(.44)), (.8, 1, 1), .2, Sprinkled(Ways(Bubblegum, Chocolate).Glossy(), .45), .09);
+        m.Front(Figure.Flower(.77, 14).Without(Figure.Circle(.44)), (.8, 1, 1), .2,
+            Sprinkled(Ways(Bubblegum, Chocolate).Glossy(), .45), .09);
         m.Front(Figure.Circle(.5), (.82, 1, 1), .1, White.Glowing(.6))
             .Stamp(m.Mark(Figure.Rectangle(.06, .36).Moved(0, .15).With(Figure.Rectangle(.27, .06).Moved(.11, 0)), 1, 1, Cocoa));
     });

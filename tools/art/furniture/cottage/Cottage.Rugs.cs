@@ -28,6 +28,7 @@ public static partial class Cottage
     {
         Paint[] braids = [Ways(Mustard, Sky), Cream, Ways(Coral, Cornflower), Cream, Ways(Teal, Rose)];
         foreach (var (index, braid) in braids.Index())
-            m.Flat(Figure.Rectangle(2.9, 1.9, .95).Grown(-.19 * index).Rim(.2), (1, 1.5, .05), .12, braid.Matt().Checks(braid.Light(.25), .14));
+            m.Flat(Figure.Rectangle(2.9, 1.9, .95).Grown(-.19 * index).Rim(.2), (1, 1.5, .05), .12,
+                braid.Matt().Checks(braid.Light(.25), .14));
     });
 }

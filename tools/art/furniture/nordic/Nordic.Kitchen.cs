@@ -16,7 +16,8 @@ public static partial class Nordic
     {
         Unit(m).Cut(m.Box((0, 1.4), (.6, 2.4), (2.2, 4), White));
         Fronts(m, .2, (.1, 2.9), (.42, 1.95), UnitPaint.Light(.12), columns: 2);
-        m.Box((0, 1.5), (.5, 2.5), (2.05, 3.08), China, .12).Cut(m.Box((.16, 1.34), (.66, 2.34), (2.7, 4), Fog.Fade(Water, 2.78, 2.74), .12));
+        m.Box((0, 1.5), (.5, 2.5), (2.05, 3.08), China, .12)
+            .Cut(m.Box((.16, 1.34), (.66, 2.34), (2.7, 4), Fog.Fade(Water, 2.78, 2.74), .12));
         Tap(m, (1.72, 1.5, 3));
         m.Box((-.04, .2), (1.6, 2.15), (2.1, 3.12), White.Gingham(Lingon, .24));
         m.Box((1.3, 1.75), (.12, .42), (3, 3.2), Butter.Fade(Leaf, 3.12, 3.14));

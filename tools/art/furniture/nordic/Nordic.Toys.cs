@@ -23,7 +23,8 @@ public static partial class Nordic
     public static Piece RockingMoose => Theme.Furniture(195_2002, (3, 2, 4), m =>
     {
         var coat = Ways(Leather.Light(.15), Fog);
-        m.Egg((1.7, 1, 1.6), (.88, .44, .45), coat).Stamp(m.Box((1.4, 2.1), (0, 2), (1.5, 3), Ways(Lingon, Pine).Dots(White, .22, .04), .15));
+        m.Egg((1.7, 1, 1.6), (.88, .44, .45), coat)
+            .Stamp(m.Box((1.4, 2.1), (0, 2), (1.5, 3), Ways(Lingon, Pine).Dots(White, .22, .04), .15));
         m.Rod((1.1, 1, 1.8), (.9, 1, 2.5), .26, coat);
         m.Egg((.82, 1, 2.7), (.4, .33, .33), coat);
         m.Egg((.42, 1, 2.52), (.36, .3, .27), coat.Light(.4)).Stamp(m.Ball((.13, .87, 2.64), .06, Cocoa).Mirror());

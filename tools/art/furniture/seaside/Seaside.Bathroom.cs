@@ -37,7 +37,8 @@ public static partial class Seaside
     {
         var glaze = Ways(Blush, White).Glossy();
         m.Lathe((1, 1, 0), glaze.Wedges(glaze.Dark(.15), 10, .15), (.58, .02), (.48, .25), (.26, .8), (.34, 1.9));
-        m.Lathe((.95, 1, 1.8), glaze, (.3, 0), (.7, .3), (.85, .75)).Cut(m.Egg((.92, 1, 2.6), (.68, .7, .35), White.Fade(Water, 2.46, 2.42)));
+        m.Lathe((.95, 1, 1.8), glaze, (.3, 0), (.7, .3), (.85, .75))
+            .Cut(m.Egg((.92, 1, 2.6), (.68, .7, .35), White.Fade(Water, 2.46, 2.42)));
         m.Ball((.17, 1, 2.52), .13, glaze.Light(.3)).Ring(20, (.95, 1, 0));
         Scallop(m, (1.84, 1, 2.55), 1.08, .2, glaze);
         Taps(m, (1.6, 1, 2.55));

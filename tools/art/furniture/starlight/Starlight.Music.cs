@@ -10,7 +10,8 @@ public static partial class Starlight
         var outline = Figure.Rectangle(3.6, 1.5, .1).Moved(0, -.7).With(Figure.Rectangle(2.1, 2.9, 1).Moved(.75, .05));
         foreach (var (x, y) in new[] { (1.1, .5), (1.1, 3.5), (3.3, 2.75) })
             m.Lathe((x, y, 0), Brass, (.13, 0), (.1, .25), (.2, 1.1), (.16, 1.5));
-        m.Flat(outline, (2.4, 2, 1.95), 1, gloss).Cut(m.Flat(outline.Grown(-.18), (2.4, 2, 2.5), .4, Stardust.Stripes(Oak, .2, share: .3), 0));
+        m.Flat(outline, (2.4, 2, 1.95), 1, gloss)
+            .Cut(m.Flat(outline.Grown(-.18), (2.4, 2, 2.5), .4, Stardust.Stripes(Oak, .2, share: .3), 0));
         m.Box((.2, 1.1), (.2, 3.8), (1.45, 1.75), gloss);
         m.Box((.24, 1), (.42, 3.58), (1.7, 1.85), White.Stripes(Stone, .26, share: .12), .02);
         foreach (var key in new[] { 0, 1, 3, 4, 5, 7, 8, 10 })

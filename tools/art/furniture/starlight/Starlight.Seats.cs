@@ -70,7 +70,8 @@ public static partial class Starlight
         m.Ball((.75, .38, .45), .3, White).Mirror();
         m.Rod((1, 2.3, 5.7), (1, 2.3, 4), .03, Brass);
         m.Rod((1, .85, 5.2), (1, .85, 2), .03, Brass);
-        m.Front(Figure.Circle(1.35).Without(Figure.Circle(1.12).Moved(-.42, .36)), (1, 2, 2.5), 1, Ways(Stardust, Moonbeam).Glowing(.3), .16);
+        m.Front(Figure.Circle(1.35).Without(Figure.Circle(1.12).Moved(-.42, .36)), (1, 2, 2.5), 1,
+            Ways(Stardust, Moonbeam).Glowing(.3), .16);
         m.Pillow((.45, 1.55), (1.1, 2.3), (1.5, 1.95), Starry(Ways(Midnight, Nebula), .5));
         HangingStar(m, (1, 1.55, 5.7), 1.1, .28);
     }).CostsGems(10);

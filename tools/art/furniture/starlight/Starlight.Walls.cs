@@ -30,10 +30,12 @@ public static partial class Starlight
 
     public static Piece StarChart => Theme.WallPiece(118_6001, (3, 3), m =>
     {
-        var chart = m.Framed(Figure.Circle(1.2), 1.5, 1.5, Brass, Ways(Midnight.Dark(.15), Lagoon.Dark(.2)).Speckles(White, .4, .02).Glowing());
+        var chart =
+            m.Framed(Figure.Circle(1.2), 1.5, 1.5, Brass, Ways(Midnight.Dark(.15), Lagoon.Dark(.2)).Speckles(White, .4, .02).Glowing());
         (double Y, double Z)[] plough = [(2.3, 2), (1.85, 2.05), (1.5, 1.6), (.8, 1.65), (.85, .95), (1.45, .95), (1.5, 1.6)];
         foreach (var (from, to) in plough.Zip(plough.Skip(1)))
-            chart.Stamp(m.Rod((.9, from.Y, from.Z), (.9, to.Y, to.Z), .025, Lilac)).Stamp(m.Mark(Figure.Star(.14), from.Y, from.Z, Stardust));
+            chart.Stamp(m.Rod((.9, from.Y, from.Z), (.9, to.Y, to.Z), .025, Lilac))
+                .Stamp(m.Mark(Figure.Star(.14), from.Y, from.Z, Stardust));
     });
 
     public static Piece MoonPhases => Theme.WallPiece(118_6002, (4, 2), m =>

@@ -53,7 +53,8 @@ public static partial class Woodland
         Slab(m, (.05, 1.97), (.03, 2.97), 2);
         m.Front(Figure.Arch(2, 2.2).Rim(.2), (1.72, 1.5, 3.3), .24, Bark, .1);
         m.Front(Figure.Arch(1.8, 2), (1.72, 1.5, 3.3), .08, Sky.Light(.5).Glowing())
-            .Stamp(m.Mark(Figure.Rectangle(.2, 2.4).Turned(35), 1.6, 3.4, White)).Stamp(m.Box((1.73, 2), (0, 3), (0, 5), Boards(Sapwood), 0));
+            .Stamp(m.Mark(Figure.Rectangle(.2, 2.4).Turned(35), 1.6, 3.4, White))
+            .Stamp(m.Box((1.73, 2), (0, 3), (0, 5), Boards(Sapwood), 0));
         Sprig(m, (1.56, .75, 4.1), .55).Tip(-40).Mirror();
         m.Front(Figure.Flower(.24), (1.54, 1.5, 4.58), .1, Ways(Rose, White)).Stamp(m.Mark(Figure.Circle(.08), 1.5, 4.58, Mustard));
     }).Top(2, (0, 1), (0, 3));

@@ -114,7 +114,8 @@ public static partial class Woodland
     {
         var ear = Figure.Polygon((-size * .15, -size * .12), (size * .15, -size * .12), (0, size * .16)).Grown(size * .04);
         var tip = centre.Plus(0, -size * .28, size * .47);
-        m.Front(ear, tip, thickness * .6, fur.Fade(Cocoa, tip.Z + size * .08, tip.Z + size * .1), thickness * .25).Tip(-18).Mirror(centre.Y);
+        m.Front(ear, tip, thickness * .6, fur.Fade(Cocoa, tip.Z + size * .08, tip.Z + size * .1), thickness * .25).Tip(-18)
+            .Mirror(centre.Y);
         m.Front(Figure.Oval(size, size * .76), centre, thickness, fur, thickness * .45)
             .Stamp(OnFace(Figure.Oval(size * .56, size * .42).Moved(size * .27, -size * .2), Cream))
             .Stamp(OnFace(Figure.Circle(size * .042).Moved(size * .21, size * .03), Cocoa))

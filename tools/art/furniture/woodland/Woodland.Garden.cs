@@ -14,7 +14,8 @@ public static partial class Woodland
         m.Rod((1.4, 1.5, 3.4), (1.4, 1.5, 2.5), .03, Wicker);
         Cask(m, (1.4, 1.5, 2), .3, .55, Sapwood);
         var tiles = Ways(Toadstool, Pine.Light(.1));
-        m.Prism(Axis.Y, (.1, 2.9), tiles.Bricks(tiles.Dark(.3), .5, .3, .04), (1.5, 5.7), (.45, 4.6), (.55, 4.42), (1.5, 5.35)).MirrorDepth();
+        m.Prism(Axis.Y, (.1, 2.9), tiles.Bricks(tiles.Dark(.3), .5, .3, .04), (1.5, 5.7), (.45, 4.6), (.55, 4.42), (1.5, 5.35))
+            .MirrorDepth();
         Log(m, (1.5, 1.5, 5.68), Axis.Y, 2.95, .13);
         Tuft(m, (.45, .6, .12), .42);
     }).NoBack().CostsGems(8);
@@ -23,7 +24,8 @@ public static partial class Woodland
     {
         m.Cylinder((2, 2, 0), 1.7, .15, Ways(Water, Teal).Rings(Water.Light(.35), .6, .08).Glowing(.5));
         for (var i = 0; i < 17; i++)
-            m.Egg((.32, 2, .16), (.26, .34, .17 + i % 3 * .05), i % 5 == 3 ? Mossy : Pebble.Light(i % 2 * .3)).Turn(i * 360.0 / 17, (2, 2, 0));
+            m.Egg((.32, 2, .16), (.26, .34, .17 + i % 3 * .05), i % 5 == 3 ? Mossy : Pebble.Light(i % 2 * .3))
+                .Turn(i * 360.0 / 17, (2, 2, 0));
         LilyPad(m, (1.4, 2.4, .18), .45, true);
         LilyPad(m, (2.5, 2.1, .18), .28, false);
         m.Place(FrogSoap).Move(1.3, .8, .15);

@@ -89,7 +89,8 @@ public static partial class Woodland
             Point knot = (.8, .6 + index * .9, 1.3);
             m.Rod(knot, knot.Plus(0, 0, .45), .04, Wicker);
             foreach (var tip in new[] { 155, 205, 180 })
-                FlatLeaf(m, knot.Plus(tip == 180 ? -.07 : 0, 0, 0), tip == 180 ? .95 : .75, tip == 180 ? herb : herb.Dark(.15)).Tip(tip, knot);
+                FlatLeaf(m, knot.Plus(tip == 180 ? -.07 : 0, 0, 0), tip == 180 ? .95 : .75, tip == 180 ? herb : herb.Dark(.15))
+                    .Tip(tip, knot);
             m.Ball(knot.Plus(-.08, 0, 0), .09, Toadstool);
         }
     });

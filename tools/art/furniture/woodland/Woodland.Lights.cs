@@ -71,7 +71,8 @@ public static partial class Woodland
     {
         Log(m, foot.Plus(0, 0, .16), Axis.Y, radius * 1.9, .13).Turn(20).Ring(3, foot);
         var flame = Flame.Fade(Toadstool, foot.Z + .8, foot.Z + radius * 3.2).Fade(Butter, foot.Z + .7, foot.Z + .3).Unlined();
-        m.Lathe(foot.Plus(0, 0, .25), flame, (radius * .3, 0), (radius * .52, radius * .6), (radius * .25, radius * 1.5), (.03, radius * 2.3));
+        m.Lathe(foot.Plus(0, 0, .25), flame, (radius * .3, 0), (radius * .52, radius * .6), (radius * .25, radius * 1.5),
+            (.03, radius * 2.3));
         m.Lathe(foot.Plus(-radius * .42, 0, .25), flame, (radius * .15, 0), (radius * .27, radius * .4), (.03, radius * 1.3)).Ring(3, foot);
     });
 }

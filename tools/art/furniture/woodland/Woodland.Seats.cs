@@ -60,7 +60,8 @@ public static partial class Woodland
         Slab(m, (.45, 1.55), (.9, 3.1), 1.45);
         m.Pillow((.55, 1.45), (1.4, 2.6), (1.42, 1.78), Ways(Toadstool, Bluebell).Dots(Cream, .4, .06));
         Sprig(m, (.78, 1, 5.15), .55).Repeat(4, y: .68);
-        m.Front(Figure.Flower(.2), (.7, 1, 5.15), .1, Ways(Rose, White)).Stamp(m.Mark(Figure.Circle(.07), 1, 5.15, Mustard)).Repeat(4, y: .68);
+        m.Front(Figure.Flower(.2), (.7, 1, 5.15), .1, Ways(Rose, White)).Stamp(m.Mark(Figure.Circle(.07), 1, 5.15, Mustard))
+            .Repeat(4, y: .68);
         FlatLeaf(m, (.94, 1.15, 2.6), .45, Leaf).Tip(50, (.94, 1.15, 2.6)).Repeat(3, z: .75).Mirror();
     }).CostsGems(8);
 }

@@ -9,7 +9,8 @@ public static partial class Woodland
         Stump(m, (1.5, 1.3, 0), .7, 1.75).Mirror();
         Roots(m, (1.5, 1.3, 0), .7).Mirror();
         Slab(m, (.05, 2.95), (.05, 5.95), 2);
-        m.Box((.95, 2.05), (.01, 5.99), (1.35, 2.02), Ways(Pine.Light(.15), Toadstool).Motif(Figure.Lens(.14, .3).Turned(40), Cream, .6), .05);
+        m.Box((.95, 2.05), (.01, 5.99), (1.35, 2.02),
+            Ways(Pine.Light(.15), Toadstool).Motif(Figure.Lens(.14, .3).Turned(40), Cream, .6), .05);
     }).NoBack().Top(2);
 
     public static Piece SliceTable => Theme.Furniture(144_5001, (3, 3, 1), m =>
