@@ -11,7 +11,7 @@ public sealed class Label : Graphic
     const float ShrinkStep = 0.95f;
 
     /// <summary>In type sizes.</summary>
-    const float LineHeight = 1.25f;
+    public const float LineHeight = 1.25f;
 
     /// <summary>Rounding must not make a rectangle too small for the text that it was fitted to.</summary>
     const float Slack = 0.5f;

@@ -109,7 +109,7 @@ public sealed partial class UIPictureText : Widget
                 continue;
 
             // The line's height follows the type size when the label shrinks to fit.
-            var size = cell.Height / _label.LineHeight * ImageScalingFactor;
+            var size = cell.Height / Label.LineHeight * ImageScalingFactor;
             var offset = cell.Center + ImageOffset - _label.LayoutRect.Area.Center;
             image.At(Anchor.Center, offset.X, offset.Y, size, size);
         }
