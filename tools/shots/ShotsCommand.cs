@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Snugfit.Tools;
 
 /// <summary>The <c>shots</c> command: a picture of every screen in every language.</summary>
-public static class ShotsCommand
+static class ShotsCommand
 {
     public static Command Create()
     {
