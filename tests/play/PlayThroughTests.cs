@@ -1,6 +1,5 @@
 using static Snugfit.Game.UISceneMenu;
 using static Snugfit.Tests.HomeFixture;
-using static Snugfit.Tests.MenuFixture;
 
 namespace Snugfit.Tests;
 

@@ -38,5 +38,6 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 1.5f * samples[^100..].LargestStep());
     }
 
-    static float[] Samples(AudioName name) => Array.ConvertAll(AudioClip.Load(name.ToString())!.Samples.ToArray(), sample => sample / 32768f);
+    static float[] Samples(AudioName name) =>
+        Array.ConvertAll(AudioClip.Load(name.ToString())!.Samples.ToArray(), sample => sample / 32768f);
 }

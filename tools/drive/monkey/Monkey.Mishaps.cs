@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     const int LongestLagSeconds = 12;
 
-    ServiceCalls Calls => _game.Runtime.Get<ServiceCalls>();
+    ServiceCalls Calls => _game.Calls;
 
     void LoseFocus() => Send("lose the focus", _game.LoseFocus);
 

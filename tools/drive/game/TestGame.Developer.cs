@@ -21,12 +21,4 @@ public sealed partial class TestGame
         PressKey(Key.Back);
         return Settle();
     }
-
-    /// <summary>Clicks the field with that prompt, and types on.</summary>
-    public TestGame Fill(string promptTerm, string text)
-    {
-        Click(promptTerm);
-        Type(text);
-        return this;
-    }
 }

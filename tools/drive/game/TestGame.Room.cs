@@ -1,5 +1,6 @@
 namespace Snugfit.Tools;
 
+// The moves of a room.
 public sealed partial class TestGame : IPuzzleSeat
 {
     public FillShadowGame Puzzle => The<FillShadowGame>();

@@ -3,13 +3,6 @@ namespace Snugfit.Tools;
 // The moves of the shop and the settings.
 public sealed partial class TestGame
 {
-    /// <summary>Clicks something by name or text, and waits for what that sets going.</summary>
-    public TestGame Tap(string nameOrText)
-    {
-        Click(nameOrText);
-        return Settle();
-    }
-
     /// <summary>The tile of an offer, if a click can reach it.</summary>
     public UIMainMenuShopSubItem? TileOf(ConfigShopRecord offer) =>
         All<UIMainMenuShopSubItem>().FirstOrDefault(tile => tile.Record == offer && IsReachable(tile));
@@ -36,7 +29,7 @@ public sealed partial class TestGame
     public void ConnectAccount(string button, string name)
     {
         Click(button);
-        Until(() => Find<UISignInSheet>()?.VisibilityState == VisibilityState.Shown);
+        UntilShown<UISignInSheet>();
         Click("SignIn/lblName");
         Type(name);
         Click("SignIn/lblPassword");

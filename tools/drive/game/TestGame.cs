@@ -22,7 +22,8 @@ public sealed partial class TestGame : TestHost
         && !UIInputBlockingPanel.Instance.IsBlocking
         && !UIManager.Instance.IsShowingLoading
         && !UIManager.IsAnyPopupOpening
-        && !All<UIShowable>().Any(element => element is UIPopup or UIView && (element.IsOpening || element.VisibilityState == VisibilityState.Hiding));
+        && !All<UIShowable>()
+            .Any(element => element is UIPopup or UIView && (element.IsOpening || element.VisibilityState == VisibilityState.Hiding));
 
     /// <summary>Starts the program, as a double click on it does, and steps no frame yet.</summary>
     /// <param name="dataFolder">Without one, a new player's empty folder, which lasts through <see cref="Restart"/>.</param>

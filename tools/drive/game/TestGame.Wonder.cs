@@ -74,7 +74,4 @@ public sealed partial class TestGame
             coins += Tap("Claim").Tap("Continue").PlayTurn();
         return coins;
     }
-
-    public void WaitForCompletion() =>
-        Until(() => Find<UIViewRoomCompleted>() is { VisibilityState: VisibilityState.Shown, AnimComButtons.VisibilityState: VisibilityState.Shown });
 }

@@ -1,5 +1,6 @@
 namespace Snugfit.Tools;
 
+// The moves that follow a win, and the videos.
 public sealed partial class TestGame
 {
     /// <summary>Clicks what starts a video, and sits through it.</summary>
@@ -14,7 +15,7 @@ public sealed partial class TestGame
     public void StartVideo(string button)
     {
         Click(button);
-        Until(() => Find<UIAdShowcase>()?.VisibilityState == VisibilityState.Shown);
+        UntilShown<UIAdShowcase>();
     }
 
     /// <summary>Wins the room on the screen, and waits for the buttons of the completion view to come to rest.</summary>
@@ -45,4 +46,7 @@ public sealed partial class TestGame
         Until(() => SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
         Settle();
     }
+
+    public void WaitForCompletion() => Until(() => Find<UIViewRoomCompleted>()
+        is { VisibilityState: VisibilityState.Shown, AnimComButtons.VisibilityState: VisibilityState.Shown });
 }

@@ -1,5 +1,6 @@
 namespace Snugfit.Tools;
 
+// The moves of the tutorial.
 public sealed partial class TestGame : ILessonSeat
 {
     public TestPupil Pupil => field ??= new TestPupil(this);
@@ -34,7 +35,7 @@ public sealed partial class TestGame : ILessonSeat
         WaitForTutorialGift();
     }
 
-    public void WaitForTutorialGift() => Until(() => Find<UIRewardDlg>()?.VisibilityState == VisibilityState.Shown);
+    public void WaitForTutorialGift() => UntilShown<UIRewardDlg>();
 
     public TestGame ClaimTutorialGift()
     {

@@ -108,6 +108,4 @@ public sealed partial class TestGame
             .OrderBy(point => Vector2.Distance(point, OnScreen(bounds.Center)))
             .First(point => Runtime.UI.HitAt(point) == null && picker.Raycast(point.X, point.Y)?.Node == deco.Node);
     }
-
-    public static Vector2 OnScreen(Vector2 worldPoint) => Camera.Main!.WorldToScreen(worldPoint);
 }

@@ -44,23 +44,4 @@ public sealed partial class TestGame
     /// <summary>Turns the wheel until a theme's chest is in reach.</summary>
     public UIMainMenuThemeItem ThemeCard(int themeId) =>
         WheelTo<UIMainMenuThemeItem>(card => card.RoomThemeId == themeId, card => card.RewardBox);
-
-    T WheelTo<T>(Func<T, bool> isWanted, Func<T, IPlaced> handle, RecyclingList? list = null) where T : Component
-    {
-        list ??= All<RecyclingList>().First(IsDrawn);
-        foreach (var notches in (int[])[-2, 2])
-        {
-            for (var before = float.NaN; ; Wheel(CenterOf(list), notches))
-            {
-                Until(() => !list.IsMoving);
-                if (All<T>().FirstOrDefault(isWanted) is { } found && IsReachable(handle(found)))
-                    return found;
-                if (before == list.Offset)
-                    break;
-                before = list.Offset;
-            }
-        }
-
-        throw new InvalidOperationException($"The list has no such {typeof(T).Name}.");
-    }
 }
