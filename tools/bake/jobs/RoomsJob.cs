@@ -36,7 +36,8 @@ static class RoomsJob
         return new Drawing(name, Fingerprint.Of([Fingerprint.OfSources("rooms"), $"{pixels}", layout, .. pieces]), () =>
         {
             using var stage = new RoomStage(content);
-            stage.Build(layout).ForEach(deco => deco?.Spr.Color = HiveManager.ShadeOf(deco));
+            foreach (var deco in stage.Build(layout).OfType<ZEFDeco>())
+                deco.Spr.Color = HiveManager.ShadeOf(deco.ParseInfo<DecoInfo>()!.Id, deco.WorldDirect);
             return stage.Photograph(pixels);
         });
     }

@@ -61,7 +61,7 @@ public sealed partial class HiveEditManager : Component
     {
         ClearCurrent();
         _isEditing = false;
-        AreaManager.ForeachDecos(deco => deco.Spr.Color = HiveManager.ShadeOf(deco));
+        AreaManager.ForeachDecos(deco => deco.Spr.Color = HiveManager.ShadeOf(HiveDecoInfo.Of(deco).Id, deco.WorldDirect));
     }
 
     public bool HasChange() => CurrentRoom != null && !IsSameTwoRoomDataString(ParseRoomToDataString(CurrentRoom), _dicOriginalData);

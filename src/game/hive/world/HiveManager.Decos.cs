@@ -60,7 +60,7 @@ public sealed partial class HiveManager
                 deco.Info = new HiveDecoInfo { Id = decoId, Color = colorId, GroupId = groupId };
                 deco.WorldDirect = direction;
                 deco.Position = position;
-                deco.Spr.Color = ShadeOf(deco);
+                deco.Spr.Color = ShadeOf(decoId, direction);
                 if (Factory.PlaceOrRemove(deco, level))
                     return;
             }

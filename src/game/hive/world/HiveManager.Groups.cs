@@ -19,10 +19,8 @@ public sealed partial class HiveManager
     public Signal<int> OnDecoDisplaced { get; } = new();
 
     /// <summary>A deco's colour at rest. The left wall is the right one mirrored, light and all, so it is shaded by hand.</summary>
-    public static Color ShadeOf(Deco deco) =>
-        deco is { WorldDirect: IsoDirect.FR, Info: DecoInfo info } && GetDecoType(info.Id) == DecoType.Wallpaper_6_18
-            ? LeftWallShade
-            : Color.White;
+    public static Color ShadeOf(int decoId, int direction) =>
+        direction == IsoDirect.FR && GetDecoType(decoId) == DecoType.Wallpaper_6_18 ? LeftWallShade : Color.White;
 
     /// <summary>Replaces the room's group of the same type. What stood or hung on that moves over to the new one.</summary>
     /// <returns>The id of the group replaced: empty when there was none, null when <paramref name="groupId"/> is no group id.</returns>

@@ -79,7 +79,7 @@ public sealed partial class UIRewardDlg
         Star(Anchor.TopLeft, -14, 18, 84, Palette.Yellow, 14);
         Star(Anchor.TopRight, 8, 12, 54, Palette.Pink, -20);
         Star(Anchor.BottomLeft, -6, -10, 50, Palette.Cyan, -10);
-        Star(Anchor.BottomRight, 14, -14, 76, Palette.Yellow, -16);
+        Star(Anchor.BottomRight, 26, 10, 68, Palette.Yellow, -16);
         return decors;
 
         void Star(Vector2 corner, float x, float y, float side, Tone tone, float tilt)
