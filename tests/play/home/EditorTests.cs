@@ -144,7 +144,9 @@ public class EditorTests
         Assert.NotEqual(Color.White, theirs.Spr.Color);
 
         game.Tap("Back");
-        Assert.All(game.All<ZEFDeco>(), deco => Assert.Equal(Color.White, deco.Spr.Color));
+        var leftWalls = game.All<ZEFDeco>().Where(deco => HiveDecoInfo.Of(deco).IsLock && deco.WorldDirect == IsoDirect.FR).ToList();
+        Assert.Equal(leftWalls, game.All<ZEFDeco>().Where(deco => deco.Spr.Color != Color.White));
+        Assert.All(leftWalls, wall => Assert.InRange(wall.Spr.Color.G, 0.8f, 0.95f));
     }
 
     [Fact]
