@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Snugfit.Desktop;
 
@@ -16,6 +17,7 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, WindowInput input, Au
     /// </summary>
     const double ShortestSyncedFrame = 0.8;
 
+    readonly Action<SKCanvas, SKRect> _draw = runtime.DrawPromptly;
     long _frameStart = Stopwatch.GetTimestamp();
     DateTime _systemClock = runtime.Options.UtcStart;
 
@@ -36,7 +38,7 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, WindowInput input, Au
 
         audio.TopUp(seconds);
         input.ShowState();
-        window.Present(runtime);
+        window.Present(_draw);
         var spare = window.RefreshPeriod * (window.WaitsForDisplay ? ShortestSyncedFrame : 1) - Stopwatch.GetElapsedTime(_frameStart);
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);

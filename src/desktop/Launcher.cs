@@ -17,6 +17,7 @@ public static class Launcher
             var content = ContentFolder.Find();
             using var data = DataFolder.Open(options.DataFolder);
             log = data.Log;
+            ProcessTuning.Apply(data.Path);
             Play(options, content, data, signals, start);
             return 0;
         }

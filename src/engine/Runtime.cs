@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Snugfit.Engine;
@@ -8,6 +9,8 @@ namespace Snugfit.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    static readonly TimeSpan FullFrame = TimeSpan.FromMilliseconds(6);
+
     [ThreadStatic]
     static Runtime? _current;
 
@@ -15,6 +18,7 @@ public sealed class Runtime : IDisposable
     readonly List<IDisposable> _owned = [];
     readonly MainThread _mainThread = new();
     readonly Painter _painter = new();
+    long _frameStart;
     int _lastNodeId;
     bool _disposed;
 
@@ -59,6 +63,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by <see cref="RequestQuit"/>; the host answers by disposing of the run.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Never in lockstep, where a run must not depend on the computer's speed.</summary>
+    internal bool IsFrameFull => !Options.Lockstep && Stopwatch.GetElapsedTime(_frameStart) > FullFrame;
+
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; }
 
@@ -93,6 +100,7 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         using var scope = Enter();
+        _frameStart = Stopwatch.GetTimestamp();
         Clock.Advance(seconds, IsPaused);
         Audio.Advance(seconds, IsPaused);
         Worker.DeliverResults();
@@ -111,14 +119,10 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the stage into a rectangle of the canvas, given in its pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect stage)
-    {
-        using var scope = Enter();
-        _painter.Begin(canvas, stage);
-        World.Draw(_painter, Scenes.Root);
-        UI.Draw(_painter);
-        _painter.End();
-    }
+    public void Draw(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, skipsLatePictures: false);
+
+    /// <summary>Draws as a window must: a picture that is slow to decode is left for a later frame.</summary>
+    public void DrawPromptly(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, skipsLatePictures: true);
 
     /// <summary>Stops or restarts game time, as when the window is minimised, and tells the components.</summary>
     public void SetPaused(bool paused)
@@ -149,6 +153,15 @@ public sealed class Runtime : IDisposable
         for (var i = _owned.Count - 1; i >= 0; i--)
             Guard.Run(_owned[i].Dispose);
         _painter.Dispose();
+    }
+
+    void Draw(SKCanvas canvas, SKRect stage, bool skipsLatePictures)
+    {
+        using var scope = Enter();
+        _painter.Begin(canvas, stage, skipsLatePictures);
+        World.Draw(_painter, Scenes.Root);
+        UI.Draw(_painter);
+        _painter.End();
     }
 
     /// <summary>Gives the thread back to whichever run was current before.</summary>

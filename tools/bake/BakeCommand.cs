@@ -26,17 +26,18 @@ public static class BakeCommand
 
     public static Command Create()
     {
-        var command = new Command("bake", "Bake what has changed into artifacts/content.");
-        command.SetAction(_ => Run());
+        var into = new Option<string>("--into") { HelpName = "DIR", Description = "Bake into DIR/content instead." };
+        var command = new Command("bake", "Bake what has changed into artifacts/content.") { into };
+        command.SetAction(line => Run(line.GetValue(into) is { } folder ? Path.Combine(folder, "content") : Repository.Content));
         return command;
     }
 
-    static int Run()
+    static int Run(string content)
     {
         var clock = Stopwatch.StartNew();
         try
         {
-            var written = new Baker(Repository.Content, BakeCache.Default).Bake(Stages, Inputs());
+            var written = new Baker(content, BakeCache.Default).Bake(Stages, Inputs());
             Console.WriteLine(
                 written == 0 ? "The content is up to date." : $"Baked {written} files in {clock.Elapsed.TotalSeconds:0.0} s.");
             return 0;

@@ -34,6 +34,7 @@ public partial class TestHost : IDisposable
             Lockstep = true,
         };
         Runtime = new Runtime(configure?.Invoke(options) ?? options) { PixelSize = Screen.Size / 2 };
+        RunFrame = Runtime.Step;
         _scope = Runtime.Enter();
     }
 
@@ -47,6 +48,9 @@ public partial class TestHost : IDisposable
     /// <summary>Unless this is set, a logged exception fails the step that logged it.</summary>
     public bool ExpectsExceptions { get; set; }
 
+    /// <summary>Runs each frame, given its seconds. A benchmark puts its own here, to time, draw or pace them.</summary>
+    public Action<float> RunFrame { get; set; }
+
     public IEnumerable<string> Logged(LogLevel level) => Log.Where(line => line.Level == level).Select(line => line.Text);
 
     public void MakeCurrent() => Runtime.Enter();
@@ -59,7 +63,7 @@ public partial class TestHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             var logged = Log.Count;
-            Runtime.Step(seconds);
+            RunFrame(seconds);
             FailOnExceptions(logged);
         }
     }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 
@@ -26,11 +25,11 @@ public static class PackageCommand
         using var staging = new TemporaryFolder();
         var name = $"snugfit-{typeof(PackageCommand).Assembly.GetName().Version!.ToString(3)}-{system}";
         var folder = Path.Combine(staging.Path, name);
-        if (!Publish(system, folder))
+        if (!Publisher.Publish("src/desktop", system, folder))
             return false;
 
         var isWindows = system.StartsWith("win", StringComparison.Ordinal);
-        var path = Path.Combine(Output, name + (isWindows ? ".zip" : ".tar.gz"));
+        var path = Path.Combine(Directory.CreateDirectory(Output).FullName, name + (isWindows ? ".zip" : ".tar.gz"));
         using (var archive = File.Create(path))
         {
             if (isWindows)
@@ -46,18 +45,5 @@ public static class PackageCommand
 
         Console.WriteLine($"{path} ({new FileInfo(path).Length >> 20} MB)");
         return true;
-    }
-
-    // It builds in a folder of its own, so as not to overwrite the running tools. Compiling ahead of time shortens the launch.
-    static bool Publish(string system, string folder)
-    {
-        using var dotnet = Process.Start("dotnet",
-        [
-            "publish", Path.Combine(Repository.Root, "src", "desktop"), "-c", "Release", "-r", system, "--self-contained", "-o", folder,
-            "--artifacts-path", Path.Combine(Output, "build"), "-v", "quiet",
-            "-p:SkipBake=true", "-p:PublishReadyToRun=true", "-p:DebugType=none",
-        ]);
-        dotnet.WaitForExit();
-        return dotnet.ExitCode == 0;
     }
 }

@@ -64,7 +64,8 @@ sealed unsafe class GameWindow : IDisposable
         "Snugfit", size.Width, size.Height,
         flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
-    public void Present(Runtime runtime)
+    /// <param name="drawStage">Draws into a rectangle of the canvas.</param>
+    public void Present(Action<SKCanvas, SKRect> drawStage)
     {
         if (_surface == null || _backdrop == null || _surface.Canvas.DeviceClipBounds.Size != PixelSize)
         {
@@ -73,7 +74,7 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         _backdrop.Draw(_surface.Canvas);
-        runtime.Draw(_surface.Canvas, Stage);
+        drawStage(_surface.Canvas, Stage);
         _output.Show(_surface);
     }
 

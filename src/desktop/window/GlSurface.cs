@@ -10,9 +10,6 @@ sealed unsafe class GlSurface : IWindowSurface
     // What glGetIntegerv can be asked.
     const uint MajorVersion = 0x821B, MinorVersion = 0x821C, TotalKilobytes = 0x9048;
 
-    /// <summary>Room for the atlases of the largest scene, with their mipmaps, so that none is uploaded twice.</summary>
-    const long TextureCacheBytes = 512L << 20;
-
     SDL_GLContextState* _context;
     GRGlInterface? _functions;
     GRContext? _skia;
@@ -83,7 +80,6 @@ sealed unsafe class GlSurface : IWindowSurface
         // X11 hands out an address for any name at all, and Skia would crash calling the EGL ones.
         _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = _functions == null ? null : GRContext.CreateGl(_functions);
-        _skia?.SetResourceCacheLimit(TextureCacheBytes);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
         return _skia != null;
     }

@@ -7,11 +7,17 @@ public sealed class Texture : IDisposable
 {
     const int LongestSide = 8192;
 
+    /// <summary>They leave half the cores to the frame loop, the display driver and the reading of files.</summary>
+    static readonly TaskScheduler Decoders =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
+
+    Func<SKImage?>? _make;
     Lazy<SKImage?>? _image;
+    Task<SKImage?>? _decoding;
 
     public Texture(SKImage image) => (Width, Height, _image) = (image.Width, image.Height, new Lazy<SKImage?>(image));
 
-    Texture(SKSizeI size, byte[] file) => (Width, Height, _image) = (size.Width, size.Height, new Lazy<SKImage?>(() => DecodePixels(file)));
+    Texture(SKSizeI size, Func<SKImage?> make) => (Width, Height, _make, _image) = (size.Width, size.Height, make, new Lazy<SKImage?>(make));
 
     public int Width { get; }
     public int Height { get; }
@@ -20,13 +26,19 @@ public sealed class Texture : IDisposable
     /// <summary>Decoded now if it was not yet. Null once released, and for a file whose pixels turn out to be damaged.</summary>
     public SKImage? Image => _image?.Value;
 
+    /// <summary>Whether <see cref="Image"/> answers at once.</summary>
+    public bool IsReady => _image is not { IsValueCreated: false };
+
+    internal bool CanBeRemade => _make != null;
+    internal bool IsUploaded { get; set; }
+
     /// <summary>Takes a PNG, WebP or JPEG file's bytes, and leaves decoding them until the picture is needed.</summary>
     /// <exception cref="InvalidDataException">The bytes do not begin as a picture does.</exception>
     public static Texture Open(byte[] file)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(file));
         return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } }
-            ? new Texture(codec.Info.Size, file)
+            ? new Texture(codec.Info.Size, () => DecodePixels(file))
             : throw new InvalidDataException("The picture cannot be read.");
     }
 
@@ -43,6 +55,10 @@ public sealed class Texture : IDisposable
         return new Texture(surface.Snapshot());
     }
 
+    /// <summary>Like <see cref="Paint"/>, but the drawing is left, as decoding is, until the picture is needed and to any thread.</summary>
+    public static Texture PaintLater(int width, int height, Action<SKCanvas> draw) =>
+        new(new SKSizeI(width, height), () => Paint(width, height, draw).Image);
+
     /// <summary>A copy of the pixels, to read or change; the caller disposes of it.</summary>
     public SKBitmap ReadPixels() => SKBitmap.FromImage(Image ?? throw new ObjectDisposedException(nameof(Texture)));
 
@@ -56,16 +72,35 @@ public sealed class Texture : IDisposable
     public void Prepare()
     {
         // A run in lockstep has no window, and seldom draws at all.
-        if (_image is { IsValueCreated: false } image && Runtime.CurrentOrNull is { Options.Lockstep: false })
-            Task.Run(() => image.Value);
+        if (!IsReady && !IsUploaded && Runtime.CurrentOrNull is { Options.Lockstep: false })
+            _decoding ??= DecodeElsewhere(_image!);
     }
 
     public void Dispose()
     {
-        if (_image is { IsValueCreated: true })
-            _image.Value?.Dispose();
-        _image = null;
+        _make = null;
+        DropPixels();
     }
+
+    /// <summary>Frees the pixels, which are made again if they are asked for.</summary>
+    internal void DropPixels()
+    {
+        // Handing a scene's pixels back to the system would take longer than a frame.
+        if (_decoding != null)
+            _decoding.ContinueWith(decoded => decoded.Result?.Dispose(), Decoders);
+        else if (_image is { IsValueCreated: true })
+            _image.Value?.Dispose();
+        (_image, _decoding) = (_make == null ? null : new Lazy<SKImage?>(_make), null);
+    }
+
+    internal bool WaitUntilReady(TimeSpan atMost)
+    {
+        _decoding ??= DecodeElsewhere(_image!);
+        return atMost > TimeSpan.Zero && _decoding.Wait(atMost);
+    }
+
+    static Task<SKImage?> DecodeElsewhere(Lazy<SKImage?> image) =>
+        Task.Factory.StartNew(() => image.Value, CancellationToken.None, TaskCreationOptions.None, Decoders);
 
     static SKImage? DecodePixels(byte[] file)
     {

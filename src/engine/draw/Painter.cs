@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Snugfit.Engine;
@@ -8,17 +9,23 @@ public sealed class Painter : IDisposable
     /// <summary>The width of <see cref="Material.Outline"/>'s rim, in the sprite's pixels.</summary>
     const float RimWidth = 6;
 
+    /// <summary>How long one frame may wait for pictures in all: enough that a piece which turns or changes colour does not blink.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly SKPaint _stroke =
         new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKRoundRect _clip = new();
     readonly ColorFilters _filters = new();
+    readonly Uploads _uploads = new();
+    GRContext? _card;
     SKColorFilter? _filter;
     SKSamplingOptions _sampling;
     Matrix3x2 _screenToPixels;
     Matrix3x2 _worldToPixels;
     int _savedCanvas;
+    TimeSpan? _patience;
 
     /// <summary>
     /// After <see cref="MoveTo"/> its origin is the node's, with Skia's y down: pass rectangles through <see cref="Flip"/>.
@@ -56,7 +63,7 @@ public sealed class Painter : IDisposable
         Texture texture, SKRect source, Rect into, Color tint,
         Material material = Material.Plain, float brightness = 0, Color? outline = null)
     {
-        if (texture.Image is not { } image || tint.A <= 0)
+        if (tint.A <= 0 || IsLate(texture) || (_card == null ? texture.Image : _uploads.ImageOf(texture, _card)) is not { } image)
             return;
 
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
@@ -84,15 +91,17 @@ public sealed class Painter : IDisposable
         _stroke.Dispose();
         _clip.Dispose();
         _filters.Dispose();
+        _uploads.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, SKRect stage)
+    internal void Begin(SKCanvas canvas, SKRect stage, bool skipsLatePictures)
     {
-        Canvas = canvas;
+        (Canvas, _card) = (canvas, canvas.Context as GRContext);
+        _patience = skipsLatePictures ? Patience : null;
         _sampling = RenderQuality.Current.Levels[RenderQuality.Current.Level];
 
         // Blending between two mipmaps is free on a graphics card, and takes the processor thirty times as long.
-        if (_sampling.Mipmap == SKMipmapMode.Linear && canvas.Context == null)
+        if (_sampling.Mipmap == SKMipmapMode.Linear && _card == null)
             _sampling = new SKSamplingOptions(_sampling.Filter, SKMipmapMode.Nearest);
         _savedCanvas = canvas.Save();
         canvas.ClipRect(stage);
@@ -112,7 +121,22 @@ public sealed class Painter : IDisposable
 
     internal void PopClip() => Canvas.Restore();
 
-    internal void End() => Canvas.RestoreToCount(_savedCanvas);
+    internal void End()
+    {
+        Canvas.RestoreToCount(_savedCanvas);
+        if (_card != null)
+            _uploads.EndFrame(_card);
+    }
+
+    bool IsLate(Texture texture)
+    {
+        if (texture.IsReady || texture.IsUploaded || _patience is not { } left)
+            return false;
+        var start = Stopwatch.GetTimestamp();
+        var isReady = texture.WaitUntilReady(left);
+        _patience -= Stopwatch.GetElapsedTime(start);
+        return !isReady;
+    }
 
     void UseFilter(SKColorFilter? filter)
     {

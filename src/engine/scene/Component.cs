@@ -51,6 +51,9 @@ public abstract class Component : IOwner
     /// <inheritdoc cref="Delay(float)"/>
     public Task Delay(Wait wait) => Runtime.Scheduler.Delay(this, wait);
 
+    /// <summary>Awaited between the steps of a long job: once this frame has done enough, the rest waits for the next.</summary>
+    public Task KeepPace() => Runtime.IsFrameFull ? Delay(Wait.NextFrame) : Task.CompletedTask;
+
     /// <summary>Once, when its node is first active, even if the component itself is not enabled.</summary>
     protected virtual void OnWake() { }
 

@@ -25,5 +25,5 @@ static class Secret
             Derive(password, Convert.FromHexString(salt), int.Parse(rounds)), Convert.FromHexString(hash));
 
     static byte[] Derive(string password, byte[] salt, int rounds) =>
-        Rfc2898DeriveBytes.Pbkdf2(password.Normalize(), salt, rounds, HashAlgorithmName.SHA256, outputLength: 32);
+        Rfc2898DeriveBytes.Pbkdf2(Accents.Compose(password), salt, rounds, HashAlgorithmName.SHA256, outputLength: 32);
 }

@@ -80,7 +80,7 @@ sealed class WindowedGame : IDisposable
     }
 
     /// <summary>The whole window. The caller disposes of it.</summary>
-    public SKBitmap Screenshot() => Display.Capture(Size);
+    public SKBitmap Screenshot() => Display.Capture(SKRectI.Create(Size));
 
     /// <summary>Keeps a screenshot in <c>artifacts/shots</c>, for people to look at.</summary>
     public void SaveScreenshot(string name)

@@ -97,7 +97,7 @@ public class GraphicTests : EngineTest
     public void The_typeface_has_every_Vietnamese_letter(FontWeight weight)
     {
         string[] tones = ["", "\u0300", "\u0301", "\u0303", "\u0309", "\u0323"];
-        var letters = "đ" + string.Concat(from vowel in "aăâeêioôơuưy" from tone in tones select vowel + tone).Normalize();
+        var letters = "đ" + Accents.Compose(string.Concat(from vowel in "aăâeêioôơuưy" from tone in tones select vowel + tone));
         using var font = Fonts.Create(weight, 40);
 
         Assert.DoesNotContain((ushort)0, font.GetGlyphs(letters + letters.ToUpperInvariant()));

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Snugfit.Tools;
@@ -49,7 +48,7 @@ public sealed partial class TermRules : IContentRules
         {
             if (text == "" || text != text.Trim())
                 yield return $"it must have a text in {language}, with no blank at either end";
-            if (!text.IsNormalized(NormalizationForm.FormC))
+            if (Accents.Compose(text) != text)
                 yield return $"its text in {language} must be in NFC, with each accented letter one character";
             if (Slot().Replace(text, "").ContainsAny('{', '}'))
                 yield return $"its text in {language} has a brace that belongs to no placeholder";

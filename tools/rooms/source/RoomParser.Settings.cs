@@ -94,7 +94,7 @@ public sealed partial class RoomParser
     }
 
     static (string, string) ReadName(Words words) =>
-        words.Text().Normalize().Split('|', StringSplitOptions.TrimEntries) is [[_, ..] english, [_, ..] vietnamese]
+        Accents.Compose(words.Text()).Split('|', StringSplitOptions.TrimEntries) is [[_, ..] english, [_, ..] vietnamese]
             ? (english, vietnamese)
             : throw new FormatException("a name is given as 'English | Vietnamese'");
 

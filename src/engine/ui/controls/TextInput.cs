@@ -64,7 +64,7 @@ public sealed class TextInput : Control
         foreach (var character in typed.EnumerateRunes())
         {
             if (!System.Text.Rune.IsControl(character) && Text.Length < MaxLength)
-                Text = (Text + character).Normalize();
+                Text = Accents.Compose(Text + character);
         }
     }
 

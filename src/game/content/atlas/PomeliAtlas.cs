@@ -31,13 +31,8 @@ public sealed class PomeliAtlas
         Index(_dicText, LstTexts, text => text.Name);
     }
 
-    /// <summary>Null when there is none, whatever <paramref name="setDefault"/> says. Asking for a sprite gets it ready to draw.</summary>
-    public Sprite? GetSprite(string spriteName, bool setDefault = false)
-    {
-        var sprite = _dicSprite.GetValueOrDefault(spriteName);
-        sprite?.Texture.Prepare();
-        return sprite;
-    }
+    /// <summary>Null when there is none, whatever <paramref name="setDefault"/> says.</summary>
+    public Sprite? GetSprite(string spriteName, bool setDefault = false) => _dicSprite.GetValueOrDefault(spriteName);
 
     public Template<Component>? GetTemplate(string templateName) => _dicTemplate.GetValueOrDefault(templateName)?.Template;
 

@@ -35,6 +35,7 @@ public sealed class MapManager(AreaManager areaManager) : Component
             var slots = new List<ZEFDecoShadow>();
             foreach (var record in records)
             {
+                await KeepPace();
                 var info = DecoInfo.Of(record);
                 if (ImportADeco(record, info, await AtlasOf(info)) is { } slot)
                     slots.Add(slot);

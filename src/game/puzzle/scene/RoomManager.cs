@@ -30,6 +30,7 @@ public sealed class RoomManager(AreaManager areaManager) : Component
             var shadows = new List<ZEFDecoShadow>();
             foreach (var record in records)
             {
+                await KeepPace();
                 var info = record.Size == null ? DecoInfo.Of(record) : null;
                 var themeAtlas = info != null && ThemeOf(info.Id) is { } theme ? await kit.LoadAtlasAsync(theme) : null;
                 LacksContent |= info != null && themeAtlas == null;
@@ -37,6 +38,7 @@ public sealed class RoomManager(AreaManager areaManager) : Component
                     shadows.Add(shadow);
             }
 
+            await KeepPace();
             return shadows;
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException or KeyNotFoundException)

@@ -51,7 +51,7 @@ sealed class AccountTable(Database database)
 
     public int Revoke(string token) => database.Execute("DELETE FROM grants WHERE hash = $1", Secret.HashToken(token));
 
-    static string Fold(string name) => name.Trim().Normalize().ToLowerInvariant();
+    static string Fold(string name) => Accents.Compose(name.Trim()).ToLowerInvariant();
 
     Account? One(string sql, params ReadOnlySpan<object> values) => All(sql, values).FirstOrDefault();
 

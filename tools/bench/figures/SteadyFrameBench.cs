@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Snugfit.Tools;
+namespace Snugfit.Tools.Bench;
 
 /// <summary>What the engine adds to a frame of 300 sprites, 40 panels and 40 labels, against Skia calls that draw the same.</summary>
-public static class SteadyFrameBench
+static class SteadyFrameBench
 {
     const int Width = Screen.Width / 2;
     const int Height = Screen.Height / 2;

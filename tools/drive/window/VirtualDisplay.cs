@@ -2,10 +2,10 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Snugfit.Tests;
+namespace Snugfit.Tools;
 
 /// <summary>A private X server with no window manager, which xdotool can drive and whose pixels can be read.</summary>
-sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     readonly TemporaryFolder _screen = new();
     readonly Process _server;
@@ -33,18 +33,20 @@ sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>The top left of the screen, from the X window dump that the server keeps it in. The caller disposes of it.</summary>
-    public SKBitmap Capture(SKSizeI size)
+    /// <summary>A part of the screen, from the X window dump that the server keeps it in. The caller disposes of it.</summary>
+    public SKBitmap Capture(SKRectI area)
     {
         const int BytesPerColour = 12;
-        var dump = File.ReadAllBytes(Path.Combine(_screen.Path, "Xvfb_screen0"));
-        int Header(int word) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * word));
+        using var dump = File.OpenHandle(Path.Combine(_screen.Path, "Xvfb_screen0"));
+        var header = new byte[100];
+        RandomAccess.Read(dump, header, 0);
+        int Header(int word) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4 * word));
         var (start, rowBytes) = (Header(0) + Header(19) * BytesPerColour, Header(12));
 
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();
-        for (var y = 0; y < size.Height; y++)
-            dump.AsSpan(start + y * rowBytes, bitmap.RowBytes).CopyTo(pixels[(y * bitmap.RowBytes)..]);
+        for (var y = 0; y < area.Height; y++)
+            RandomAccess.Read(dump, pixels.Slice(y * bitmap.RowBytes, bitmap.RowBytes), start + (area.Top + y) * rowBytes + area.Left * 4);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = 255;
         return bitmap;

@@ -1,9 +1,9 @@
-namespace Snugfit.Tools;
+namespace Snugfit.Tools.Bench;
 
 /// <summary>
 /// What saving the largest model costs the main thread, from the change to the cloud's answer, on files synced to the disk.
 /// </summary>
-public static class SaveBench
+static class SaveBench
 {
     const int CompletedRooms = 100;
     const int Rounds = 101;

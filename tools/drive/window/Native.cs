@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Snugfit.Tests;
+namespace Snugfit.Tools;
 
-/// <summary>What the window tests need of the system that neither .NET nor xdotool offers.</summary>
-static class Native
+/// <summary>What driving a window needs of the system that neither .NET nor xdotool offers.</summary>
+public static class Native
 {
     public const int Terminate = 15;
 

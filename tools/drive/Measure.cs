@@ -31,6 +31,10 @@ public static class Measure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    public static double Median(this List<double> values) => values.Percentile(50);
+
+    public static double Percentile(this List<double> values, int percent) => values.Order().ElementAt(values.Count * percent / 100);
+
     /// <summary>
     /// The bytes that a stretch of work allocates on this thread every time: the least of a few runs. Any one run may pay for something
     /// that happens once and at no set moment, such as the lock that an event makes when a wait on it first has to block.

@@ -1,9 +1,9 @@
 using Snugfit.Tools.Art;
 
-namespace Snugfit.Tools;
+namespace Snugfit.Tools.Bench;
 
 /// <summary>How long the game takes to build a crowded room, whose one floor is sorted again after every piece.</summary>
-public static class RoomBuildBench
+static class RoomBuildBench
 {
     const int Pieces = 300, PerRow = 18, Spacing = 3;
 

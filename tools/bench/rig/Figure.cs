@@ -1,9 +1,9 @@
 using System.Globalization;
 
-namespace Snugfit.Tools;
+namespace Snugfit.Tools.Bench;
 
 /// <summary>One measured value, and the most that it may be.</summary>
-public sealed record Figure(string Name, double Value, double AtMost, string Unit)
+sealed record Figure(string Name, double Value, double AtMost, string Unit)
 {
     /// <summary>What the value was worked out from, such as the two times behind a ratio.</summary>
     public string Detail { get; init; } = "";

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Snugfit.Tests;
+namespace Snugfit.Tools;
 
 /// <summary>The real program in a process of its own, on the dummy sound device and cut off from the developer's desktop.</summary>
-sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     /// <summary>Only a failing test ever waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
