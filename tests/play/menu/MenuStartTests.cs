@@ -22,9 +22,10 @@ public class MenuStartTests
     [Fact]
     public void A_tab_may_still_open_while_the_menu_is_being_left_for_a_room()
     {
-        using var game = TestGame.Returning().OpenTab(MenuTab.Shop);
+        using var game = TestGame.Returning();
+        SceneChange.ToMenu(MenuTab.Shop);
 
-        game.Click("TabRoom");
+        game.Settle().Click("TabRoom");
         game.EnterWonder(ConfigManager.ConfigWonder.Records[0]);
 
         Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_room));
