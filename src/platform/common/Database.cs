@@ -5,6 +5,9 @@ namespace Snugfit.Platform;
 /// <summary>One SQLite file, used by one thread at a time. Values reach a statement only as its parameters $1, $2 and so on.</summary>
 sealed class Database : IDisposable
 {
+    /// <summary>SQLite's general error. The statements that open a file are fixed, so there it can only be the file's fault.</summary>
+    const int Unsupported = 1;
+
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
@@ -40,7 +43,7 @@ sealed class Database : IDisposable
         {
             return new Database(path, schema, syncToDisk);
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException failure) when (failure.SqliteErrorCode is Unsupported or Corrupt or NotADatabase)
         {
             var aside = SetAside(path);
             return new Database(path, schema, syncToDisk) { SetAsideAs = aside };

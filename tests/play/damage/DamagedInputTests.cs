@@ -33,6 +33,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
     [InlineData(nameof(EnergyModel), "Energy", "-1")]
     [InlineData(nameof(PropertiesModel), "Coin", "-5")]
     [InlineData(nameof(HiveModel), "RoomCount", "2147483647")]
+    [InlineData($"{nameof(HiveRoomModel)}0", "PosX", "-2147483648")]
     [InlineData(nameof(RoomModel), "AllRoomDatas", """{ "101000": null }""")]
     public void A_record_with_an_impossible_value_is_set_aside_and_comes_back_from_the_backend(string key, string member, string value)
     {
@@ -46,6 +47,22 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
 
         Assert.Contains(game.Logged(LogLevel.Error), line => line.Contains($"{key} cannot be read and has been set aside"));
         Assert.Equal((int)JsonNode.Parse(kept[nameof(PropertiesModel)])!["Coin"]!, PlayerDatabase.Instance.Properties.Coin);
+        Assert.True(PlayerDatabase.Instance.Room.IsCompletedRoom(Room));
+    }
+
+    [Fact]
+    public void A_save_file_of_an_unknown_format_is_set_aside_and_comes_back_from_the_backend()
+    {
+        const int FormatNumberAt = 47;
+        using var data = good.Copy();
+        var path = Path.Combine(data.Path, SaveStore.FileName);
+        var bytes = File.ReadAllBytes(path);
+        bytes[FormatNumberAt] = 99;
+        File.WriteAllBytes(path, bytes);
+
+        using var game = TestGame.Launch(dataFolder: data.Path).Settle();
+
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged-1"));
         Assert.True(PlayerDatabase.Instance.Room.IsCompletedRoom(Room));
     }
 

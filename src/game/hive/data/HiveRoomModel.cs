@@ -3,6 +3,9 @@ namespace Snugfit.Game;
 /// <summary>The saved record of one room of the home.</summary>
 public sealed class HiveRoomModel() : BaseModel
 {
+    /// <summary>In tiles; far beyond where a row of rooms could reach.</summary>
+    const int Farthest = 100_000;
+
     public HiveRoomModel(int index, int posX, int posY, string[]? groupIds, string? decoJson) : this()
     {
         (Index, PosX, PosY, DecoJson) = (index, posX, posY, decoJson);
@@ -20,6 +23,8 @@ public sealed class HiveRoomModel() : BaseModel
 
     /// <summary>The layout of its furniture.</summary>
     public string? DecoJson { get; set; }
+
+    internal override bool IsSound => PosX is > -Farthest and < Farthest && PosY is > -Farthest and < Farthest;
 
     public HiveRoomCloneModel ToClone() => new(Index, PosX, PosY, [.. ListGroupId], DecoJson);
 }
