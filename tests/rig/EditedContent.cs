@@ -59,5 +59,5 @@ sealed class EditedContent : IDisposable
         return this;
     }
 
-    string PathOf(string atlas) => Path.Combine(_folder.Path, "Android", $"{atlas}.bundle");
+    string PathOf(string atlas) => Path.Combine(_folder.Path, AtlasFile.FileOf(atlas));
 }

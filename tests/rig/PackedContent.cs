@@ -22,7 +22,7 @@ sealed class PackedContent : IDisposable
         AtlasPacker.Pack([("dot", Picture.Paint(4, 4, canvas => canvas.Clear(SKColors.Red)))], texts.ToDictionary());
 
     public void Put(string name, byte[] file) =>
-        File.WriteAllBytes(Path.Combine(Host.Runtime.Options.ContentFolder, "Android", name + ".bundle"), file);
+        File.WriteAllBytes(Path.Combine(Host.Runtime.Options.ContentFolder, AtlasFile.FileOf(name)), file);
 
     public PomeliAtlas? Load(string name) => Host.Await(PomeliResourceManager.StreamingAssetKit.LoadAtlasAsync(name));
 

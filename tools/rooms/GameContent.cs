@@ -11,7 +11,7 @@ public sealed class GameContent(Func<string, PomeliAtlas?> load)
     /// <summary>What the baker has put in a content folder.</summary>
     public static GameContent Baked(string folder) => new(name =>
     {
-        var path = Path.Combine(folder, "Android", $"{name}.bundle");
+        var path = Path.Combine(folder, AtlasFile.FileOf(name));
         if (!File.Exists(path))
             return null;
         using var file = File.OpenRead(path);
@@ -22,8 +22,8 @@ public sealed class GameContent(Func<string, PomeliAtlas?> load)
     public static GameContent Unpainted(IReadOnlyList<Piece> pieces)
     {
         var blank = Texture.Paint(1, 1, _ => { });
-        var names = pieces.SelectMany(piece => Enumerable.Range(0, piece.ColourCount)
-            .SelectMany(colour => new[] { piece.SpriteName(colour), piece.SpriteName(colour, piece.HasBack), Silhouette.Of(piece).Name }));
+        var names = pieces.SelectMany(piece => Enumerable.Range(0, piece.ColorCount)
+            .SelectMany(color => new[] { piece.SpriteName(color), piece.SpriteName(color, piece.HasBack), Silhouette.Of(piece).Name }));
         var atlas = new PomeliAtlas
         {
             LstSprites = [.. names.Distinct().Select(name => new Sprite(name, blank))],
@@ -31,7 +31,7 @@ public sealed class GameContent(Func<string, PomeliAtlas?> load)
             [
                 new TextAsset(nameof(ConfigDeco), PieceTables.Decos(pieces)),
                 new TextAsset(nameof(ConfigDecoArea), PieceTables.Areas(pieces)),
-                new TextAsset(nameof(ConfigDecoColor), PieceTables.Colours(pieces)),
+                new TextAsset(nameof(ConfigDecoColor), PieceTables.Colors(pieces)),
             ],
         };
         atlas.Setup();
@@ -43,5 +43,6 @@ public sealed class GameContent(Func<string, PomeliAtlas?> load)
 
     public PomeliAtlas? Atlas(int id) => Atlas($"{id}");
 
-    public PomeliAtlas Silhouettes => Atlas(ZEFDefine.DecoShadowThemeId) ?? throw new InvalidDataException("The silhouettes are not baked.");
+    public PomeliAtlas Silhouettes =>
+        Atlas(ZEFDefine.DecoShadowThemeId) ?? throw new InvalidDataException("The silhouettes are not baked.");
 }

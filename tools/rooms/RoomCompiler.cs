@@ -36,14 +36,14 @@ public sealed class RoomCompiler
     void LayShell()
     {
         var (floor, walls) = (_source.Floor, _source.Walls);
-        Lay(_source.IsHome ? HomeShell.Floor(floor.Piece) : RoomShell.Floor(floor.Piece, _source.Side), floor.Colour);
-        Lay(_source.IsHome ? HomeShell.Walls(walls.Piece) : RoomShell.Walls(walls.Piece, _source.Side), walls.Colour);
+        Lay(_source.IsHome ? HomeShell.Floor(floor.Piece) : RoomShell.Floor(floor.Piece, _source.Side), floor.Color);
+        Lay(_source.IsHome ? HomeShell.Walls(walls.Piece) : RoomShell.Walls(walls.Piece, _source.Side), walls.Color);
 
-        void Lay(IEnumerable<RoomShell.Placement> cuts, int colour)
+        void Lay(IEnumerable<RoomShell.Placement> cuts, int color)
         {
             foreach (var cut in cuts)
             {
-                var deco = _stage.Create(new DecoInfo { Id = cut.Piece.Id, Color = colour, IsStatic = true }, cut.Direction);
+                var deco = _stage.Create(new DecoInfo { Id = cut.Piece.Id, Color = color, IsStatic = true }, cut.Direction);
                 deco.Position = new Vector3(cut.X, cut.Y, cut.Z);
                 if (_stage.Factory.PlaceOrRemove(deco))
                     _placed.Add((deco, null));
@@ -60,7 +60,7 @@ public sealed class RoomCompiler
         if (parent == null)
             return;
 
-        var info = new DecoInfo { Id = line.Piece.Id, Color = line.Colour, IsStatic = line.IsStatic, ShadowColor = line.ShadowColour };
+        var info = new DecoInfo { Id = line.Piece.Id, Color = line.Color, IsStatic = line.IsStatic, ShadowColor = line.ShadowColor };
         var deco = _stage.Create(info, line.Facing);
         deco.Group = line.Turn;
         var surface = SurfaceFor(line, deco, parent);

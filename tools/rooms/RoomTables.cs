@@ -1,14 +1,14 @@
-using System.Globalization;
 using Snugfit.Tools.Art;
+using static Snugfit.Tools.TableText;
 
 namespace Snugfit.Tools;
 
 /// <summary>Writes the table rows and terms that follow from the rooms' sources.</summary>
 static class RoomTables
 {
-    public static string Rooms => Table(RoomSource.All.Select(source => source.Room).OfType<ConfigRoomRecord>());
+    public static string Rooms => TableOf(RoomSource.All.Select(source => source.Room).OfType<ConfigRoomRecord>());
 
-    public static string Wonders => Table(RoomSource.All.Select(source => source.Wonder).OfType<ConfigWonderRecord>());
+    public static string Wonders => TableOf(RoomSource.All.Select(source => source.Wonder).OfType<ConfigWonderRecord>());
 
     /// <summary>Rows for the terms table: the names of the rooms and wonders.</summary>
     public static string Terms => Lines(
@@ -31,13 +31,11 @@ static class RoomTables
 
     static string IdList(IEnumerable<int> ids) => string.Join(';', ids.Distinct().Order());
 
-    static string Table<T>(IEnumerable<T> records)
+    static string TableOf<T>(IEnumerable<T> records)
     {
         var columns = typeof(T).GetProperties().Where(property => property.CanWrite).OrderBy(property => property.MetadataToken).ToList();
-        var rows = records.Select(record =>
-            columns.Select(column => Convert.ToString(column.GetValue(record), CultureInfo.InvariantCulture)));
-        return Lines(rows.Prepend(columns.Select(column => column.Name)).Select(cells => string.Join('\t', cells)));
+        return Table(
+            string.Join(' ', columns.Select(column => column.Name)),
+            records.Select(record => Row([.. columns.Select(column => column.GetValue(record))])));
     }
-
-    static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + '\n'));
 }

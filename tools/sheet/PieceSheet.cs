@@ -17,7 +17,7 @@ public sealed class PieceSheet(BakeCache cache)
         {
             var shell = (piece.Kind == PieceKind.Floor ? RoomShell.Floor(piece, RoomSide) : RoomShell.Walls(piece, RoomSide)).ToList();
             return new ContactSheet.Entry(
-                label, [.. Enumerable.Range(0, piece.ColourCount).Select(colour => Lay(shell, colour, zoom: .42f))]);
+                label, [.. Enumerable.Range(0, piece.ColorCount).Select(color => Lay(shell, color, zoom: .42f))]);
         }
 
         var fronts = cache.Pictures(piece.Drawing());
@@ -26,11 +26,11 @@ public sealed class PieceSheet(BakeCache cache)
     }
 
     /// <summary>Draws placed pieces in the order given, with the pivot at the room's near corner.</summary>
-    public Picture Lay(IEnumerable<RoomShell.Placement> placements, int colour, float zoom)
+    public Picture Lay(IEnumerable<RoomShell.Placement> placements, int color, float zoom)
     {
         var sprites = placements.Select(placed =>
         {
-            var picture = cache.Pictures(placed.Piece.Drawing())[colour % placed.Piece.ColourCount];
+            var picture = cache.Pictures(placed.Piece.Drawing())[color % placed.Piece.ColorCount];
             var at = OnCanvas((placed.X, placed.Y, placed.Z));
             var across = placed.Direction == 1 ? -zoom : zoom;
             return (Picture: picture, Matrix: SKMatrix.CreateScaleTranslation(across, zoom, at.X * zoom, at.Y * zoom));

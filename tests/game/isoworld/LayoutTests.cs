@@ -8,7 +8,7 @@ public class LayoutTests
     public void An_export_leaves_out_what_is_zero_and_lists_decos_by_level()
     {
         using var room = new TestRoom(8, 6);
-        var table = room.Put(Props.Table, 0, 2, facing: 1, colour: 1);
+        var table = room.Put(Props.Table, 0, 2, facing: 1, color: 1);
         var vase = room.Put(Props.Vase, 1, 2, z: 3);
         (vase.Group, vase.ParseInfo<DecoInfo>()!.FillIndex) = (2, 0);
 

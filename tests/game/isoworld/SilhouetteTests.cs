@@ -8,7 +8,7 @@ public class SilhouetteTests
     public void A_silhouette_lasts_through_a_turn_of_the_room_and_gives_the_art_back_when_filled()
     {
         using var room = new TestRoom();
-        var table = room.Put(Props.Table, 2, 2, facing: 2, colour: 1);
+        var table = room.Put(Props.Table, 2, 2, facing: 2, color: 1);
 
         Slot(table);
         room.Areas.WorldDirect = IsoDirect.FR;
@@ -65,11 +65,11 @@ public class SilhouetteTests
     [InlineData(0.199f, 0, true)]
     [InlineData(0.201f, 0, false)]
     [InlineData(0, 1, false)]
-    public void A_drop_must_be_near_and_of_the_right_colour(float miss, int colour, bool fits)
+    public void A_drop_must_be_near_and_of_the_right_colour(float miss, int color, bool fits)
     {
         using var room = new TestRoom();
         var slot = Slot(room.Put(Props.Table, 2, 2));
-        var dropped = room.Hold(Props.Table, 2, 2, colour: colour);
+        var dropped = room.Hold(Props.Table, 2, 2, color: color);
 
         dropped.Node.Position += new Vector2(0.6f, -0.8f) * miss;
 

@@ -19,17 +19,17 @@ sealed class TestRoom : RoomStage
     }
 
     /// <summary>A piece that is not attached; the floor is at height 1.</summary>
-    public ZEFDeco Hold(Piece piece, float x, float y, float z = 1, int facing = 0, int colour = 0)
+    public ZEFDeco Hold(Piece piece, float x, float y, float z = 1, int facing = 0, int color = 0)
     {
-        var deco = Create(new DecoInfo { Id = piece.Id, Color = colour }, facing);
+        var deco = Create(new DecoInfo { Id = piece.Id, Color = color }, facing);
         deco.Node.Add(new DecoEdit { AreaManager = Areas });
         deco.Position = new Vector3(x, y, z);
         return deco;
     }
 
-    public ZEFDeco Put(Piece piece, float x, float y, float z = 1, int facing = 0, int colour = 0)
+    public ZEFDeco Put(Piece piece, float x, float y, float z = 1, int facing = 0, int color = 0)
     {
-        var deco = Hold(piece, x, y, z, facing, colour);
+        var deco = Hold(piece, x, y, z, facing, color);
         Assert.True(Factory.PlaceOrRemove(deco), $"{piece.Name} finds no place");
         return deco;
     }

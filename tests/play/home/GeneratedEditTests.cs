@@ -58,7 +58,7 @@ public class GeneratedEditTests
         var cart = game.Ledger.GetShoppingItems();
         return Catalogue.Pieces.Select(piece => piece.Id)
             .Select(id =>
-            (id, Count: placed.Count(id.Equals) + game.Ledger.GetRealtimeInventoryItemCount(id) - cart.GetValueOrDefault($"{id}")))
+                (id, Count: placed.Count(id.Equals) + game.Ledger.GetRealtimeInventoryItemCount(id) - cart.GetValueOrDefault($"{id}")))
             .Where(entry => entry.Count != 0).ToDictionary();
     }
 

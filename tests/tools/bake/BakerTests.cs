@@ -75,7 +75,7 @@ public sealed class BakerTests : IDisposable
         }
     }
 
-    static Picture Block(SKColor colour, int width = 10, int height = 10) => Picture.Paint(width, height, canvas => canvas.Clear(colour));
+    static Picture Block(SKColor color, int width = 10, int height = 10) => Picture.Paint(width, height, canvas => canvas.Clear(color));
 
     /// <summary>Each job is a stage of its own.</summary>
     int Bake(string inputs, params Action<BakePlan>[] jobs) =>
@@ -83,13 +83,13 @@ public sealed class BakerTests : IDisposable
 
     void Toys(BakePlan plan, SKColor ball)
     {
-        foreach (var (name, colour) in new[] { ("ball", ball), ("kite", SKColors.Green) })
+        foreach (var (name, color) in new[] { ("ball", ball), ("kite", SKColors.Green) })
         {
-            plan.Atlas("toys").AddSprites(new Drawing(name, $"{name} {colour}", () =>
+            plan.Atlas("toys").AddSprites(new Drawing(name, $"{name} {color}", () =>
             {
                 lock (_drawn)
                     _drawn.Add(name);
-                return Block(colour);
+                return Block(color);
             }));
         }
     }

@@ -9,7 +9,9 @@ namespace Snugfit.Tools.Art;
 /// <param name="Build">Makes its model.</param>
 public sealed record Piece(string Name, int Id, DecoTheme Theme, PieceKind Kind, (int X, int Y, int Z) Size, Action<Model> Build)
 {
-    readonly Lazy<IReadOnlyList<Part>> _parts = new(() => Model.Build(Size.X, Size.Y, Build));
+    readonly Lazy<IReadOnlyList<Part>> _parts = new(() => Model.Build(Size.X, Size.Y, Build) is { Count: > 0 } parts
+        ? parts
+        : throw new InvalidDataException($"{Name}: its model has no parts."));
 
     public bool HasBack { get; private init; } = Kind == PieceKind.Furniture;
 
@@ -27,7 +29,7 @@ public sealed record Piece(string Name, int Id, DecoTheme Theme, PieceKind Kind,
     public IReadOnlyList<Part> Parts => _parts.Value;
 
     /// <summary>Colours are numbered from 0.</summary>
-    public int ColourCount => Parts.Max(part => part.Paint.WayCount);
+    public int ColorCount => Parts.Max(part => part.Paint.WayCount);
 
     /// <summary>Gives a back sprite to a small thing or a carpet; furniture has one anyway.</summary>
     public Piece WithBack() => this with { HasBack = true };
@@ -47,7 +49,7 @@ public sealed record Piece(string Name, int Id, DecoTheme Theme, PieceKind Kind,
 
     public Piece CostsGems(int gems) => this with { Gems = gems };
 
-    public string SpriteName(int colour, bool back = false) => $"{Id}{(back ? "_b" : "")}{(colour > 0 ? $"_{colour}" : "")}";
+    public string SpriteName(int color, bool back = false) => $"{Id}{(back ? "_b" : "")}{(color > 0 ? $"_{color}" : "")}";
 
     /// <summary>One side of the piece in each of its colours.</summary>
     public Drawing Drawing(bool back = false)
@@ -64,6 +66,6 @@ public sealed record Piece(string Name, int Id, DecoTheme Theme, PieceKind Kind,
         // The tray shows every piece at much the same size, so the smallest are drawn twice as finely.
         if (Kind is not (PieceKind.Floor or PieceKind.Wall) && Size.X + Size.Y + Size.Z <= 5)
             shot = shot with { Camera = camera with { Zoom = camera.Zoom * 2 }, Outline = shot.Outline * 1.6f };
-        return new Drawing([.. Enumerable.Range(0, ColourCount).Select(colour => SpriteName(colour, back))], shot.Key, shot.Render);
+        return new Drawing([.. Enumerable.Range(0, ColorCount).Select(color => SpriteName(color, back))], shot.Key, shot.Render);
     }
 }

@@ -1,3 +1,5 @@
+using static Snugfit.Tools.TableText;
+
 namespace Snugfit.Tools.Art;
 
 /// <summary>Writes the game's tables that follow from the pieces' declarations.</summary>
@@ -34,18 +36,12 @@ public static class PieceTables
             : piece.Surfaces.Select(top =>
                 Row(piece.Id, false, "AboveIndoor", "Indoor", top.X, top.Y, top.Z, top.Depth, top.Width, false, true))));
 
-    public static string Colours(IEnumerable<Piece> pieces) => Table(
+    public static string Colors(IEnumerable<Piece> pieces) => Table(
         "Id DecoId ColorId",
-        pieces.Where(piece => piece.ColourCount > 1)
-            .SelectMany(piece => Enumerable.Range(0, piece.ColourCount).Select(colour => Row($"{piece.Id}_{colour}", piece.Id, colour))));
+        pieces.Where(piece => piece.ColorCount > 1)
+            .SelectMany(piece => Enumerable.Range(0, piece.ColorCount).Select(color => Row($"{piece.Id}_{color}", piece.Id, color))));
 
     public static string Shop(IEnumerable<Piece> pieces) => Table(
         "Id Coin Gem PriceType Enable",
         pieces.Select(piece => Row(piece.Id, piece.Coins, piece.Gems, piece.Gems > 0 ? "Gem" : "Coin", true)));
-
-    static string Table(string columns, IEnumerable<string> rows) =>
-        string.Concat(rows.Prepend(columns.Replace(' ', '\t')).Select(row => row + '\n'));
-
-    static string Row(params object[] cells) =>
-        string.Join('\t', cells.Select(cell => Convert.ToString(cell, System.Globalization.CultureInfo.InvariantCulture)));
 }

@@ -12,15 +12,13 @@ public sealed record Icon(string Atlas, string Name, Action<Model> Build)
     /// <summary>Degrees round the model and above it: (0, 0) is straight at its front, and the default is the game's view.</summary>
     public (float Yaw, float Pitch) View { get; init; } = (45, 30);
 
-    public int Colour { get; init; }
-
     /// <summary>An icon that shows a piece of furniture.</summary>
     public static Icon Of(string atlas, string name, Piece piece) => new(atlas, name, m => m.Place(piece));
 
     public Drawing Drawing()
     {
         var shot = new Shot(Model.Build(0, 0, Build), new Camera(View.Yaw, View.Pitch, 1, Vector3.Zero));
-        return new Drawing(Name, Fingerprint.Of(shot.Key, Fingerprint.OfSources("art/icons/fit"), $"{Side} {Colour}"),
-            () => IconFit.Render(shot, Side, Colour));
+        return new Drawing(Name, Fingerprint.Of(shot.Key, Fingerprint.OfSources("art/icons/fit"), $"{Side}"),
+            () => IconFit.Render(shot, Side));
     }
 }

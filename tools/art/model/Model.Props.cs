@@ -69,9 +69,9 @@ public sealed partial class Model
     });
 
     /// <summary>A round mass of foliage, covered in small leaves.</summary>
-    public Solid Bush(Point centre, double radius, Paint paint, int leaves = 46) => Group(() =>
+    public Solid Bush(Point center, double radius, Paint paint, int leaves = 46) => Group(() =>
     {
-        Ball(centre, radius * .8, paint.Dark(.15).Matt());
+        Ball(center, radius * .8, paint.Dark(.15).Matt());
         for (var i = 0; i < leaves; i++)
         {
             var latitude = Math.Asin(1 - 1.75 * (i + .5) / leaves);
@@ -79,7 +79,7 @@ public sealed partial class Model
         }
 
         Point OnBall(int index, double latitude, double reach) =>
-            Around(centre, index, radius * reach * Math.Cos(latitude), radius * reach * Math.Sin(latitude) / Camera.TileHeight);
+            Around(center, index, radius * reach * Math.Cos(latitude), radius * reach * Math.Sin(latitude) / Camera.TileHeight);
     });
 
     /// <summary>A flower on a stem, with its face turned up and to the viewer.</summary>
@@ -107,6 +107,6 @@ public sealed partial class Model
     });
 
     /// <summary>The place of the index-th of many things spread evenly round a centre, by the golden angle.</summary>
-    static Point Around(Point centre, int index, double reach, double rise) =>
-        centre.Plus(reach * Math.Cos(index * 2.39996), reach * Math.Sin(index * 2.39996), rise);
+    static Point Around(Point center, int index, double reach, double rise) =>
+        center.Plus(reach * Math.Cos(index * 2.39996), reach * Math.Sin(index * 2.39996), rise);
 }

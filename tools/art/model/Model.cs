@@ -27,11 +27,11 @@ public sealed partial class Model(double depth, double width)
     /// <summary>A plump cushion that fills the box.</summary>
     public Solid Pillow(Extent x, Extent y, Extent z, Paint paint) => Add(Shape.Pillow(Between(x, y, z)), paint);
 
-    public Solid Ball(Point centre, double radius, Paint paint) => Add(Shape.Ellipsoid(centre.True, new Vector3((float)radius)), paint);
+    public Solid Ball(Point center, double radius, Paint paint) => Add(Shape.Ellipsoid(center.True, new Vector3((float)radius)), paint);
 
     /// <summary>A stretched ball, with a radius for each axis.</summary>
-    public Solid Egg(Point centre, (double X, double Y, double Z) radii, Paint paint) =>
-        Add(Shape.Ellipsoid(centre.True, new Vector3((float)radii.X, (float)radii.Y, (float)radii.Z)), paint);
+    public Solid Egg(Point center, (double X, double Y, double Z) radii, Paint paint) =>
+        Add(Shape.Ellipsoid(center.True, new Vector3((float)radii.X, (float)radii.Y, (float)radii.Z)), paint);
 
     public Solid Cylinder(Point foot, double radius, double height, Paint paint, double round = Soft) =>
         Cone(foot, radius, radius, height, paint, round);
@@ -40,8 +40,8 @@ public sealed partial class Model(double depth, double width)
         Add(Shape.Cone(foot.True, (float)height * Camera.TileHeight, (float)bottom, (float)top, (float)round), paint);
 
     /// <summary>A ring that lies flat.</summary>
-    public Solid Hoop(Point centre, double radius, double thickness, Paint paint) =>
-        Add(Shape.Spun(centre.True, Figure.Circle(thickness).Moved(radius, 0)), paint);
+    public Solid Hoop(Point center, double radius, double thickness, Paint paint) =>
+        Add(Shape.Spun(center.True, Figure.Circle(thickness).Moved(radius, 0)), paint);
 
     /// <summary>A turned thing, such as a vase or a post: a smooth curve of (radius, height above the foot) from the bottom up.</summary>
     public Solid Lathe(Point foot, Paint paint, params (double Radius, double Height)[] profile)
@@ -67,16 +67,16 @@ public sealed partial class Model(double depth, double width)
         Add(Shape.Tube(Curves.Through([.. points.Select(point => point.True)]), (float)radii.First, (float)radii.Last), paint);
 
     /// <summary>A figure that faces the front: its axes are y and z.</summary>
-    public Solid Front(Figure figure, Point centre, double thickness, Paint paint, double round = Soft) =>
-        Slab(figure, centre, Axis.X, thickness, paint, round);
+    public Solid Front(Figure figure, Point center, double thickness, Paint paint, double round = Soft) =>
+        Slab(figure, center, Axis.X, thickness, paint, round);
 
     /// <summary>A figure that faces the side: its axes are x and z.</summary>
-    public Solid Side(Figure figure, Point centre, double thickness, Paint paint, double round = Soft) =>
-        Slab(figure, centre, Axis.Y, thickness, paint, round);
+    public Solid Side(Figure figure, Point center, double thickness, Paint paint, double round = Soft) =>
+        Slab(figure, center, Axis.Y, thickness, paint, round);
 
     /// <summary>A figure that lies flat, upright to someone in front: its axes are y and x.</summary>
-    public Solid Flat(Figure figure, Point centre, double thickness, Paint paint, double round = Soft) =>
-        Slab(figure, centre, Axis.Z, thickness * Camera.TileHeight, paint, round);
+    public Solid Flat(Figure figure, Point center, double thickness, Paint paint, double round = Soft) =>
+        Slab(figure, center, Axis.Z, thickness * Camera.TileHeight, paint, round);
 
     /// <summary>A polygon drawn out along an axis. Its corners are model positions on the other two: (y, z), (x, z) or (x, y).</summary>
     public Solid Prism(Axis axis, Extent extent, Paint paint, params (double, double)[] corners)
@@ -129,13 +129,13 @@ public sealed partial class Model(double depth, double width)
     static Matrix4x4 Basis(Vector3 x, Vector3 y, Vector3 z, Vector3 origin) =>
         Matrix4x4.Create(new Vector4(x, 0), new Vector4(y, 0), new Vector4(z, 0), new Vector4(origin, 1));
 
-    Solid Slab(Figure figure, Point centre, Axis facing, double thickness, Paint paint, double round)
+    Solid Slab(Figure figure, Point center, Axis facing, double thickness, Paint paint, double round)
     {
         var basis = facing switch
         {
-            Axis.X => Basis(Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, centre.True),
-            Axis.Y => Basis(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, centre.True),
-            _ => Basis(Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ, centre.True),
+            Axis.X => Basis(Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, center.True),
+            Axis.Y => Basis(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, center.True),
+            _ => Basis(Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ, center.True),
         };
         return Add(Shape.Slab(figure, (float)thickness, (float)round).Transformed(basis), paint);
     }

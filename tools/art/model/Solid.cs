@@ -10,20 +10,20 @@ public sealed class Solid
 
     internal Solid(Model model, List<Model.Slot> slots) => (_model, _slots) = (model, slots);
 
-    Vector3 Centre => Bounds.Around(_slots.Select(slot => slot.Part.Bounds)).Centre;
+    Vector3 Center => Bounds.Around(_slots.Select(slot => slot.Part.Bounds)).Center;
 
     public Solid Move(double x, double y, double z) => Apply(Matrix4x4.CreateTranslation(new Point(x, y, z).True));
 
     /// <summary>Turns about the upright; a positive angle swings the front towards y = 0, which is towards the viewer.</summary>
-    public Solid Turn(double degrees, Point? about = null) => Apply(Matrix4x4.CreateRotationZ(Radians(degrees), about?.True ?? Centre));
+    public Solid Turn(double degrees, Point? about = null) => Apply(Matrix4x4.CreateRotationZ(Radians(degrees), about?.True ?? Center));
 
     /// <summary>A positive angle leans the top backwards.</summary>
-    public Solid Lean(double degrees, Point? about = null) => Apply(Matrix4x4.CreateRotationY(Radians(degrees), about?.True ?? Centre));
+    public Solid Lean(double degrees, Point? about = null) => Apply(Matrix4x4.CreateRotationY(Radians(degrees), about?.True ?? Center));
 
     /// <summary>A positive angle tips the top towards larger y.</summary>
-    public Solid Tip(double degrees, Point? about = null) => Apply(Matrix4x4.CreateRotationX(-Radians(degrees), about?.True ?? Centre));
+    public Solid Tip(double degrees, Point? about = null) => Apply(Matrix4x4.CreateRotationX(-Radians(degrees), about?.True ?? Center));
 
-    public Solid Scale(double factor, Point? about = null) => Apply(Matrix4x4.CreateScale((float)factor, about?.True ?? Centre));
+    public Solid Scale(double factor, Point? about = null) => Apply(Matrix4x4.CreateScale((float)factor, about?.True ?? Center));
 
     /// <summary>Adds a mirror image on the other side of the model, or of the given y.</summary>
     public Solid Mirror(double? y = null) => Copy([Matrix4x4.CreateScale(1, -1, 1, new Vector3(0, (float)(y ?? _model.Width / 2), 0))]);
@@ -41,11 +41,11 @@ public sealed class Solid
     /// </summary>
     public Solid Ring(int count, Point? about = null, Axis axis = Axis.Z)
     {
-        var centre = (about ?? (_model.Depth / 2, _model.Width / 2, 0)).True;
+        var center = (about ?? (_model.Depth / 2, _model.Width / 2, 0)).True;
         var direction = Vector3.Zero.WithElement((int)axis, 1);
         return Copy(Enumerable.Range(1, count - 1).Select(i =>
-            Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromAxisAngle(direction, MathF.Tau * i / count)
-            * Matrix4x4.CreateTranslation(centre)));
+            Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateFromAxisAngle(direction, MathF.Tau * i / count)
+            * Matrix4x4.CreateTranslation(center)));
     }
 
     /// <summary>Carves the tool away. The tool leaves the model, and the cut faces take its paint.</summary>

@@ -5,7 +5,7 @@ sealed class ContactShadow
 {
     const float Cell = .06f, Blur = .36f, Darkest = .3f;
 
-    public static readonly Vector3 Colour = new(.36f, .2f, .3f);
+    public static readonly Vector3 Color = new(.36f, .2f, .3f);
 
     readonly bool _onWall;
     readonly Vector2 _origin;

@@ -41,8 +41,10 @@ sealed class Film
     public (int Left, int Top, int Right, int Bottom) Cover(Part part)
     {
         var corners = part.Shape.Bounds.Corners
-            .Select(corner => (_camera.Project(Vector3.Transform(corner, part.Placement)) - _topLeft) * new Vector2(Samples, -Samples)).ToList();
+            .Select(corner => (_camera.Project(Vector3.Transform(corner, part.Placement)) - _topLeft) * new Vector2(Samples, -Samples))
+            .ToList();
         Vector2 min = corners.Aggregate(Vector2.Min), max = corners.Aggregate(Vector2.Max);
-        return (Math.Max((int)min.X - 1, 0), Math.Max((int)min.Y - 1, 0), Math.Min((int)max.X + 2, Width), Math.Min((int)max.Y + 2, Height));
+        return (Math.Max((int)min.X - 1, 0), Math.Max((int)min.Y - 1, 0),
+            Math.Min((int)max.X + 2, Width), Math.Min((int)max.Y + 2, Height));
     }
 }

@@ -13,7 +13,7 @@ sealed class Hits
         Array.Fill(Depths, float.MaxValue);
 
         // Near parts first: what they hide is never marched.
-        foreach (var part in parts.OrderBy(part => Vector3.Dot(part.Bounds.Centre, film.Forward)))
+        foreach (var part in parts.OrderBy(part => Vector3.Dot(part.Bounds.Center, film.Forward)))
             March(film, part);
     }
 

@@ -14,8 +14,8 @@ sealed class Lighting(Camera camera, IEnumerable<Part> casters)
     readonly Vector3 _halfway = Vector3.Normalize(camera.Light - camera.Forward);
 
     /// <summary>The dark version of a colour that outlines it.</summary>
-    public static Vector3 Ink(Vector3 colour) =>
-        colour * Vector3.Lerp(colour, Vector3.One, .45f) * new Vector3(.44f, .35f, .38f) + new Vector3(.04f, .02f, .03f);
+    public static Vector3 Ink(Vector3 color) =>
+        color * Vector3.Lerp(color, Vector3.One, .45f) * new Vector3(.44f, .35f, .38f) + new Vector3(.04f, .02f, .03f);
 
     /// <summary>How much of the light reaches a point past the other parts, and how far they close it in; both 0 to 1.</summary>
     public (float Sunlit, float Enclosed) Surroundings(Part own, Vector3 point, Vector3 normal)
@@ -45,17 +45,17 @@ sealed class Lighting(Camera camera, IEnumerable<Part> casters)
     }
 
     /// <summary>Turns the paint's colours at a point into what the eye sees there.</summary>
-    public void Light(Span<Vector3> colours, Paint paint, Vector3 normal, (float Sunlit, float Enclosed) surroundings)
+    public void Light(Span<Vector3> colors, Paint paint, Vector3 normal, (float Sunlit, float Enclosed) surroundings)
     {
         var facing = Vector3.Dot(normal, _light);
         var lit = (.74f * Ease(-.08f, .5f, facing) + .26f * Ease(.42f, .9f, facing)) * (.45f + .55f * surroundings.Sunlit);
         lit = float.Lerp(lit, 1, paint.Glow);
         var crevice = Vector3.Lerp(Vector3.One, Crevice, surroundings.Enclosed * .7f * (1 - paint.Glow));
         var highlight = Highlight(normal) * paint.Shine * surroundings.Sunlit;
-        foreach (ref var colour in colours)
+        foreach (ref var color in colors)
         {
-            var shaded = colour * Vector3.Lerp(colour, Vector3.One, .72f) * Shade;
-            colour = Vector3.Lerp(Vector3.Lerp(shaded, colour * Sun, lit) * crevice, Vector3.One, highlight);
+            var shaded = color * Vector3.Lerp(color, Vector3.One, .72f) * Shade;
+            color = Vector3.Lerp(Vector3.Lerp(shaded, color * Sun, lit) * crevice, Vector3.One, highlight);
         }
     }
 

@@ -46,7 +46,8 @@ sealed class Outlines
             Spread(near, width * .25f, .33f, float.MinValue);
     }
 
-    Vector3 NormalAt(int sample) => _hits.Parts[sample]!.Normal(_film.PointAt(sample % _film.Width, sample / _film.Width, _hits.Depths[sample]));
+    Vector3 NormalAt(int sample) =>
+        _hits.Parts[sample]!.Normal(_film.PointAt(sample % _film.Width, sample / _film.Width, _hits.Depths[sample]));
 
     /// <summary>Inks a disc round a sample, but only what lies at least as deep as <paramref name="beyond"/>.</summary>
     void Spread(int from, float radius, float strength, float beyond)

@@ -38,7 +38,7 @@ sealed class Renderer
         for (var pixel = 0; pixel < width * height; pixel++)
         {
             int left = pixel % width * Film.Samples, top = pixel / width * Film.Samples;
-            var shadow = new Vector4(ContactShadow.Colour, 1) * (_shadow?.OpacityAlong(_film.PointAt(left, top, 0), _film.Forward) ?? 0);
+            var shadow = new Vector4(ContactShadow.Color, 1) * (_shadow?.OpacityAlong(_film.PointAt(left, top, 0), _film.Forward) ?? 0);
             sums.Clear();
             _surrounded = null;
             for (var i = 0; i < Film.Samples * Film.Samples; i++)
@@ -63,7 +63,7 @@ sealed class Renderer
     }
 
     /// <summary>Lays what one sample sees over the premultiplied colours in <paramref name="result"/>.</summary>
-    void Shade(int x, int y, Span<Vector4> result, Span<Vector3> colours)
+    void Shade(int x, int y, Span<Vector4> result, Span<Vector3> colors)
     {
         var sample = y * _film.Width + x;
         if (_solid.Hits.Parts[sample] is { } part)
@@ -72,12 +72,12 @@ sealed class Renderer
             var normal = part.Normal(point);
             if (part != _surrounded)
                 (_surrounded, _surroundings) = (part, _lighting.Surroundings(part, point, normal));
-            part.Paint.ColoursAt(part.SpotAt(point, normal), colours);
-            _lighting.Light(colours, part.Paint, normal, _surroundings);
-            Cover(result, colours, 1);
+            part.Paint.ColorsAt(part.SpotAt(point, normal), colors);
+            _lighting.Light(colors, part.Paint, normal, _surroundings);
+            Cover(result, colors, 1);
         }
 
-        Ink(_solid.Outlines, sample, 1, result, colours);
+        Ink(_solid.Outlines, sample, 1, result, colors);
         if (_glass == null)
             return;
 
@@ -86,29 +86,29 @@ sealed class Renderer
             var point = _film.PointAt(x, y, _glass.Hits.Depths[sample]);
             var normal = pane.Normal(point);
             var glancing = Curves.Ease(.5f, 0, -Vector3.Dot(normal, _film.Forward));
-            pane.Paint.ColoursAt(pane.SpotAt(point, normal), colours);
-            _lighting.Light(colours, pane.Paint, normal, (1, 0));
-            Cover(result, colours, float.Lerp(pane.Paint.Opacity, 1, Math.Max(glancing * .6f, _lighting.Highlight(normal) * .8f)));
+            pane.Paint.ColorsAt(pane.SpotAt(point, normal), colors);
+            _lighting.Light(colors, pane.Paint, normal, (1, 0));
+            Cover(result, colors, float.Lerp(pane.Paint.Opacity, 1, Math.Max(glancing * .6f, _lighting.Highlight(normal) * .8f)));
         }
 
         if (_glass.Outlines.Owners[sample] is { } rim
-            && Vector3.Dot(rim.Bounds.Centre - _film.PointAt(x, y, 0), _film.Forward) < _solid.Hits.Depths[sample])
-            Ink(_glass.Outlines, sample, .75f, result, colours);
+            && Vector3.Dot(rim.Bounds.Center - _film.PointAt(x, y, 0), _film.Forward) < _solid.Hits.Depths[sample])
+            Ink(_glass.Outlines, sample, .75f, result, colors);
     }
 
-    static void Ink(Outlines outlines, int sample, float opacity, Span<Vector4> result, Span<Vector3> colours)
+    static void Ink(Outlines outlines, int sample, float opacity, Span<Vector4> result, Span<Vector3> colors)
     {
         if (outlines.Owners[sample] is not { } owner)
             return;
-        for (var way = 0; way < colours.Length; way++)
-            colours[way] = Lighting.Ink(owner.Paint.Colour(way));
-        Cover(result, colours, outlines.Strengths[sample] * opacity);
+        for (var way = 0; way < colors.Length; way++)
+            colors[way] = Lighting.Ink(owner.Paint.Color(way));
+        Cover(result, colors, outlines.Strengths[sample] * opacity);
     }
 
-    static void Cover(Span<Vector4> result, Span<Vector3> colours, float opacity)
+    static void Cover(Span<Vector4> result, Span<Vector3> colors, float opacity)
     {
         for (var way = 0; way < result.Length; way++)
-            result[way] = Vector4.Lerp(result[way], new Vector4(colours[way], 1), opacity);
+            result[way] = Vector4.Lerp(result[way], new Vector4(colors[way], 1), opacity);
     }
 
     static void Store(Vector4 premultiplied, Span<byte> rgba)

@@ -7,7 +7,9 @@ namespace Snugfit.Tools;
 /// <summary>Packs sprites in rows on pages and zips them, with their texts, into an atlas file.</summary>
 public static class AtlasPacker
 {
-    /// <summary>Small, because a page is decoded whole and a room uses few of a theme's sprites. A larger sprite has a page to itself.</summary>
+    /// <summary>
+    /// Small, because a page is decoded whole and a room uses few of a theme's sprites. A larger sprite has a page to itself.
+    /// </summary>
     const int PageSide = 256;
 
     /// <summary>Clear pixels round every sprite, so that neighbours do not bleed together in the first three mipmaps.</summary>
@@ -46,7 +48,8 @@ public static class AtlasPacker
             if (nextRow > Padding && (y + picture.Height + Padding > PageSide || picture.Width > PageSide))
                 (page, x, y, nextRow) = (page + 1, Padding, Padding, Padding);
 
-            entries[name] = new SpriteEntry(page, x, y, picture.Width, picture.Height, picture.Pivot.X, picture.Pivot.Y, picture.PixelsPerUnit);
+            entries[name] =
+                new SpriteEntry(page, x, y, picture.Width, picture.Height, picture.Pivot.X, picture.Pivot.Y, picture.PixelsPerUnit);
             x = Past(x + picture.Width);
             nextRow = Math.Max(nextRow, Past(y + picture.Height));
         }

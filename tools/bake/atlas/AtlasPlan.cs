@@ -27,7 +27,7 @@ public sealed class AtlasPlan(string name)
             .. _drawings.SelectMany(drawing => drawing.Names.Append(drawing.Key)),
             .. _texts.SelectMany(text => new[] { text.Key, text.Value }),
         ]);
-        return new BakeOutput($"Android/{name}.bundle", key, _drawings,
+        return new BakeOutput(AtlasFile.FileOf(name), key, _drawings,
             cache => AtlasPacker.Pack(_drawings.SelectMany(drawing => drawing.Names.Zip(cache.Pictures(drawing))), _texts));
     }
 }

@@ -16,7 +16,7 @@ public sealed class HomeRules : IContentRules
     public IEnumerable<Mistake> Check(GameContent content, IReadOnlyList<CompiledRoom> rooms)
     {
         var homes = rooms.Where(room => room.Source.IsHome).ToList();
-        return [.. DefaultRooms(homes), .. Ownables(homes), .. Colours(), .. RoomPrices(), .. Themes(content)];
+        return [.. DefaultRooms(homes), .. Ownables(homes), .. Colors(), .. RoomPrices(), .. Themes(content)];
     }
 
     static IEnumerable<Mistake> DefaultRooms(List<CompiledRoom> homes)
@@ -64,7 +64,7 @@ public sealed class HomeRules : IContentRules
         .. ConfigManager.ConfigShop.Records.Select(offer => offer.Rewards),
     ];
 
-    static IEnumerable<Mistake> Colours() =>
+    static IEnumerable<Mistake> Colors() =>
         from variants in ConfigManager.ConfigDecoColor.Records.GroupBy(variant => variant.DecoId)
         where variants.All(variant => variant.ColorId != 0)
         select new Mistake(Furniture, 0, $"{variants.Key}", "a piece with colours must list colour 0, or it cannot be painted back");

@@ -16,8 +16,8 @@ public sealed class TableRules : IContentRules
             if (ConfigManager.ConfigDecoTheme.GetDecoThemeById(deco.ThemeId) == null)
                 yield return Mistake.InTable<ConfigDecoTheme>(deco.Name, $"its theme {deco.ThemeId} needs a row");
 
-            var colours = ConfigManager.ConfigDecoColor.GetListDecoColorsByDecoId(deco.Id)?.Select(variant => variant.ColorId) ?? [0];
-            foreach (var sprite in colours.Select(colour => ZEFDecoUtil.GetDecoColorSpriteName(deco.Id, colour)))
+            var colors = ConfigManager.ConfigDecoColor.GetListDecoColorsByDecoId(deco.Id)?.Select(variant => variant.ColorId) ?? [0];
+            foreach (var sprite in colors.Select(color => ZEFDecoUtil.GetDecoColorSpriteName(deco.Id, color)))
             {
                 if (content.Atlas(deco.ThemeId)?.GetSprite(sprite) == null)
                     yield return new Mistake(

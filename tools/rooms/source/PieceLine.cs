@@ -23,13 +23,13 @@ public sealed class PieceLine(int number, Piece piece, PieceLine? parent)
     /// <summary>Which of its parent's tops it stands on, from 0 at the bottom.</summary>
     public int Shelf { get; set; } = parent?.Piece.Surfaces.Count - 1 ?? 0;
 
-    public int Colour { get; set; }
+    public int Color { get; set; }
     public bool IsStatic { get; set; }
 
     /// <summary>The turn of a wonder in which it is placed; 0 for none.</summary>
     public int Turn { get; set; }
 
-    public string? ShadowColour { get; set; }
+    public string? ShadowColor { get; set; }
     public bool Hangs => piece.Kind == PieceKind.WallPiece;
 
     /// <summary>The level of the layout that it ends up in.</summary>

@@ -35,7 +35,8 @@ public sealed partial class RoomParser
         if (kind == ItemType.Wonder)
             source = source with { Wonder = ReadWonder(source, themes) };
 
-        _mistakes.AddRange(_settings.Select(left => new Mistake(file, left.Value.Line, left.Key, "this room has no use for such a setting")));
+        _mistakes.AddRange(
+            _settings.Select(left => new Mistake(file, left.Value.Line, left.Key, "this room has no use for such a setting")));
         return source;
     }
 
@@ -50,7 +51,7 @@ public sealed partial class RoomParser
             Name = source.Label,
             TypeId = Setting("type", Positive),
             ThemeId = Setting("theme", Positive),
-            ShadowHexColor = Setting("shadow", words => words.HexColour()),
+            ShadowHexColor = Setting("shadow", words => words.HexColor()),
             AllThemes = themes,
             DifficultyLevel = Setting("difficulty", words => words.Enum<DifficultyLevelType>()),
             Energy = Setting("energy", Positive),
@@ -74,7 +75,7 @@ public sealed partial class RoomParser
             Name = source.Label,
             InsprieName = Setting("inspired-by", words => words.Text()),
             MainColor = Setting("card", words => words.Enum<MainColorType>()),
-            ShadowHexColor = Setting("shadow", words => words.HexColour()),
+            ShadowHexColor = Setting("shadow", words => words.HexColor()),
             AllThemes = themes,
             TurnTime = time,
             MinCoin = coins.Min,
@@ -90,7 +91,7 @@ public sealed partial class RoomParser
         if (words.AtEnd)
             return (piece, 0);
         words.OneOf("colour");
-        return (piece, words.ColourOf(piece));
+        return (piece, words.ColorOf(piece));
     }
 
     static (string, string) ReadName(Words words) =>

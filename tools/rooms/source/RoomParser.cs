@@ -81,10 +81,10 @@ public sealed partial class RoomParser(string file, IReadOnlyList<Piece> catalog
             case "right-wall": (line.At, line.Facing) = (words.Pair(), IsoDirect.FL); break;
             case "facing": line.Facing = words.OneOf(Facings); break;
             case "shelf": line.Shelf = words.Number(least: 1, most: line.Parent!.Piece.Surfaces.Count) - 1; break;
-            case "colour": line.Colour = words.ColourOf(line.Piece); break;
+            case "colour": line.Color = words.ColorOf(line.Piece); break;
             case "static": line.IsStatic = true; break;
             case "turn": line.Turn = words.Number(least: 1); break;
-            case "shadow": line.ShadowColour = words.HexColour(); break;
+            case "shadow": line.ShadowColor = words.HexColor(); break;
         }
     }
 

@@ -19,8 +19,8 @@ public sealed record RoomSource
     /// <summary>In tiles, with the one that the walls stand on.</summary>
     public required int Side { get; init; }
 
-    public required (Piece Piece, int Colour) Floor { get; init; }
-    public required (Piece Piece, int Colour) Walls { get; init; }
+    public required (Piece Piece, int Color) Floor { get; init; }
+    public required (Piece Piece, int Color) Walls { get; init; }
     public required IReadOnlyList<PieceLine> Pieces { get; init; }
 
     /// <summary>What the player sees it called; a home room has no name.</summary>
@@ -46,7 +46,8 @@ public sealed record RoomSource
         var sources = Directory.GetFiles(Path.Combine(Repository.Assets, "rooms"), "*.room", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal)
             .Select(path => RoomParser.Parse(
-                Path.GetRelativePath(Repository.Root, path).Replace('\\', '/'), System.IO.File.ReadAllText(path), Catalogue.Pieces, mistakes))
+                Path.GetRelativePath(Repository.Root, path).Replace('\\', '/'), System.IO.File.ReadAllText(path),
+                    Catalogue.Pieces, mistakes))
             .OfType<RoomSource>().OrderBy(source => source.Id).ToList();
         mistakes.AddRange(sources.Zip(sources.Skip(1)).Where(pair => pair.First.Id == pair.Second.Id)
             .Select(pair => pair.Second.Mistake(null, $"an id is used once, and {pair.First.File} has this one")));

@@ -47,13 +47,15 @@ sealed class Words(string text)
 
     public T Enum<T>() where T : struct, Enum => System.Enum.GetValues<T>()[OneOf(System.Enum.GetNames<T>())];
 
-    public string HexColour()
+    public string HexColor()
     {
         var word = Next("a colour");
-        return word.Length == 6 && word.All(char.IsAsciiHexDigit) ? word : throw new FormatException($"'{word}' is not a colour like 8a6f9e");
+        return word.Length == 6 && word.All(char.IsAsciiHexDigit)
+            ? word
+            : throw new FormatException($"'{word}' is not a colour like 8a6f9e");
     }
 
-    public int ColourOf(Piece piece) => Number(most: piece.ColourCount - 1);
+    public int ColorOf(Piece piece) => Number(most: piece.ColorCount - 1);
 
     public Piece Piece(IReadOnlyList<Piece> catalogue)
     {

@@ -84,11 +84,11 @@ public static partial class Candy
         m.Egg((.45, .17, .5), (.045, .07, .19), fur).Lean(20).Mirror(.26);
     }).Mirror());
 
-    static Solid Foam(Model m, Point centre, double radius) => m.Group(() =>
+    static Solid Foam(Model m, Point center, double radius) => m.Group(() =>
     {
         var suds = White.Glowing(.5);
-        m.Ball(centre, radius, suds);
-        m.Ball(centre.Plus(-radius, 0, -radius * .3), radius * .62, suds).Ring(3, centre);
-        m.Ball(centre.Plus(0, -radius * .6, radius * 2.1), radius * .36, Sky.Light(.5).Glossy());
+        m.Ball(center, radius, suds);
+        m.Ball(center.Plus(-radius, 0, -radius * .3), radius * .62, suds).Ring(3, center);
+        m.Ball(center.Plus(0, -radius * .6, radius * 2.1), radius * .36, Sky.Light(.5).Glossy());
     });
 }

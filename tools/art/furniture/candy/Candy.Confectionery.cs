@@ -53,16 +53,16 @@ public static partial class Candy
         m.Lathe(foot, Cherry.Glossy().Dots(Butter, radius * .8, radius * .08),
             (radius * .6, 0), (radius, radius * .7), (radius * .7, radius * 1.8), (radius * .2, radius * 2.5));
 
-    static Solid GlaceCherry(Model m, Point centre, double radius) => m.Group(() =>
+    static Solid GlaceCherry(Model m, Point center, double radius) => m.Group(() =>
     {
-        m.Ball(centre, radius, Cherry.Glossy());
-        m.Tube(.022, Fern, centre, centre.Plus(0, 0, radius * 2), centre.Plus(radius * .5, -radius * .6, radius * 2.9));
+        m.Ball(center, radius, Cherry.Glossy());
+        m.Tube(.022, Fern, center, center.Plus(0, 0, radius * 2), center.Plus(radius * .5, -radius * .6, radius * 2.9));
     });
 
     /// <summary>A round sweet with a spiral on both faces, which look to the front and back.</summary>
-    static Solid Lolly(Model m, Point centre, double radius, Paint paint) =>
-        m.Front(Figure.Circle(radius), centre, radius * .4, paint.Glossy(), radius * .18)
-            .Stamp(m.Front(Spiral(radius), centre, radius, Icing, 0));
+    static Solid Lolly(Model m, Point center, double radius, Paint paint) =>
+        m.Front(Figure.Circle(radius), center, radius * .4, paint.Glossy(), radius * .18)
+            .Stamp(m.Front(Spiral(radius), center, radius, Icing, 0));
 
     static Figure Spiral(double radius) => new($"spiral {radius}", new Vector2((float)radius), p =>
     {
@@ -78,20 +78,20 @@ public static partial class Candy
     });
 
     /// <summary>A stamp of eyes, cheeks and a smile, which marks what lies within reach before and behind its centre.</summary>
-    static Solid Face(Model m, Point centre, double size, double reach = .3) => m.Group(() =>
+    static Solid Face(Model m, Point center, double size, double reach = .3) => m.Group(() =>
     {
         var lip = Figure.Circle(size * .085).Rim(size * .04).Without(Figure.Rectangle(size, size).Moved(0, size / 2));
         Both(Figure.Oval(size * .11, size * .15).Moved(size * .26, size * .08).With(lip.Moved(size * .065, -size * .04)), Cocoa);
         Both(Figure.Oval(size * .2, size * .13).Moved(size * .41, -size * .09), Rose);
 
-        void Both(Figure half, Paint paint) => m.Front(half, centre, reach * 2, paint, 0).Mirror(centre.Y);
+        void Both(Figure half, Paint paint) => m.Front(half, center, reach * 2, paint, 0).Mirror(center.Y);
     });
 
-    /// <summary>A pair of lined ears, of which the one at smaller y is centred on <paramref name="centre"/>.</summary>
-    static Solid Ears(Model m, Figure ear, Point centre, double splay, Paint paint, double thickness = .25) =>
-        m.Front(ear, centre, thickness, paint, thickness * .45)
-            .Stamp(m.Front(ear.Grown(-ear.Reach.X * .42), centre.Plus(-thickness / 2, 0, 0), thickness * .6, Rose.Light(.15), 0))
-            .Tip(-splay, centre).Mirror();
+    /// <summary>A pair of lined ears, of which the one at smaller y is centred on <paramref name="center"/>.</summary>
+    static Solid Ears(Model m, Figure ear, Point center, double splay, Paint paint, double thickness = .25) =>
+        m.Front(ear, center, thickness, paint, thickness * .45)
+            .Stamp(m.Front(ear.Grown(-ear.Reach.X * .42), center.Plus(-thickness / 2, 0, 0), thickness * .6, Rose.Light(.15), 0))
+            .Tip(-splay, center).Mirror();
 
     static Figure CatEar(double size) =>
         Figure.Polygon((-size * .4, -size * .3), (size * .4, -size * .3), (0, size * .4)).Grown(size * .14);

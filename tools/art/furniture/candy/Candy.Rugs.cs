@@ -15,7 +15,7 @@ public static partial class Candy
         m.Cylinder((.87, .3, 0), .27, .06, Icing.Matt(), .02).Repeat(5, x: .565).Mirror();
         m.Box((.3, 3.7), (.3, 5.7), (0, .09), Ways(Lilac, Sky, Bubblegum).Matt(), .03)
             .Stamp(m.MarkTop(
-            Figure.Rectangle(4.7, 2.7, .4), 2, 3, Ways(Lilac, Sky, Bubblegum).Light(.5).Motif(Figure.Heart(.16), White, 1)));
+                Figure.Rectangle(4.7, 2.7, .4), 2, 3, Ways(Lilac, Sky, Bubblegum).Light(.5).Motif(Figure.Heart(.16), White, 1)));
     });
 
     public static Piece CloudMat => Theme.Carpet(116_4003, (2, 3), m =>

@@ -10,7 +10,7 @@ public static partial class Candy
         m.Box((.17, 2.83), (.17, 4.83), (1.25, 1.85), Gingerbread, .1);
         Glaze(m, (.05, 2.95), (.05, 4.95), 2, Ways(Icing, Bubblegum.Light(.2), Spearmint).Glossy(), .32)
             .Stamp(m.MarkTop(
-            Figure.Rectangle(4.2, 1.5, .75), 1.5, 2.5, Ways(Bubblegum, Icing, Icing).Dots(Ways(Icing, Rose, Rose), .5, .06)));
+                Figure.Rectangle(4.2, 1.5, .75), 1.5, 2.5, Ways(Bubblegum, Icing, Icing).Dots(Ways(Icing, Rose, Rose), .5, .06)));
     }).NoBack().Top(2);
 
     public static Piece BiscuitTable => Theme.Furniture(144_4001, (2, 3, 1), m =>

@@ -89,11 +89,11 @@ public static partial class Candy
             Ways(Spearmint, Lilac).Stripes(Raspberry, 1, share: .14).Stripes(Raspberry, 1, Axis.X, .14));
         (Point, Paint)[] balloons = [((.6, .6, 3.45), Ways(Raspberry, Teal)), ((.25, .78, 2.7), Sherbet),
             ((.72, .2, 2.6), Ways(Sky, Bubblegum))];
-        foreach (var (centre, rubber) in balloons)
+        foreach (var (center, rubber) in balloons)
         {
-            m.Rod((.5, .5, .55), centre, .016, Slate.Unlined());
-            m.Egg(centre, (.33, .33, .4), rubber.Glossy());
-            m.Cone(centre.Plus(0, 0, -.58), .07, .03, .12, rubber, .02);
+            m.Rod((.5, .5, .55), center, .016, Slate.Unlined());
+            m.Egg(center, (.33, .33, .4), rubber.Glossy());
+            m.Cone(center.Plus(0, 0, -.58), .07, .03, .12, rubber, .02);
         }
     });
 }

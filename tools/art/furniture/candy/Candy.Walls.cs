@@ -90,14 +90,14 @@ public static partial class Candy
         }
     });
 
-    /// <summary>Four arches that face the front and spring from the height of <paramref name="centre"/>.</summary>
-    static Solid Rainbow(Model m, Point centre, double radius, double thickness) => m.Group(() =>
+    /// <summary>Four arches that face the front and spring from the height of <paramref name="center"/>.</summary>
+    static Solid Rainbow(Model m, Point center, double radius, double thickness) => m.Group(() =>
     {
         foreach (var (index, band) in new[] { Raspberry.Light(.2), Sherbet, Spearmint, Lilac }.Index())
         {
             var arch = Figure.Circle(radius * (1 - index * .17)).Rim(radius * .17)
                 .Without(Figure.Rectangle(radius * 3, radius * 2).Moved(0, -radius));
-            m.Front(arch, centre, thickness, band.Glowing(.4), radius * .04);
+            m.Front(arch, center, thickness, band.Glowing(.4), radius * .04);
         }
     });
 }

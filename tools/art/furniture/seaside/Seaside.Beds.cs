@@ -22,8 +22,8 @@ public static partial class Seaside
     {
         var (paint, quilt) = (Ways(Marine, Buoy), Ways(Buoy, Lagoon));
         var plan = Figure.Lens(2.9, 7.4).Moved(0, .75).Without(Figure.Rectangle(4, 4).Moved(0, 4.9));
-        foreach (var (strake, colour) in new[] { paint, paint, White }.Index())
-            m.Flat(plan.Grown(strake * .11 - .27), (3, 1.5, .25 + strake * .47), .5, colour);
+        foreach (var (strake, color) in new[] { paint, paint, White }.Index())
+            m.Flat(plan.Grown(strake * .11 - .27), (3, 1.5, .25 + strake * .47), .5, color);
         m.Flat(plan.Rim(.2), (3, 1.5, 1.5), .2, Teak);
         m.Flat(plan.Grown(-.2).Without(Figure.Rectangle(4, 4).Moved(0, 3.2)), (3, 1.5, 1.55), .5, quilt.Motif(Anchor(.36), White, .9), .2);
         m.Box((3.9, 4.4), (.28, 2.72), (1.4, 1.9), White, .2);

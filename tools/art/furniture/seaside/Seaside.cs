@@ -44,11 +44,11 @@ public static partial class Seaside
     });
 
     /// <summary>A riveted brass ring that faces the front. The result is its pane, ready to be stamped.</summary>
-    static Solid Porthole(Model m, Point centre, double radius, Paint pane)
+    static Solid Porthole(Model m, Point center, double radius, Paint pane)
     {
-        m.Front(Figure.Circle(radius).Rim(radius * .26), centre, .18, Brass);
-        m.Ball(centre.Plus(-.08, radius * .87, 0), radius * .06, Copper).Ring(8, centre, Axis.X);
-        return m.Front(Figure.Circle(radius * .8), centre, .08, pane.Glowing(1), 0);
+        m.Front(Figure.Circle(radius).Rim(radius * .26), center, .18, Brass);
+        m.Ball(center.Plus(-.08, radius * .87, 0), radius * .06, Copper).Ring(8, center, Axis.X);
+        return m.Front(Figure.Circle(radius * .8), center, .08, pane.Glowing(1), 0);
     }
 
     /// <summary>A loop of rope to pull, on the face at the point's x.</summary>
@@ -62,8 +62,8 @@ public static partial class Seaside
     static Solid Coil(Model m, Point foot, double radius, int turns) => m.Hoop(foot, radius, .06, Rope).Repeat(turns, z: .14);
 
     /// <summary>A starfish that faces the front.</summary>
-    static Solid Starfish(Model m, Point centre, double radius, Paint paint) =>
-        m.Front(Figure.Star(radius * .85, waist: .4).Grown(radius * .12), centre, radius * .4,
+    static Solid Starfish(Model m, Point center, double radius, Paint paint) =>
+        m.Front(Figure.Star(radius * .85, waist: .4).Grown(radius * .12), center, radius * .4,
             paint.Dots(White, radius * .45, radius * .05), radius * .2);
 
     /// <summary>A tap with two cross handles, whose spout points to the front.</summary>

@@ -29,8 +29,8 @@ public static partial class Starlight
     static Paint Starry(Paint ground, double period = .9) => ground.Motif(Sparkle(period * .16), Stardust, period);
 
     /// <summary>A plump, shining star that faces the front.</summary>
-    static Solid Star(Model m, Point centre, double radius, Paint? paint = null) =>
-        m.Front(Figure.Star(radius * .85).Grown(radius * .15), centre, radius * .5, paint ?? Starshine, radius * .22);
+    static Solid Star(Model m, Point center, double radius, Paint? paint = null) =>
+        m.Front(Figure.Star(radius * .85).Grown(radius * .15), center, radius * .5, paint ?? Starshine, radius * .22);
 
     static Solid HangingStar(Model m, Point hook, double drop, double radius) => m.Group(() =>
     {
@@ -38,10 +38,10 @@ public static partial class Starlight
         Star(m, hook.Plus(0, 0, -drop), radius);
     });
 
-    static Solid RingedPlanet(Model m, Point centre, double radius, Paint paint) => m.Group(() =>
+    static Solid RingedPlanet(Model m, Point center, double radius, Paint paint) => m.Group(() =>
     {
-        m.Ball(centre, radius, paint.Stripes(paint.Light(.45), radius * .7, Axis.Z, .35));
-        m.Flat(Figure.Circle(radius * 1.6).Rim(radius * .32), centre, .06, Gold).Tip(18);
+        m.Ball(center, radius, paint.Stripes(paint.Light(.45), radius * .7, Axis.Z, .35));
+        m.Flat(Figure.Circle(radius * 1.6).Rim(radius * .32), center, .06, Gold).Tip(18);
     });
 
     static Solid BallFeet(Model m, Extent x, Extent y, double radius = .2) =>

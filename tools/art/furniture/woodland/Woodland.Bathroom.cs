@@ -73,13 +73,13 @@ public static partial class Woodland
         m.Ball((.72, 1, 1.74), .07, Ways(Cherry, Butter)).Ring(5, (0, 1, 1), Axis.X);
     });
 
-    static Solid LilyPad(Model m, Point centre, double radius, bool inFlower) => m.Group(() =>
+    static Solid LilyPad(Model m, Point center, double radius, bool inFlower) => m.Group(() =>
     {
-        m.Flat(Figure.Circle(radius).Without(Figure.Polygon((0, 0), (-radius * .3, -radius * 1.1), (radius * .3, -radius * 1.1))), centre,
+        m.Flat(Figure.Circle(radius).Without(Figure.Polygon((0, 0), (-radius * .3, -radius * 1.1), (radius * .3, -radius * 1.1))), center,
             .07, Leaf);
         if (!inFlower)
             return;
-        m.Egg(centre.Plus(-radius * .33, 0, .16), (radius * .3, radius * .17, radius * .13), Blush).Lean(25).Ring(7, centre);
-        m.Ball(centre.Plus(0, 0, .2), radius * .17, Gold);
+        m.Egg(center.Plus(-radius * .33, 0, .16), (radius * .3, radius * .17, radius * .13), Blush).Lean(25).Ring(7, center);
+        m.Ball(center.Plus(0, 0, .2), radius * .17, Gold);
     });
 }

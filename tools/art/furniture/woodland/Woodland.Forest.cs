@@ -22,9 +22,9 @@ public static partial class Woodland
     }
 
     /// <summary>A log that lies along x or y, with its rings showing at both ends.</summary>
-    static Solid Log(Model m, Point centre, Axis along, double length, double radius) =>
-        m.Front(Figure.Circle(radius), centre, length, Bark.Grain(Axis.X).Glowing(.3))
-            .Stamp(m.Front(Figure.Circle(radius * .78), centre, length + 1, EndGrain.Light(.2), 0)).Turn(along == Axis.X ? 0 : 90);
+    static Solid Log(Model m, Point center, Axis along, double length, double radius) =>
+        m.Front(Figure.Circle(radius), center, length, Bark.Grain(Axis.X).Glowing(.3))
+            .Stamp(m.Front(Figure.Circle(radius * .78), center, length + 1, EndGrain.Light(.2), 0)).Turn(along == Axis.X ? 0 : 90);
 
     /// <summary>An upright log, sawn off at the top.</summary>
     static Solid Stump(Model m, Point foot, double radius, double height) =>
@@ -47,17 +47,17 @@ public static partial class Woodland
         Cap(m, foot.Plus(0, 0, stem), radius, cap ?? Toadstool);
     });
 
-    static Solid Acorn(Model m, Point centre, double radius) => m.Group(() =>
+    static Solid Acorn(Model m, Point center, double radius) => m.Group(() =>
     {
-        m.Egg(centre, (radius * .85, radius * .85, radius * 1.1), Oak.Glossy());
-        m.Egg(centre.Plus(0, 0, radius * .75), (radius, radius, radius * .55), Cocoa.Light(.15).Weave(radius * .7));
-        m.Rod(centre.Plus(0, 0, radius), centre.Plus(0, -radius * .15, radius * 1.8), radius * .15, Cocoa);
+        m.Egg(center, (radius * .85, radius * .85, radius * 1.1), Oak.Glossy());
+        m.Egg(center.Plus(0, 0, radius * .75), (radius, radius, radius * .55), Cocoa.Light(.15).Weave(radius * .7));
+        m.Rod(center.Plus(0, 0, radius), center.Plus(0, -radius * .15, radius * 1.8), radius * .15, Cocoa);
     });
 
-    static Solid Tuft(Model m, Point centre, double radius) => m.Group(() =>
+    static Solid Tuft(Model m, Point center, double radius) => m.Group(() =>
     {
-        m.Egg(centre, (radius * .7, radius * .7, radius * .42), Mossy);
-        m.Egg(centre.Plus(-radius * .55, 0, -radius * .12), (radius * .45, radius * .45, radius * .3), Mossy.Dark(.06)).Ring(5, centre);
+        m.Egg(center, (radius * .7, radius * .7, radius * .42), Mossy);
+        m.Egg(center.Plus(-radius * .55, 0, -radius * .12), (radius * .45, radius * .45, radius * .3), Mossy.Dark(.06)).Ring(5, center);
     });
 
     /// <summary>Three leaves that fan out from a point, flat to the front.</summary>
@@ -110,17 +110,17 @@ public static partial class Woodland
     });
 
     /// <summary>A fox's mask, about <paramref name="size"/> across, which faces the front.</summary>
-    static Solid FoxFace(Model m, Point centre, double size, double thickness, Paint fur) => m.Group(() =>
+    static Solid FoxFace(Model m, Point center, double size, double thickness, Paint fur) => m.Group(() =>
     {
         var ear = Figure.Polygon((-size * .15, -size * .12), (size * .15, -size * .12), (0, size * .16)).Grown(size * .04);
-        var tip = centre.Plus(0, -size * .28, size * .47);
+        var tip = center.Plus(0, -size * .28, size * .47);
         m.Front(ear, tip, thickness * .6, fur.Fade(Cocoa, tip.Z + size * .08, tip.Z + size * .1), thickness * .25).Tip(-18)
-            .Mirror(centre.Y);
-        m.Front(Figure.Oval(size, size * .76), centre, thickness, fur, thickness * .45)
+            .Mirror(center.Y);
+        m.Front(Figure.Oval(size, size * .76), center, thickness, fur, thickness * .45)
             .Stamp(OnFace(Figure.Oval(size * .56, size * .42).Moved(size * .27, -size * .2), Cream))
             .Stamp(OnFace(Figure.Circle(size * .042).Moved(size * .21, size * .03), Cocoa))
             .Stamp(OnFace(Figure.Oval(size * .13, size * .09).Moved(0, -size * .17), Cocoa));
 
-        Solid OnFace(Figure half, Paint paint) => m.Front(half, centre.Plus(-thickness / 2, 0, 0), thickness, paint, 0).Mirror(centre.Y);
+        Solid OnFace(Figure half, Paint paint) => m.Front(half, center.Plus(-thickness / 2, 0, 0), thickness, paint, 0).Mirror(center.Y);
     });
 }

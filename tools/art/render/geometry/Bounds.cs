@@ -3,7 +3,7 @@ namespace Snugfit.Tools.Art;
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Centre => (Min + Max) / 2;
+    public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 Half => (Max - Min) / 2;
 
@@ -16,7 +16,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         }
     }
 
-    public static Bounds Around(Vector3 centre, Vector3 half) => new(centre - half, centre + half);
+    public static Bounds Around(Vector3 center, Vector3 half) => new(center - half, center + half);
 
     public static Bounds Around(IEnumerable<Vector3> points) => Around(points.Select(point => new Bounds(point, point)));
 

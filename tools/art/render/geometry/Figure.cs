@@ -21,7 +21,8 @@ public sealed record Figure(string Recipe, Vector2 Reach, Func<Vector2, float> D
     public static Figure Rectangle(double width, double height, double round = 0)
     {
         var half = new Vector2((float)width, (float)height) / 2;
-        return new Figure($"rectangle {half} {round}", half, p => Curves.RoundMax(Math.Abs(p.X) - half.X, Math.Abs(p.Y) - half.Y, (float)round));
+        return new Figure(
+            $"rectangle {half} {round}", half, p => Curves.RoundMax(Math.Abs(p.X) - half.X, Math.Abs(p.Y) - half.Y, (float)round));
     }
 
     /// <summary>A rectangle whose top is a half circle.</summary>

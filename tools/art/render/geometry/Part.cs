@@ -40,5 +40,5 @@ public sealed class Part
     }
 
     public Spot SpotAt(Vector3 point, Vector3 normal) =>
-        new(Vector3.Transform(point, Inverse), Vector3.TransformNormal(normal, Inverse), Shape.Bounds.Centre);
+        new(Vector3.Transform(point, Inverse), Vector3.TransformNormal(normal, Inverse), Shape.Bounds.Center);
 }

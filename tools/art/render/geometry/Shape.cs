@@ -17,26 +17,27 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
 
     public static Shape Box(Bounds bounds, float round)
     {
-        var centre = bounds.Centre;
+        var center = bounds.Center;
         var radius = Math.Min(round, Math.Min(bounds.Half.X, Math.Min(bounds.Half.Y, bounds.Half.Z)));
         var core = bounds.Half - new Vector3(radius);
         return new Shape($"box {bounds.Min} {bounds.Max} {radius}", bounds, p =>
         {
-            var q = Vector3.Abs(p - centre) - core;
-            return Vector3.MaxNative(q, Vector3.Zero).Length() + float.MinNative(float.MaxNative(q.X, float.MaxNative(q.Y, q.Z)), 0) - radius;
+            var q = Vector3.Abs(p - center) - core;
+            return Vector3.MaxNative(q, Vector3.Zero).Length()
+                + float.MinNative(float.MaxNative(q.X, float.MaxNative(q.Y, q.Z)), 0) - radius;
         });
     }
 
     /// <summary>A box that is plump in the middle and thins towards its seams, across its shortest side.</summary>
     public static Shape Pillow(Bounds bounds)
     {
-        Vector3 centre = bounds.Centre, half = bounds.Half;
+        Vector3 center = bounds.Center, half = bounds.Half;
         var thickness = Math.Min(half.X, Math.Min(half.Y, half.Z));
         var thin = half.Z == thickness ? Vector3.UnitZ : half.X == thickness ? Vector3.UnitX : Vector3.UnitY;
         var seam = Box(Bounds.Around(Vector3.Zero, half - thin * thickness * .5f), thickness);
         return new Shape($"pillow {bounds.Min} {bounds.Max}", bounds, p =>
         {
-            var q = Vector3.Abs(p - centre);
+            var q = Vector3.Abs(p - center);
             var across = Vector3.MinNative(q / half, Vector3.One) * (Vector3.One - thin);
             var swell = Vector3.One - across * across;
             return seam.Distance(Vector3.MaxNative(q - thin * (thickness * .5f * swell.X * swell.Y * swell.Z), Vector3.Zero));
@@ -44,9 +45,9 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
         { Stride = .7f, Smoothing = .03f };
     }
 
-    public static Shape Ellipsoid(Vector3 centre, Vector3 radii) => new($"ellipsoid {centre} {radii}", Bounds.Around(centre, radii), p =>
+    public static Shape Ellipsoid(Vector3 center, Vector3 radii) => new($"ellipsoid {center} {radii}", Bounds.Around(center, radii), p =>
     {
-        var q = (p - centre) / radii;
+        var q = (p - center) / radii;
         var length = q.Length();
         return length < 1e-4f ? -Math.Min(radii.X, Math.Min(radii.Y, radii.Z)) : length * (length - 1) / (q / radii).Length();
     })
@@ -77,7 +78,8 @@ public sealed record Shape(string Recipe, Bounds Bounds, Func<Vector3, float> Di
     public static Shape Slab(Figure figure, float thickness, float round)
     {
         var radius = Math.Min(round, thickness / 2);
-        return new Shape($"slab {figure.Recipe} {thickness} {radius}", Bounds.Around(Vector3.Zero, new Vector3(figure.Reach, thickness / 2)),
+        return new Shape(
+            $"slab {figure.Recipe} {thickness} {radius}", Bounds.Around(Vector3.Zero, new Vector3(figure.Reach, thickness / 2)),
             p => Curves.RoundMax(figure.Distance(new Vector2(p.X, p.Y)), Math.Abs(p.Z) - thickness / 2, radius));
     }
 

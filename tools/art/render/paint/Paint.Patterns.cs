@@ -28,7 +28,8 @@ public sealed partial record Paint
 
     /// <summary>Square tiles with grout between them.</summary>
     public Paint Tiles(Paint grout, double side = 1, double joint = .05) => Layered($"tiles {side} {joint}", grout,
-        spot => Inside(Math.Min(Math.Abs(Wrap(spot.OnFace.X, (float)side)), Math.Abs(Wrap(spot.OnFace.Y, (float)side))) - (float)joint / 2));
+        spot => Inside(
+            Math.Min(Math.Abs(Wrap(spot.OnFace.X, (float)side)), Math.Abs(Wrap(spot.OnFace.Y, (float)side))) - (float)joint / 2));
 
     public Paint Bricks(Paint mortar, double length = 1, double height = .5, double joint = .06) =>
         Layered($"bricks {length} {height} {joint}", mortar, spot =>
@@ -77,11 +78,11 @@ public sealed partial record Paint
 
     /// <summary>Circles round the part's middle.</summary>
     public Paint Rings(Paint ring, double period = .5, double share = .5) =>
-        Layered($"rings {period} {share}", ring, spot => Band(spot.FromCentre.Length(), (float)period, (float)share));
+        Layered($"rings {period} {share}", ring, spot => Band(spot.FromCenter.Length(), (float)period, (float)share));
 
     /// <summary>Wedges round the part's upright axis: a parasol, a pleated shade, a beach ball.</summary>
     public Paint Wedges(Paint wedge, int count = 8, double share = .5) => Layered($"wedges {count} {share}", wedge, spot =>
-        Band(MathF.Atan2(spot.Position.Y - spot.PartCentre.Y, spot.Position.X - spot.PartCentre.X), MathF.Tau / count, (float)share));
+        Band(MathF.Atan2(spot.Position.Y - spot.PartCenter.Y, spot.Position.X - spot.PartCenter.X), MathF.Tau / count, (float)share));
 
     /// <summary>Scattered flecks: stone, soil, sprinkles.</summary>
     public Paint Speckles(Paint fleck, double period = .25, double radius = .04) => Layered($"speckles {period} {radius}", fleck, spot =>
@@ -89,8 +90,9 @@ public sealed partial record Paint
         var at = spot.OnFace / (float)period;
         var cells = (int)Math.Round(2 / period);
         int column = ((int)MathF.Floor(at.X) % cells + cells) % cells, row = ((int)MathF.Floor(at.Y) % cells + cells) % cells;
-        var centre = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y)) + new Vector2(.5f + Noise(column, row), .5f + Noise(row, ~column)) / 2;
-        return Inside(Vector2.Distance(at, centre) * (float)period - (float)radius);
+        var center =
+            new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y)) + new Vector2(.5f + Noise(column, row), .5f + Noise(row, ~column)) / 2;
+        return Inside(Vector2.Distance(at, center) * (float)period - (float)radius);
     });
 
     /// <summary>Turns into another paint between two positions on an axis, given as in the model.</summary>

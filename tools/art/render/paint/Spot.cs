@@ -1,12 +1,12 @@
 namespace Snugfit.Tools.Art;
 
 /// <summary>A place on a part's surface, in true space as the part was first made, so that patterns move with it.</summary>
-public readonly record struct Spot(Vector3 Position, Vector3 Normal, Vector3 PartCentre)
+public readonly record struct Spot(Vector3 Position, Vector3 Normal, Vector3 PartCenter)
 {
     /// <summary>The position on the face that the spot mostly belongs to: (y, x) on top, (y, z) in front, (x, z) at the side.</summary>
     public Vector2 OnFace => Flatten(Position);
 
-    public Vector2 FromCentre => Flatten(Position - PartCentre);
+    public Vector2 FromCenter => Flatten(Position - PartCenter);
 
     Vector2 Flatten(Vector3 p)
     {
