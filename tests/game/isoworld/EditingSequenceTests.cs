@@ -19,7 +19,7 @@ public class EditingSequenceTests
         (act, which, other, x, y, facing) => new Step(act, which, other, x, y, facing)).Array[1, 200];
 
     [Fact]
-    public void No_sequence_of_edits_leaves_an_overlap_a_cycle_or_a_ghost_or_changes_when_saved_and_loaded() => Steps.Sample(steps =>
+    public void No_sequence_of_edits_leaves_an_overlap_a_cycle_or_a_ghost_or_changes_when_saved_and_loaded() => Steps.ForEach(300, steps =>
     {
         using var room = new TestRoom(10, 12).WithWalls();
         foreach (var step in steps)
@@ -33,7 +33,7 @@ public class EditingSequenceTests
         using var copy = new RoomStage(Props.Content);
         copy.Build(layout);
         Assert.Equal(world, Describe(copy));
-    }, iter: 300);
+    });
 
     static void Do(TestRoom room, Step step)
     {

@@ -15,15 +15,20 @@ public class GeometryTests
         Assert.Equal(new Vector2(worldX, worldY), IsoWorld.IsoToWorld(new Vector3(x, y, z)));
 
     [Fact]
-    public void A_world_point_leads_back_to_its_tile_in_either_projection() => Tiles.Select(Gen.Enum<IsoWorld.TileTypes>()).Sample(
-        (tile, type) => Vector3.Distance(tile, IsoWorld.WorldToIso(IsoWorld.IsoToWorld(tile, type), tile.Z, type)) < 1e-3f);
+    public void A_world_point_leads_back_to_its_tile_in_either_projection() =>
+        Tiles.Select(Gen.Enum<IsoWorld.TileTypes>()).ForEach(100, input =>
+        {
+            var (tile, type) = input;
+            Assert.InRange(Vector3.Distance(tile, IsoWorld.WorldToIso(IsoWorld.IsoToWorld(tile, type), tile.Z, type)), 0, 1e-3f);
+        });
 
     [Fact]
     public void A_place_in_a_parents_frame_leads_back_to_the_same_place_in_the_world() =>
-        Gen.Select(Gen.Int[0, 3], Gen.Int[0, 3], Tiles, Tiles, Tiles, Tiles).Sample((child, parent, position, size, origin, parentSize) =>
+        Gen.Select(Gen.Int[0, 3], Gen.Int[0, 3], Tiles, Tiles, Tiles, Tiles).ForEach(100, input =>
         {
+            var (child, parent, position, size, origin, parentSize) = input;
             var local = Calculator.GetChildFLLocalPositionFollowParent(child, position, size, parent, origin, parentSize);
-            return Calculator.GetChildWorldPositionFollowParent(child, local, size, parent, origin, parentSize) == position;
+            Assert.Equal(position, Calculator.GetChildWorldPositionFollowParent(child, local, size, parent, origin, parentSize));
         });
 
     [Theory]

@@ -17,7 +17,7 @@ public class GeneratedEditTests
     {
         Move[] common = [Move.Pull, Move.Select, Move.Drag, Move.Ok], all = [.. common, .. common, .. Enum.GetValues<Move>()];
         var move = Gen.Int[0, all.Length - 1].Select(index => all[index]);
-        Gen.Select(move, Gen.Int[0, 999], Gen.Int[-2, 17], Gen.Int[2, 12]).Array[1, 120].Sample(PlayAll, iter: 6, threads: 1);
+        Gen.Select(move, Gen.Int[0, 999], Gen.Int[-2, 17], Gen.Int[2, 12]).Array[1, 120].ForEach(6, PlayAll);
 
         static void PlayAll((Move, int, int, int)[] moves)
         {
