@@ -9,7 +9,7 @@ namespace Snugfit.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    static readonly TimeSpan FullFrame = TimeSpan.FromMilliseconds(6);
+    static readonly TimeSpan FullFrame = TimeSpan.FromMilliseconds(8);
 
     [ThreadStatic]
     static Runtime? _current;
@@ -119,10 +119,10 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the stage into a rectangle of the canvas, given in its pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, skipsLatePictures: false);
+    public void Draw(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, Patience.Endless);
 
     /// <summary>Draws as a window must: a picture that is slow to decode is left for a later frame.</summary>
-    public void DrawPromptly(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, skipsLatePictures: true);
+    public void DrawPromptly(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, Patience.Short);
 
     /// <summary>Stops or restarts game time, as when the window is minimised, and tells the components.</summary>
     public void SetPaused(bool paused)
@@ -155,10 +155,10 @@ public sealed class Runtime : IDisposable
         _painter.Dispose();
     }
 
-    void Draw(SKCanvas canvas, SKRect stage, bool skipsLatePictures)
+    void Draw(SKCanvas canvas, SKRect stage, Patience patience)
     {
         using var scope = Enter();
-        _painter.Begin(canvas, stage, skipsLatePictures);
+        _painter.Begin(canvas, stage, patience);
         World.Draw(_painter, Scenes.Root);
         UI.Draw(_painter);
         _painter.End();

@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Snugfit.Desktop;
 
-/// <summary>Tunes the process for a game: code is got ready on spare cores before it is needed, and freed pictures are really freed.</summary>
+/// <summary>Tunes the process for a game: code is got ready on a spare core before it is needed, and freed pictures are really freed.</summary>
 static class ProcessTuning
 {
-    const int MapThresholdOption = -3, MapThresholdBytes = 64 << 10;
+    // The GNU C library's numbers for its options.
+    const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>The runtime notes in the folder what it has to compile, and at the next launch does that ahead of the main thread.</summary>
     public static void Apply(string dataFolder)
@@ -16,10 +17,16 @@ static class ProcessTuning
         ReturnLargeBlocksToSystem();
     }
 
-    /// <summary>Left to itself, the GNU C library comes to keep blocks of a picture's size for ever, in a pool for each thread.</summary>
+    /// <summary>Left to itself, the GNU C library comes to keep blocks of a picture's size for ever, in an arena for each thread.</summary>
     static unsafe void ReturnLargeBlocksToSystem()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, MapThresholdBytes);
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+            return;
+
+        // The blocks that a display driver takes and frees in every frame stay under both thresholds.
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(MapThreshold, 128 << 10);
+        set(TrimThreshold, 4 << 20);
+        set(MostArenas, 2);
     }
 }

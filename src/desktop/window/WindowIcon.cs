@@ -11,11 +11,7 @@ static class WindowIcon
         if (ContentFiles.PathOf(AtlasFile.FileOf(LoadingScreen.Atlas)) is not { } path || !File.Exists(path))
             return;
 
-        using var atlas = await runtime.Worker.Run(() =>
-        {
-            using var file = File.OpenRead(path);
-            return AtlasFile.Read(file);
-        });
+        using var atlas = await runtime.Worker.Run(() => AtlasFile.Open(path));
         if (atlas.Sprites.TryGetValue("icon", out var icon))
             Show(window, icon);
     }

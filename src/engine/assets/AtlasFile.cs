@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Text.Json;
 using SkiaSharp;
@@ -26,14 +27,29 @@ public sealed class AtlasFile : IDisposable
     /// <summary>Reads and checks the whole file, on any thread. Of several pages, only those that come to be used are decoded.</summary>
     /// <param name="decodesLonePage">False leaves even a lone page for later, in a run that may never draw it.</param>
     /// <exception cref="InvalidDataException">It is damaged.</exception>
-    public static AtlasFile Read(Stream stream, bool decodesLonePage = true)
+    public static AtlasFile Read(Stream stream, bool decodesLonePage = true) => Read(stream, decodesLonePage, path: null);
+
+    /// <summary>Like <see cref="Read(Stream, bool)"/>, for a file that stays where it is: its pages wait on the disk, not in memory.</summary>
+    public static AtlasFile Open(string path, bool decodesLonePage = true)
+    {
+        using var stream = File.OpenRead(path);
+        return Read(stream, decodesLonePage, path);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages.Values)
+            page.Dispose();
+    }
+
+    static AtlasFile Read(Stream stream, bool decodesLonePage, string? path)
     {
         var atlas = new AtlasFile();
         try
         {
             using var zip = new ZipArchive(stream, ZipArchiveMode.Read, leaveOpen: true);
             atlas.ReadTexts(zip);
-            atlas.ReadSprites(zip);
+            atlas.ReadSprites(zip, path);
             if (decodesLonePage && atlas._pages.Count == 1 && atlas._pages.Values.Single().Image == null)
                 throw new InvalidDataException("Its page cannot be decoded.");
             return atlas;
@@ -45,12 +61,6 @@ public sealed class AtlasFile : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var page in _pages.Values)
-            page.Dispose();
-    }
-
     void ReadTexts(ZipArchive zip)
     {
         foreach (var entry in zip.Entries.Where(entry => entry.FullName.StartsWith("texts/", StringComparison.Ordinal)))
@@ -60,7 +70,7 @@ public sealed class AtlasFile : IDisposable
         }
     }
 
-    void ReadSprites(ZipArchive zip)
+    void ReadSprites(ZipArchive zip, string? path)
     {
         if (zip.GetEntry("sprites.json") is not { } index)
             return;
@@ -71,7 +81,7 @@ public sealed class AtlasFile : IDisposable
             {
                 var file = zip.GetEntry($"pages/{entry.Page}.webp") ?? zip.GetEntry($"pages/{entry.Page}.png")
                     ?? throw new InvalidDataException($"Page {entry.Page} is missing.");
-                _pages[entry.Page] = page = Texture.Open(ReadWhole(file));
+                _pages[entry.Page] = page = OpenPage(file, path);
             }
 
             var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
@@ -81,12 +91,50 @@ public sealed class AtlasFile : IDisposable
         }
     }
 
+    static Texture OpenPage(ZipArchiveEntry page, string? path)
+    {
+        if (path == null)
+            return Texture.Open(ReadWhole(page));
+
+        // The bytes are only checked. A new array for every page would keep the collector busy while a scene opens.
+        var (name, checksum, buffer) = (page.FullName, page.Crc32, ArrayPool<byte>.Shared.Rent(LengthOf(page)));
+        try
+        {
+            return Texture.Open(ReadInto(buffer, page), () => ReadAgain(path, name, checksum));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>Null when the file has been removed or replaced meanwhile.</summary>
+    static byte[]? ReadAgain(string path, string name, uint checksum)
+    {
+        try
+        {
+            using var zip = ZipFile.OpenRead(path);
+            return zip.GetEntry(name) is { } entry && entry.Crc32 == checksum ? ReadWhole(entry) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    static int LengthOf(ZipArchiveEntry entry) =>
+        entry.Length is >= 0 and <= LargestEntry ? (int)entry.Length : throw new InvalidDataException($"{entry.FullName} is too large.");
+
     static byte[] ReadWhole(ZipArchiveEntry entry)
     {
-        if (entry.Length > LargestEntry)
-            throw new InvalidDataException($"{entry.FullName} is too large.");
+        var bytes = new byte[LengthOf(entry)];
+        ReadInto(bytes, entry);
+        return bytes;
+    }
 
-        var bytes = new byte[entry.Length];
+    static Span<byte> ReadInto(byte[] buffer, ZipArchiveEntry entry)
+    {
+        var bytes = buffer.AsSpan(0, LengthOf(entry));
         using (var stream = entry.Open())
             stream.ReadExactly(bytes);
         return Crc32.Of(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException($"{entry.FullName} fails its checksum.");

@@ -7,10 +7,6 @@ public sealed class Texture : IDisposable
 {
     const int LongestSide = 8192;
 
-    /// <summary>They leave half the cores to the frame loop, the display driver and the reading of files.</summary>
-    static readonly TaskScheduler Decoders =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
-
     Func<SKImage?>? _make;
     Lazy<SKImage?>? _image;
     Task<SKImage?>? _decoding;
@@ -26,19 +22,19 @@ public sealed class Texture : IDisposable
     /// <summary>Decoded now if it was not yet. Null once released, and for a file whose pixels turn out to be damaged.</summary>
     public SKImage? Image => _image?.Value;
 
-    /// <summary>Whether <see cref="Image"/> answers at once.</summary>
-    public bool IsReady => _image is not { IsValueCreated: false };
-
     internal bool CanBeRemade => _make != null;
-    internal bool IsUploaded { get; set; }
 
     /// <summary>Takes a PNG, WebP or JPEG file's bytes, and leaves decoding them until the picture is needed.</summary>
     /// <exception cref="InvalidDataException">The bytes do not begin as a picture does.</exception>
-    public static Texture Open(byte[] file)
+    public static Texture Open(byte[] file) => Open(file, () => file);
+
+    /// <summary>Like <see cref="Open(byte[])"/>, but lets go of the bytes. Reading them again answers null if they are gone.</summary>
+    public static Texture Open(ReadOnlySpan<byte> file, Func<byte[]?> readAgain)
     {
-        using var codec = SKCodec.Create(new SKMemoryStream(file));
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
         return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } }
-            ? new Texture(codec.Info.Size, () => DecodePixels(file))
+            ? new Texture(codec.Info.Size, () => readAgain() is { } bytes ? DecodePixels(bytes) : null)
             : throw new InvalidDataException("The picture cannot be read.");
     }
 
@@ -68,39 +64,39 @@ public sealed class Texture : IDisposable
         return data.ToArray();
     }
 
-    /// <summary>Starts decoding on another thread, so that the picture is ready when it is first drawn.</summary>
-    public void Prepare()
-    {
-        // A run in lockstep has no window, and seldom draws at all.
-        if (!IsReady && !IsUploaded && Runtime.CurrentOrNull is { Options.Lockstep: false })
-            _decoding ??= DecodeElsewhere(_image!);
-    }
-
     public void Dispose()
     {
-        _make = null;
-        DropPixels();
-    }
-
-    /// <summary>Frees the pixels, which are made again if they are asked for.</summary>
-    internal void DropPixels()
-    {
-        // Handing a scene's pixels back to the system would take longer than a frame.
         if (_decoding != null)
-            _decoding.ContinueWith(decoded => decoded.Result?.Dispose(), Decoders);
+            Decoders.Discard(_decoding);
         else if (_image is { IsValueCreated: true })
             _image.Value?.Dispose();
-        (_image, _decoding) = (_make == null ? null : new Lazy<SKImage?>(_make), null);
+        (_make, _image, _decoding) = (null, null, null);
     }
 
-    internal bool WaitUntilReady(TimeSpan atMost)
+    /// <summary>Like <see cref="Image"/>, but decoded on another thread, and null if that takes too long.</summary>
+    internal SKImage? ImageWithin(ref Patience patience) =>
+        _image is not { IsValueCreated: false } || patience.WaitFor(_decoding ??= DecodeElsewhere(_image)) ? Image : null;
+
+    /// <summary>Gives the pixels away, shrunk on another thread. The texture makes its own again if it needs them.</summary>
+    internal Task<SKImage?> TakePixels(int halvings)
     {
-        _decoding ??= DecodeElsewhere(_image!);
-        return atMost > TimeSpan.Zero && _decoding.Wait(atMost);
+        var taken = _image!;
+        (_image, _decoding) = (new Lazy<SKImage?>(_make!), null);
+        return Decoders.Run(() => halvings > 0 && taken.Value is { } whole ? Shrink(whole, halvings) : taken.Value);
     }
 
-    static Task<SKImage?> DecodeElsewhere(Lazy<SKImage?> image) =>
-        Task.Factory.StartNew(() => image.Value, CancellationToken.None, TaskCreationOptions.None, Decoders);
+    static Task<SKImage?> DecodeElsewhere(Lazy<SKImage?> image) => Decoders.Run(() => image.Value);
+
+    static SKImage Shrink(SKImage whole, int halvings)
+    {
+        var size = whole.Info.WithSize(Math.Max(1, whole.Width >> halvings), Math.Max(1, whole.Height >> halvings));
+        using var small = new SKBitmap(size);
+        using (whole)
+        using (var pixels = small.PeekPixels())
+            whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), SKImageCachingHint.Disallow);
+        small.SetImmutable();
+        return SKImage.FromBitmap(small);
+    }
 
     static SKImage? DecodePixels(byte[] file)
     {

@@ -13,11 +13,23 @@ public sealed class AudioClip(short[] samples, int sampleRate)
     public static string FileOf(string name) => $"sounds/{name}.wav";
 
     /// <summary>A clip of the content folder; null, with a warning, when it is missing or damaged.</summary>
-    public static AudioClip? Load(string name)
+    public static AudioClip? Load(string name) => OrWarn(name, () => Read(ContentFiles.PathOf(FileOf(name))));
+
+    /// <summary>Like <see cref="Load"/>, but a long clip is read on another thread until it is needed.</summary>
+    public static Lazy<AudioClip?> LoadAhead(string name)
+    {
+        var path = ContentFiles.PathOf(FileOf(name));
+        var reading = Task.Run(() => Read(path));
+        return new Lazy<AudioClip?>(() => OrWarn(name, reading.GetAwaiter().GetResult));
+    }
+
+    static AudioClip Read(string? path) => WavFile.Decode(File.ReadAllBytes(path ?? throw new FileNotFoundException()));
+
+    static AudioClip? OrWarn(string name, Func<AudioClip> read)
     {
         try
         {
-            return WavFile.Decode(File.ReadAllBytes(ContentFiles.PathOf(FileOf(name)) ?? throw new FileNotFoundException()));
+            return read();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {

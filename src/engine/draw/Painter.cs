@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Snugfit.Engine;
@@ -9,8 +8,8 @@ public sealed class Painter : IDisposable
     /// <summary>The width of <see cref="Material.Outline"/>'s rim, in the sprite's pixels.</summary>
     const float RimWidth = 6;
 
-    /// <summary>How long one frame may wait for pictures in all: enough that a piece which turns or changes colour does not blink.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+    /// <summary>From this scale up mipmaps change nothing, yet a driver without a graphics card would still pay for them.</summary>
+    const float FullSize = 0.75f;
 
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
@@ -25,7 +24,7 @@ public sealed class Painter : IDisposable
     Matrix3x2 _screenToPixels;
     Matrix3x2 _worldToPixels;
     int _savedCanvas;
-    TimeSpan? _patience;
+    Patience _patience;
 
     /// <summary>
     /// After <see cref="MoveTo"/> its origin is the node's, with Skia's y down: pass rectangles through <see cref="Flip"/>.
@@ -63,9 +62,13 @@ public sealed class Painter : IDisposable
         Texture texture, SKRect source, Rect into, Color tint,
         Material material = Material.Plain, float brightness = 0, Color? outline = null)
     {
-        if (tint.A <= 0 || IsLate(texture) || (_card == null ? texture.Image : _uploads.ImageOf(texture, _card)) is not { } image)
+        var scale = ScaleOf(source, into);
+        if (tint.A <= 0 || ImageOf(texture, scale) is not { } image)
             return;
 
+        var sampling = scale >= FullSize ? new SKSamplingOptions(_sampling.Filter) : _sampling;
+        var (across, down) = ((float)image.Width / texture.Width, (float)image.Height / texture.Height);
+        var from = new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down);
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         if (material == Material.Outline)
         {
@@ -74,14 +77,14 @@ public sealed class Painter : IDisposable
             for (var i = 0; i < 8; i++)
             {
                 var (y, x) = MathF.SinCos(i * MathF.PI / 4);
-                Canvas.DrawImage(image, source, Flip(into with { X = into.X + x * rim, Y = into.Y + y * rim }), _sampling, _spritePaint);
+                Canvas.DrawImage(image, from, Flip(into with { X = into.X + x * rim, Y = into.Y + y * rim }), sampling, _spritePaint);
             }
 
             material = Material.Plain;
         }
 
         UseFilter(_filters.Get(material, tint, brightness));
-        Canvas.DrawImage(image, source, Flip(into), _sampling, _spritePaint);
+        Canvas.DrawImage(image, from, Flip(into), sampling, _spritePaint);
     }
 
     public void Dispose()
@@ -94,10 +97,10 @@ public sealed class Painter : IDisposable
         _uploads.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, SKRect stage, bool skipsLatePictures)
+    internal void Begin(SKCanvas canvas, SKRect stage, Patience patience)
     {
         (Canvas, _card) = (canvas, canvas.Context as GRContext);
-        _patience = skipsLatePictures ? Patience : null;
+        _patience = patience;
         _sampling = RenderQuality.Current.Levels[RenderQuality.Current.Level];
 
         // Blending between two mipmaps is free on a graphics card, and takes the processor thirty times as long.
@@ -128,15 +131,18 @@ public sealed class Painter : IDisposable
             _uploads.EndFrame(_card);
     }
 
-    bool IsLate(Texture texture)
+    /// <summary>Pixels of the canvas to one of the source, along the side that is stretched most.</summary>
+    float ScaleOf(SKRect source, Rect into)
     {
-        if (texture.IsReady || texture.IsUploaded || _patience is not { } left)
-            return false;
-        var start = Stopwatch.GetTimestamp();
-        var isReady = texture.WaitUntilReady(left);
-        _patience -= Stopwatch.GetElapsedTime(start);
-        return !isReady;
+        var m = Canvas.TotalMatrix;
+        var pixels = Vector2.Abs(into.Size) * new Vector2(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        return MathF.Max(pixels.X / source.Width, pixels.Y / source.Height);
     }
+
+    SKImage? ImageOf(Texture texture, float scale) =>
+        _card != null ? _uploads.ImageOf(texture, scale, _card, ref _patience)
+        : _patience.IsEndless ? texture.Image
+        : texture.ImageWithin(ref _patience);
 
     void UseFilter(SKColorFilter? filter)
     {

@@ -2,47 +2,58 @@ using SkiaSharp;
 
 namespace Snugfit.Engine;
 
-/// <summary>Keeps pictures on the graphics card in place of their pixels in memory, and frees them there on the drawing thread.</summary>
+/// <summary>
+/// Keeps pictures on the graphics card, in place of their pixels in memory and no larger than they have been drawn.
+/// One that comes to be drawn larger is decoded again, and stays soft until that is done.
+/// </summary>
 sealed class Uploads : IDisposable
 {
-    /// <summary>Beyond this, the pictures longest out of sight are let go, to be decoded again if they come back.</summary>
+    /// <summary>Beyond this, the pictures longest out of sight are let go.</summary>
     const long BudgetBytes = 64L << 20;
 
-    readonly Dictionary<Texture, Upload> _uploads = [];
-    long _bytes, _frame;
+    /// <summary>The padding between an atlas's sprites keeps them apart for no more.</summary>
+    const int MostHalvings = 3;
 
-    public SKImage? ImageOf(Texture texture, GRContext card)
+    /// <summary>Skia looks half a mipmap finer than the scale asks for.</summary>
+    const float Sharpening = 0.5f;
+
+    readonly Dictionary<Texture, Upload> _uploads = [];
+    long _frame;
+
+    /// <summary>The texture's picture, perhaps shrunk; null until it has been decoded.</summary>
+    /// <param name="scale">Pixels of the screen to one of the texture.</param>
+    public SKImage? ImageOf(Texture texture, float scale, GRContext card, ref Patience patience)
     {
-        if (texture.IsReleased || !texture.CanBeRemade)
+        if (!texture.CanBeRemade)
             return texture.Image;
         if (!_uploads.TryGetValue(texture, out var upload))
-        {
-            if (texture.Image?.ToTextureImage(card, mipmapped: true, budgeted: false) is not { } image)
-                return texture.Image;
-            texture.DropPixels();
-            texture.IsUploaded = true;
-            _uploads[texture] = upload = new Upload(image);
-            _bytes += upload.Bytes;
-        }
+            _uploads[texture] = upload = new Upload();
 
         upload.LastDrawn = _frame;
+        var halvings = (int)Math.Clamp(-MathF.Log2(scale) - Sharpening, 0, MostHalvings);
+        if (halvings < upload.Halvings && upload.Next == null)
+            (upload.Halvings, upload.Next) = (halvings, texture.TakePixels(halvings));
+        if (upload.Next != null && patience.WaitFor(upload.Next))
+            upload.Finish(card);
         return upload.Image;
     }
 
     public void EndFrame(GRContext card)
     {
-        var before = _bytes;
-        foreach (var texture in _uploads.Keys)
+        var (count, bytes) = (_uploads.Count, 0L);
+        foreach (var (texture, upload) in _uploads)
         {
             if (texture.IsReleased)
                 Free(texture);
+            else
+                bytes += upload.Bytes;
         }
 
-        while (_bytes > BudgetBytes && LongestUnseen() is { } unseen)
-            Free(unseen);
+        while (bytes > BudgetBytes && LongestUnseen() is { } unseen)
+            bytes -= Free(unseen);
 
         // Skia would keep their memory for another picture of the very same size.
-        if (_bytes < before)
+        if (_uploads.Count < count)
             card.PurgeUnlockedResources(scratchResourcesOnly: true);
         _frame++;
     }
@@ -65,21 +76,36 @@ sealed class Uploads : IDisposable
         return oldest.Texture;
     }
 
-    void Free(Texture texture)
+    long Free(Texture texture)
     {
         _uploads.Remove(texture, out var upload);
-        _bytes -= upload!.Bytes;
-        upload.Image.Dispose();
-        texture.IsUploaded = false;
+        upload!.Image?.Dispose();
+        if (upload.Next != null)
+            Decoders.Discard(upload.Next);
+        return upload.Bytes;
     }
 
-    sealed class Upload(SKImage image)
+    sealed class Upload
     {
-        public SKImage Image => image;
-
-        /// <summary>Mipmaps add a third.</summary>
-        public long Bytes { get; } = image.Info.BytesSize64 * 4 / 3;
-
+        public SKImage? Image { get; private set; }
+        public long Bytes { get; private set; }
         public long LastDrawn { get; set; }
+
+        /// <summary>The pixels that are on their way.</summary>
+        public Task<SKImage?>? Next { get; set; }
+
+        /// <summary>Of the largest size asked for so far.</summary>
+        public int Halvings { get; set; } = int.MaxValue;
+
+        public void Finish(GRContext card)
+        {
+            using var pixels = Next!.Result;
+            Next = null;
+            Image?.Dispose();
+            Image = pixels?.ToTextureImage(card, mipmapped: true, budgeted: false);
+
+            // Mipmaps add a third.
+            Bytes = (Image?.Info.BytesSize64 ?? 0) * 4 / 3;
+        }
     }
 }

@@ -5,7 +5,7 @@ public sealed class SpriteRenderer : Renderer
 {
     Vector2? _size;
 
-    public Sprite? Sprite { get; set => (field = value)?.Texture.Prepare(); }
+    public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; }
     public Color OutlineColor { get; set; } = Color.White;

@@ -6,7 +6,7 @@ namespace Snugfit.Engine;
 public sealed class Image : Graphic
 {
     /// <summary>Without one nothing is drawn.</summary>
-    public Sprite? Sprite { get; set => (field = value)?.Texture.Prepare(); }
+    public Sprite? Sprite { get; set; }
 
     public Material Material { get; set; }
 

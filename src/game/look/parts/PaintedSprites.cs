@@ -20,9 +20,10 @@ sealed class PaintedSprites : IDisposable
             sprite.Texture.Dispose();
     }
 
-    static Sprite Paint(string name, int width, int height, Action<SKCanvas, SKPaint> draw)
-    {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        return new Sprite(name, Texture.Paint(width, height, canvas => draw(canvas, paint)));
-    }
+    static Sprite Paint(string name, int width, int height, Action<SKCanvas, SKPaint> draw) =>
+        new(name, Texture.PaintLater(width, height, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            draw(canvas, paint);
+        }));
 }

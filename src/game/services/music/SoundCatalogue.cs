@@ -25,7 +25,7 @@ public static class SoundCatalogue
     static AudioData Tune(AudioName name) => new()
     {
         AudioName = name.ToString(),
-        AudioClip = AudioClip.Load(name.ToString()),
+        PendingClip = AudioClip.LoadAhead(name.ToString()),
         Type = AudioType.BGM,
         Volume = ZEFDefine.AudioVolumBackground,
         Priority = 0,

@@ -64,8 +64,7 @@ public sealed class LoadStreamingAssetKit(Dictionary<string, PomeliAtlas?> allAt
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            var file = AtlasFile.Read(stream, decodesLonePage: hasWindow);
+            var file = AtlasFile.Open(path, decodesLonePage: hasWindow);
             return new OpenedAtlas(file, PomeliAtlas.From(file));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
