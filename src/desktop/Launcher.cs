@@ -5,7 +5,7 @@ namespace Snugfit.Desktop;
 /// <summary>Takes a command line to a run in a window, and whatever stops it to one line and an exit code.</summary>
 public static class Launcher
 {
-    /// <param name="start">Sets the fresh run going, before its first frame.</param>
+    /// <param name="start">Sets the fresh run going, before its first frame and before there is a window.</param>
     public static int Run(string[] arguments, Action<Runtime> start) => LaunchOptions.Parse(arguments, options =>
     {
         // Tables, saves and texts must read the same on every computer.
@@ -44,23 +44,56 @@ public static class Launcher
                 Console.Error.WriteLine($"{line.Level}: {line.Text}");
         }
 
-        using var window = new GameWindow(options.WindowSize);
+        var shell = new DesktopShell();
         using var runtime = new Runtime(new RuntimeOptions
         {
             ContentFolder = content,
             DataFolder = data.Path,
-            Shell = new DesktopShell(window),
-            Device = DeviceProbe.Read(data.DeviceId, window),
+            Shell = shell,
+            Device = DeviceProbe.Read(data.DeviceId),
             UtcStart = DateTime.UtcNow,
             Seed = Random.Shared.Next(),
             Log = WriteLog,
             IsDeveloper = options.IsDeveloper,
         });
+
+        // Opening the window takes as long as setting the game up, so another thread has the run meanwhile.
+        var setUp = Task.Run(() =>
+        {
+            using var scope = runtime.Enter();
+            start(runtime);
+            runtime.Step(0);
+        });
+        using var window = shell.Window = OpenWindow(options, setUp);
+
+        // The run holds pictures on the window's graphics card, so it must end first.
+        using (runtime)
+        {
+            setUp.GetAwaiter().GetResult();
+            RunFrames(runtime, window, signals);
+        }
+    }
+
+    /// <summary>Whether or not it opens, the run is this thread's again afterwards.</summary>
+    static GameWindow OpenWindow(LaunchOptions options, Task setUp)
+    {
+        try
+        {
+            return new GameWindow(options.WindowSize);
+        }
+        finally
+        {
+            Task.WaitAny(setUp);
+        }
+    }
+
+    static void RunFrames(Runtime runtime, GameWindow window, QuitSignals signals)
+    {
         using var scope = runtime.Enter();
         var device = runtime.Options.Device;
+        (device.ShaderLevel, device.GraphicsMegabytes) = (window.ShaderLevel, window.GraphicsMegabytes);
         Log.Info($"Snugfit {device.AppVersion.ToString(3)} on {device.SystemName}, drawing with {window.Renderer}.");
         WindowIcon.ShowAsync(window, runtime).Forget();
-        start(runtime);
 
         using var input = new WindowInput(window, runtime.Input);
         using var audio = new AudioOutput(runtime.Audio);

@@ -26,7 +26,7 @@ static class Publisher
         return dotnet.ExitCode == 0;
     }
 
-    /// <summary>Each assembly's native code holds parts of the others, so none may be kept from a build in which one of them differed.</summary>
+    /// <summary>Each assembly's native code holds parts of the others, so none may be kept from an earlier build.</summary>
     static void ForgetNativeCode()
     {
         foreach (var folder in Directory.CreateDirectory(BuildFolder).GetDirectories("R2R", SearchOption.AllDirectories))

@@ -1,8 +1,11 @@
 namespace Snugfit.Desktop;
 
 /// <summary>The real clipboard, browser and task bar.</summary>
-sealed unsafe class DesktopShell(GameWindow window) : IShell
+sealed unsafe class DesktopShell : IShell
 {
+    /// <summary>Null until it has opened.</summary>
+    public GameWindow? Window { get; set; }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -15,5 +18,9 @@ sealed unsafe class DesktopShell(GameWindow window) : IShell
             Log.Warning($"Nothing could open {address}: {SDL_GetError()}");
     }
 
-    public void FlashWindow() => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    public void FlashWindow()
+    {
+        if (Window != null)
+            SDL_FlashWindow(Window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
 }

@@ -5,15 +5,13 @@ namespace Snugfit.Desktop;
 /// <summary>Asks the system about this computer.</summary>
 static unsafe class DeviceProbe
 {
-    public static DeviceFacts Read(string deviceId, GameWindow window) => WithLocale(new DeviceFacts
+    public static DeviceFacts Read(string deviceId) => WithLocale(new DeviceFacts
     {
         UniqueId = deviceId,
         SystemName = RuntimeInformation.OSDescription,
         MemoryMegabytes = SDL_GetSystemRAM(),
         ProcessorCount = Environment.ProcessorCount,
         UtcOffset = TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow),
-        ShaderLevel = window.ShaderLevel,
-        GraphicsMegabytes = window.GraphicsMegabytes,
         UptimeAtStart = TimeSpan.FromMilliseconds(Environment.TickCount64),
     });
 

@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 
 namespace Snugfit.Desktop;
 
-/// <summary>Tunes the process for a game: code is got ready on a spare core before it is needed, and freed pictures are really freed.</summary>
+/// <summary>Tunes the process: code is compiled on a spare core before it is needed, and freed pictures are really freed.</summary>
 static class ProcessTuning
 {
     // The GNU C library's numbers for its options.
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
-    /// <summary>The runtime notes in the folder what it has to compile, and at the next launch does that ahead of the main thread.</summary>
+    /// <summary>The runtime notes in the folder what it has to compile, and does that ahead of need at the next launch.</summary>
     public static void Apply(string dataFolder)
     {
         ProfileOptimization.SetProfileRoot(dataFolder);

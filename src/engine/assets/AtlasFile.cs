@@ -29,7 +29,7 @@ public sealed class AtlasFile : IDisposable
     /// <exception cref="InvalidDataException">It is damaged.</exception>
     public static AtlasFile Read(Stream stream, bool decodesLonePage = true) => Read(stream, decodesLonePage, path: null);
 
-    /// <summary>Like <see cref="Read(Stream, bool)"/>, for a file that stays where it is: its pages wait on the disk, not in memory.</summary>
+    /// <summary>Like <see cref="Read(Stream, bool)"/>, for a file that stays where it is: its pages wait on the disk.</summary>
     public static AtlasFile Open(string path, bool decodesLonePage = true)
     {
         using var stream = File.OpenRead(path);

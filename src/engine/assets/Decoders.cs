@@ -10,6 +10,6 @@ static class Decoders
 
     public static Task<SKImage?> Run(Func<SKImage?> make) => Task.Factory.StartNew(make, default, TaskCreationOptions.None, Threads);
 
-    /// <summary>Frees a picture once it is made. Handing a whole scene's pixels back to the system would take longer than a frame.</summary>
+    /// <summary>Frees a picture once it is made. Freeing a whole scene's pixels would take longer than a frame.</summary>
     public static void Discard(Task<SKImage?> picture) => picture.ContinueWith(made => made.Result?.Dispose(), Threads);
 }

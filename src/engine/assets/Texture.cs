@@ -13,7 +13,8 @@ public sealed class Texture : IDisposable
 
     public Texture(SKImage image) => (Width, Height, _image) = (image.Width, image.Height, new Lazy<SKImage?>(image));
 
-    Texture(SKSizeI size, Func<SKImage?> make) => (Width, Height, _make, _image) = (size.Width, size.Height, make, new Lazy<SKImage?>(make));
+    Texture(SKSizeI size, Func<SKImage?> make) =>
+        (Width, Height, _make, _image) = (size.Width, size.Height, make, new Lazy<SKImage?>(make));
 
     public int Width { get; }
     public int Height { get; }

@@ -20,11 +20,11 @@ public sealed record DeviceFacts
     public int ProcessorCount { get; init; }
     public TimeSpan UtcOffset { get; init; }
 
-    /// <summary>Ten times the version of the shading language that the window draws with.</summary>
-    public int ShaderLevel { get; init; } = 33;
+    /// <summary>Ten times the version of the shading language that the window draws with; set once it has opened.</summary>
+    public int ShaderLevel { get; set; } = 33;
 
     /// <summary>0 when the processor draws.</summary>
-    public int GraphicsMegabytes { get; init; } = GuessedGraphicsMegabytes;
+    public int GraphicsMegabytes { get; set; } = GuessedGraphicsMegabytes;
 
     /// <summary>How long the computer had been on when the run started.</summary>
     public TimeSpan UptimeAtStart { get; init; }

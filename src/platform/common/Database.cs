@@ -21,6 +21,9 @@ sealed class Database : IDisposable
         {
             _connection.Open();
             Execute($"PRAGMA synchronous = {(syncToDisk ? "FULL" : "OFF")}; PRAGMA journal_mode = WAL");
+
+            // In kilobytes. The system caches the file too, and the table of events only ever grows.
+            Execute("PRAGMA cache_size = -128");
             if (Text("PRAGMA quick_check(1)") != "ok")
                 throw new SqliteException("The file is damaged.", Corrupt);
             InTransaction(() => Execute(schema));

@@ -32,6 +32,21 @@ public class AtlasFileTests
         Assert.True(chair.IsReleased);
     }
 
+    [Fact]
+    public void A_page_left_on_the_disk_is_read_when_it_is_needed_and_is_blank_if_its_file_has_gone()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "atlas");
+        File.WriteAllBytes(path, Pack(Index(Chair)));
+        using var early = AtlasFile.Open(path, decodesLonePage: false);
+        using var late = AtlasFile.Open(path, decodesLonePage: false);
+
+        Assert.NotNull(early.Sprites["chair"].Texture.Image);
+        File.Delete(path);
+
+        Assert.Null(late.Sprites["chair"].Texture.Image);
+    }
+
     [Theory]
     [MemberData(nameof(BadIndexes))]
     public void An_index_that_does_not_match_the_pages_is_damage(string index) =>

@@ -1,6 +1,6 @@
 namespace Snugfit.Tools.Bench;
 
-/// <summary>The most that any steady frame allocates in ten seconds. A frame that writes a new text, such as a clock's, is not steady.</summary>
+/// <summary>The most that any steady frame allocates in ten seconds. One in which a text changes is not steady.</summary>
 static class AllocationBench
 {
     const int Frames = 600;

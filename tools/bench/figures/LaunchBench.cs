@@ -1,6 +1,6 @@
 namespace Snugfit.Tools.Bench;
 
-/// <summary>From starting the real program to its first pixels on the display, and to the menu with no loading screen left over it.</summary>
+/// <summary>From starting the real program to its first pixels, and to the menu with no loading screen left over it.</summary>
 static class LaunchBench
 {
     const int Rounds = 7;

@@ -27,18 +27,20 @@ static class MemoryBench
         game.ScrollToEnd();
         game.OpenTab(UISceneMenu.MenuTab.Theme).ScrollToEnd();
         Go(game, WarmUpRounds);
-        var (peak, before) = (0L, InUse());
+        var before = InUse();
         Go(game, Changes / ChangesPerRound);
-        (peak, var growth) = (Process.GetCurrentProcess().PeakWorkingSet64, InUse() - before);
+        var (peak, after) = (Process.GetCurrentProcess().PeakWorkingSet64, InUse());
+        var (managed, native) = (after.Managed - before.Managed, after.Native - before.Native);
+        var growth = (int)Math.Round((managed + native) / Megabyte);
         return
         [
             new Figure("Peak memory above the bare window's", (peak - bare) / Megabyte, 200, "MB")
             {
                 Detail = $"{peak / Megabyte:0} MB against {bare / Megabyte:0} MB",
             },
-            new Figure($"Growth over {Changes} scene changes, to the nearest megabyte", Math.Round(growth / Megabyte) + 0, 0, "MB")
+            new Figure($"Growth over {Changes} scene changes, to the nearest megabyte", growth, 0, "MB")
             {
-                Detail = $"{growth / 1000:+0;-0} kB",
+                Detail = $"managed {managed / 1000:+0;-0} kB, native {native / 1000:+0;-0} kB",
             },
         ];
     }
@@ -64,12 +66,12 @@ static class MemoryBench
         }
     }
 
-    /// <summary>The bytes that are alive in the managed heap and in the C library's, where Skia, SDL, SQLite and the driver keep theirs.</summary>
-    static long InUse()
+    /// <summary>The bytes alive in the managed heap and in the C library's, which Skia, SDL, SQLite and the driver use.</summary>
+    static (long Managed, long Native) InUse()
     {
         var managed = GC.GetTotalMemory(forceFullCollection: true);
         var native = mallinfo2();
-        return managed + native.InUse + native.Mapped;
+        return (managed, native.InUse + native.Mapped);
     }
 
     [DllImport("libc")]

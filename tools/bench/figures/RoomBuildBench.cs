@@ -26,7 +26,8 @@ static class RoomBuildBench
 
     static string Furnish(RoomStage stage)
     {
-        var kinds = Catalogue.Pieces.Where(piece => piece is { Kind: PieceKind.Furniture, Size: { X: <= Spacing, Y: <= Spacing } }).ToList();
+        var kinds = Catalogue.Pieces.Where(piece => piece is { Kind: PieceKind.Furniture, Size: { X: <= Spacing, Y: <= Spacing } })
+            .ToList();
         var places = Enumerable.Range(0, Pieces).ToArray();
         stage.Runtime.Random.Shuffle(places);
         stage.Factory.CreateRoom(new DecoInfo(), Vector3.Zero, new Vector3(PerRow * Spacing, PerRow * Spacing, 3));

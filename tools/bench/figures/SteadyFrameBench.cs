@@ -52,7 +52,10 @@ static class SteadyFrameBench
     {
         host.Scene.Child("Camera").Add(new Camera { OrthographicSize = Screen.Height / 2 }).Node.Position = Screen.Center;
         foreach (var place in Sprites)
-            host.Scene.Child("Sprite").Add(new SpriteRenderer { Sprite = sprite }).Node.Position = new(place.MidX, Screen.Height - place.MidY);
+        {
+            var renderer = host.Scene.Child("Sprite").Add(new SpriteRenderer { Sprite = sprite });
+            renderer.Node.Position = new(place.MidX, Screen.Height - place.MidY);
+        }
 
         var canvas = host.AddCanvas();
         foreach (var (index, place) in Panels.Index())

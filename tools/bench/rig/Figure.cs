@@ -17,5 +17,6 @@ sealed record Figure(string Name, double Value, double AtMost, string Unit)
     };
 
     public override string ToString() => string.Create(
-        CultureInfo.InvariantCulture, $"{(IsMet ? "ok" : "MISS"),-5}{Name,-64}{Value,10:0.###} {Unit,-6} at most {AtMost,-6:0.###} {Detail}");
+        CultureInfo.InvariantCulture,
+        $"{(IsMet ? "ok" : "MISS"),-5}{Name,-64}{Value,10:0.###} {Unit,-6} at most {AtMost,-6:0.###} {Detail}");
 }

@@ -68,7 +68,8 @@ static class Veteran
 
     static string Crowd(int room)
     {
-        var kinds = Catalogue.Pieces.Where(piece => piece is { Kind: PieceKind.Furniture, Size: { X: <= Spacing, Y: <= Spacing } }).ToList();
+        var kinds = Catalogue.Pieces.Where(piece => piece is { Kind: PieceKind.Furniture, Size: { X: <= Spacing, Y: <= Spacing } })
+            .ToList();
         var records = Enumerable.Range(0, PerRow * PerRow).Select(place => new DecoDataArray
         {
             Info = new HiveDecoInfo { Id = kinds[(room * PerRow + place) % kinds.Count].Id }.ExportToJson(),
