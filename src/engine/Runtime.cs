@@ -122,7 +122,7 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, Patience.Endless);
 
     /// <summary>Draws as a window must: a picture that is slow to decode is left for a later frame.</summary>
-    public void DrawPromptly(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, Patience.Short);
+    public void DrawPromptly(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, IsFrameFull ? Patience.None : Patience.Short);
 
     /// <summary>Stops or restarts game time, as when the window is minimised, and tells the components.</summary>
     public void SetPaused(bool paused)

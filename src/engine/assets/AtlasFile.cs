@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Compression;
 using System.Text.Json;
 using SkiaSharp;
@@ -75,13 +74,14 @@ public sealed class AtlasFile : IDisposable
         if (zip.GetEntry("sprites.json") is not { } index)
             return;
 
+        byte[] buffer = [];
         foreach (var (name, entry) in JsonSerializer.Deserialize<Dictionary<string, SpriteEntry>>(ReadWhole(index)) ?? [])
         {
             if (!_pages.TryGetValue(entry.Page, out var page))
             {
                 var file = zip.GetEntry($"pages/{entry.Page}.webp") ?? zip.GetEntry($"pages/{entry.Page}.png")
                     ?? throw new InvalidDataException($"Page {entry.Page} is missing.");
-                _pages[entry.Page] = page = OpenPage(file, path);
+                _pages[entry.Page] = page = OpenPage(file, path, ref buffer);
             }
 
             var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
@@ -91,21 +91,16 @@ public sealed class AtlasFile : IDisposable
         }
     }
 
-    static Texture OpenPage(ZipArchiveEntry page, string? path)
+    static Texture OpenPage(ZipArchiveEntry page, string? path, ref byte[] buffer)
     {
         if (path == null)
             return Texture.Open(ReadWhole(page));
 
         // The bytes are only checked. A new array for every page would keep the collector busy while a scene opens.
-        var (name, checksum, buffer) = (page.FullName, page.Crc32, ArrayPool<byte>.Shared.Rent(LengthOf(page)));
-        try
-        {
-            return Texture.Open(ReadInto(buffer, page), () => ReadAgain(path, name, checksum));
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-        }
+        if (buffer.Length < LengthOf(page))
+            buffer = new byte[LengthOf(page)];
+        var (name, checksum) = (page.FullName, page.Crc32);
+        return Texture.Open(ReadInto(buffer, page), () => ReadAgain(path, name, checksum));
     }
 
     /// <summary>Null when the file has been removed or replaced meanwhile.</summary>

@@ -8,6 +8,7 @@ struct Patience(TimeSpan? left)
     /// <summary>Enough that a piece which turns or changes colour does not blink.</summary>
     public static Patience Short => new(TimeSpan.FromMilliseconds(4));
 
+    public static Patience None => new(TimeSpan.Zero);
     public static Patience Endless => new(null);
 
     public readonly bool IsEndless => left == null;

@@ -30,16 +30,23 @@ public sealed class SceneGraph
 
     public void Register(string name, Action<Node> build) => _builders[name] = build;
 
-    /// <summary>In the next frame, destroys the loaded scene and builds the named one in its place.</summary>
+    /// <summary>In the next frame, destroys the loaded scene and builds the named one in its place, a frame later if time is short.</summary>
     public async Task LoadAsync(string name)
     {
         if (!_builders.TryGetValue(name, out var build))
             throw new ArgumentException($"There is no scene named {name}.");
 
         await Time.Delay(Wait.NextFrame);
+        var isFirst = Current.Name == "";
         Current.DestroyNow();
-        Current = Root.Child(name);
-        Current.Instantiate(scene =>
+        var top = Current = Root.Child(name);
+        if (!isFirst && Root.Runtime.IsFrameFull)
+            await Time.Delay(Wait.NextFrame);
+
+        // Another load has taken its place meanwhile.
+        if (top != Current)
+            return;
+        top.Instantiate(scene =>
         {
             build(scene);
             return scene;

@@ -31,7 +31,7 @@ static class MemoryBench
         Go(game, Changes / ChangesPerRound);
         var (peak, after) = (Process.GetCurrentProcess().PeakWorkingSet64, InUse());
         var (managed, native) = (after.Managed - before.Managed, after.Native - before.Native);
-        var growth = (int)Math.Round((managed + native) / Megabyte);
+        var growth = (int)Math.Round((Math.Max(0, managed) + Math.Max(0, native)) / Megabyte);
         return
         [
             new Figure("Peak memory above the bare window's", (peak - bare) / Megabyte, 200, "MB")
