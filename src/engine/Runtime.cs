@@ -9,7 +9,7 @@ namespace Snugfit.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    static readonly TimeSpan FullFrame = TimeSpan.FromMilliseconds(8);
+    static readonly TimeSpan FullFrame = TimeSpan.FromMilliseconds(6);
 
     [ThreadStatic]
     static Runtime? _current;
