@@ -56,7 +56,8 @@ public static class MenuIcons
         Currencies.Coin(m).Scale(.34).Lean(20).Move(-.68, .55, 1.6);
         Currencies.Coin(m).Scale(.3).Lean(30).Move(-.68, -.68, 1.52);
         Currencies.Gem(m).Scale(.3, (0, 0, 0)).Move(-.66, -.05, 1.72);
-    }) { View = (24, 18) };
+    })
+    { View = (24, 18) };
 
     static Icon Rosette(string name, Paint ribbon, Action<Model> emblem) => new(Atlas, name, m =>
     {
@@ -65,7 +66,8 @@ public static class MenuIcons
         m.Front(Figure.Flower(1.05, 12), (0, 0, 0), .2, ribbon.Glowing(.35));
         m.Front(Figure.Circle(.72), (-.06, 0, 0), .22, Cream.Glowing(.6));
         emblem(m);
-    }) { View = (8, 6) };
+    })
+    { View = (8, 6) };
 
     static void Castle(Model m)
     {
