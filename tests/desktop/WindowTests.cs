@@ -131,16 +131,25 @@ public class WindowTests
         }
     }
 
-    /// <summary>The stage's corner pixels show the scene's background, and those just outside them the backdrop.</summary>
+    /// <summary>
+    /// The stage's corner pixels show the scene's background, and those just outside them the backdrop. A window of the stage's
+    /// shape has no backdrop, and a frame drawn before the resize is background there too, so the button must also be in place.
+    /// </summary>
     static void UntilStageIsFitted(WindowedGame game) => game.Until(() =>
     {
         using var picture = game.Screenshot();
-        var stage = SKRectI.Round(Screen.Fit(picture.Width, picture.Height));
+        var stage = Screen.Fit(picture.Width, picture.Height);
+        var corners = SKRectI.Round(stage);
         bool IsStage(int x, int y) => picture.GetPixel(x, y) == DemoScene.Paper.ToSkia();
         bool IsBackdrop(int x, int y) => !picture.Info.Rect.Contains(x, y) || (!IsStage(x, y) && picture.GetPixel(x, y).Red > 128);
-        return IsStage(stage.Left, stage.Top) && IsStage(stage.Right - 1, stage.Bottom - 1)
-            && IsBackdrop(stage.Left - 1, stage.Top) && IsBackdrop(stage.Left, stage.Top - 1)
-            && IsBackdrop(stage.Right, stage.Bottom - 1) && IsBackdrop(stage.Right - 1, stage.Bottom);
+
+        // Beside the button's text, on its face.
+        var face = (DemoScene.ButtonAt + new Vector2(-140, 0)) * stage.Width / Screen.Width;
+        var button = picture.GetPixel((int)(stage.Left + face.X), (int)(stage.Bottom - face.Y));
+        return IsStage(corners.Left, corners.Top) && IsStage(corners.Right - 1, corners.Bottom - 1)
+            && IsBackdrop(corners.Left - 1, corners.Top) && IsBackdrop(corners.Left, corners.Top - 1)
+            && IsBackdrop(corners.Right, corners.Bottom - 1) && IsBackdrop(corners.Right - 1, corners.Bottom)
+            && button.Green > button.Red + 40 && button.Green > button.Blue + 40;
     });
 
     static void DragBlock(WindowedGame game)
