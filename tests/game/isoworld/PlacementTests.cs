@@ -60,6 +60,33 @@ public class PlacementTests
         Assert.Equal(floor, bench.PieceParent);
     }
 
+    [Fact]
+    public void A_piece_whose_near_corner_has_no_floor_stays_loose_however_much_floor_lies_under_the_rest()
+    {
+        // Three rooms round a locked one: every tile of the table but its near one is on open floor.
+        using var room = new TestRoom();
+        room.Areas.LockARoom(0);
+        var floors = new[] { (10, 0), (0, 10), (10, 10) }
+            .Select(at => room.Factory.CreateRoom(new DecoInfo(), new Vector3(at.Item1, at.Item2, 0), new Vector3(10, 10, 3)))
+            .Select(open => open.LstAreaPieces[^1]).ToList();
+        var table = room.Hold(Props.Table, 9, 9);
+
+        Assert.Same(AreaManager.MoveData.Empty, room.Areas.Move(table));
+        Drag(table, 9, 9);
+        Assert.Null(table.PieceParent);
+        Assert.All(floors, floor => Assert.Empty(floor.LstOverlapChilds));
+
+        // Let go without a place, it leaves nothing in the way of what comes there next.
+        table.Apply(null, floors);
+        Assert.All(floors, floor => Assert.Empty(floor.LstOverlapChilds));
+        var bench = room.Hold(Props.Bench, 10, 10);
+        Assert.Null(Drag(bench, 10, 10).ListOverlaps);
+
+        Drag(table, 11, 12);
+        Assert.Equal((floors[2], floors[2]), (bench.PieceParent, table.PieceParent));
+        Assert.Single(floors[2].LstOverlapChilds, deco => deco == table);
+    }
+
     [Theory]
     [InlineData(8, 0, 1, 0, true)]
     [InlineData(8, 3, 4, 0, true)] // across the join of two walls
