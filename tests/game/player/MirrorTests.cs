@@ -27,13 +27,21 @@ public sealed class MirrorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, 12)]
-    [InlineData(0, 0)]
-    public void A_newer_document_without_wood_leaves_the_local_wood(int? cloudWood, int wood)
+    [InlineData(null, false, 12)]
+    [InlineData(0, false, 0)]
+    [InlineData(null, true, 0)]
+    public void A_newer_document_without_wood_leaves_the_local_wood_unless_the_local_saves_are_replaced(
+        int? cloudWood, bool isPulled, int wood)
     {
         Prepare(new PropertiesModel { Version = 1, Wood = 12 }, new PropertiesCloudModel { Version = 2, Coin = 500, Wood = cloudWood });
 
-        using var device = new PlayerDevice(_data.Path).Start();
+        using var device = new PlayerDevice(_data.Path, withScreens: isPulled).Start();
+        if (isPulled)
+        {
+            // As another device whose writer does not mirror wood leaves it.
+            device.PutDocument(DataModelType.Properties, new PropertiesCloudModel { Version = 3, Coin = 500, Wood = cloudWood });
+            device.Await(device.Player.PullAllCloudToLocal());
+        }
 
         Assert.Equal((500, wood), (device.Player.Properties.Coin, device.Player.Properties.Wood));
     }

@@ -82,7 +82,16 @@ public sealed class FailingCallTests : IDisposable
     public void An_account_switch_ends_with_one_account_whole_and_the_screen_free() => ForEveryCall(Office, started: true, device =>
     {
         device.Connect();
-        AssertOneAccount(device);
+        AssertSwitchedUnlessACallFailed(device);
+        Assert.False(UIManager.Instance.IsShowingLoading || UIInputBlockingPanel.Instance.IsBlocking);
+    }, AssertBothAccountsSurvive);
+
+    [Fact]
+    public void A_switch_made_with_nobody_signed_in_ends_with_one_account_whole() => ForEveryCall(Office, started: true, device =>
+    {
+        AuthenManager.Instance.LogoutCloud();
+        device.Connect();
+        AssertSwitchedUnlessACallFailed(device);
         Assert.False(UIManager.Instance.IsShowingLoading || UIInputBlockingPanel.Instance.IsBlocking);
     }, AssertBothAccountsSurvive);
 
@@ -104,6 +113,12 @@ public sealed class FailingCallTests : IDisposable
     }
 
     void AssertOneAccount(PlayerDevice device) => Assert.Equal(device.UserId == _annsId ? _anns : _others, device.Progress());
+
+    void AssertSwitchedUnlessACallFailed(PlayerDevice device)
+    {
+        AssertOneAccount(device);
+        Assert.True(device.Calls.FailedCount > 0 || device.UserId == _annsId, "Nothing failed, and yet the account stayed.");
+    }
 
     void AssertBothAccountsSurvive(Household home)
     {
