@@ -88,10 +88,20 @@ public sealed class EconomyRules : IContentRules
             yield return Mistake.InTable<ConfigHiveRoom>("Wood", $"the whole home takes {needed}, and all the chests hold only {given}");
     }
 
-    static IEnumerable<Mistake> CheckUnlocks() =>
-        from theme in ConfigManager.ConfigHiveThemeUnlock.Records
-        where theme.UnlockType == HiveThemeUnlockType.RoomTheme && theme.ListRoomThemeUnlockRequires.Count != 1
-        select Mistake.InTable<ConfigHiveThemeUnlock>(theme.Id, "one room theme opens it, since its lock's message names only one");
+    static IEnumerable<Mistake> CheckUnlocks()
+    {
+        var locks = ConfigManager.ConfigHiveThemeUnlock.Records.Where(theme => theme.UnlockType == HiveThemeUnlockType.RoomTheme).ToList();
+        foreach (var theme in locks.Where(theme => theme.ListRoomThemeUnlockRequires.Count != 1))
+            yield return Mistake.InTable<ConfigHiveThemeUnlock>(theme.Id, "one room theme opens it, since its lock's message names only one");
+
+        // Finishing a room theme is the moment the home grows a style.
+        foreach (var roomTheme in ConfigManager.ConfigRoomTheme.Records)
+        {
+            var opened = locks.Count(theme => theme.ListRoomThemeUnlockRequires.Contains(roomTheme.Id));
+            if (opened != 1)
+                yield return Mistake.InTable<ConfigRoomTheme>(roomTheme.Id, $"finishing it must open one deco theme in the home, not {opened}");
+        }
+    }
 
     static int Gems(string list) => Items(list).Where(item => item.Type == ItemType.Gem).Sum(item => item.Count);
 
