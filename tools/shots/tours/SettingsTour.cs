@@ -1,6 +1,6 @@
 namespace Snugfit.Tools;
 
-/// <summary>The settings, with the language list, a connected account and the social pages.</summary>
+/// <summary>The settings, with the language list, a connected account, the social pages and the sign-in sheet.</summary>
 static class SettingsTour
 {
     public static void Walk(Photographer photos)
@@ -14,5 +14,11 @@ static class SettingsTour
 
         game.Tap("CloseLanguages").Tap("SettingPopup/lblSocial").Tap("Page").Tap("MessagePopup/txtOk").Wait(2);
         photos.Take(game, "settings-pages");
+
+        game.PressKey(Key.Back);
+        game.Settle().Click("GameServices");
+        game.UntilShown<UISignInSheet>();
+        game.Fill("SignIn/lblName", "robin").Settle();
+        photos.Take(game, "settings-sign-in");
     }
 }

@@ -9,6 +9,8 @@ static class ShopTour
         game.OpenTab(UISceneMenu.MenuTab.Shop);
         photos.Take(game, "shop-view");
         game.ScrollShopTo(PowerType.Hint);
+        game.Wheel(Screen.Center, notches: -10);
+        game.Wait(1);
         photos.Take(game, "shop-view-end");
 
         foreach (var type in new[] { ItemType.Gem, ItemType.Energy, ItemType.HintPoint, ItemType.Coin })
