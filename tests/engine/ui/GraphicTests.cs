@@ -75,6 +75,21 @@ public class GraphicTests : EngineTest
     }
 
     [Fact]
+    public void A_balanced_label_evens_its_lines_out_and_narrows_to_them_without_adding_one()
+    {
+        const string Text = "Hãy mở khóa Phòng khách để chơi phòng này.";
+        var plain = Add(new Label { Text = Text, FitsAlong = Axis.Horizontal, FitLimit = 800 }, 1, 120);
+        var balanced = Add(new Label { Text = Text, FitsAlong = Axis.Horizontal, FitLimit = 800, Balances = true }, 1, 120);
+
+        var (last, before) = (Text.IndexOf("này", StringComparison.Ordinal), Text.IndexOf("chơi", StringComparison.Ordinal));
+        Assert.Equal((true, false), (Top(plain, before) > Top(plain, last), Top(balanced, before) > Top(balanced, last)));
+        Assert.Equal(plain.TextArea.Height, balanced.TextArea.Height);
+        Assert.InRange(balanced.LayoutRect.Size.X, plain.LayoutRect.Size.X / 2, plain.LayoutRect.Size.X * 0.8f);
+
+        static float Top(Label label, int index) => label.CellOf(index)!.Value.Y;
+    }
+
+    [Fact]
     public void Colour_tags_nest_take_no_room_and_are_plain_text_where_tags_are_not_read()
     {
         const string Text = "I<color=#FF0000>I<color=#00FF00>I</color>I</color></color>I";

@@ -39,6 +39,9 @@ public sealed class Label : Graphic
     /// <summary>The most that <see cref="FitsAlong"/> makes the rectangle grow to.</summary>
     public float FitLimit { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>Whether wrapped lines are evened out, so that the last is not left with a word or two; the text keeps its count of lines.</summary>
+    public bool Balances { get; set => Change(ref field, value); }
+
     /// <summary>False for text that the player typed.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
@@ -70,6 +73,8 @@ public sealed class Label : Graphic
         for (var size = FontSize; ; size *= ShrinkStep)
         {
             var lines = shape.BreakLines(Wraps ? room.X / size : float.PositiveInfinity);
+            if (Balances && lines.Count > 1)
+                lines = Balance(shape, lines);
             var extent = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * size;
             // The leading above the first line and below the last may hang over the edges.
             Overflows = Text != "" && (extent.X > room.X || extent.Y - (LineHeight - 1) * size > room.Y);
@@ -98,6 +103,26 @@ public sealed class Label : Graphic
     }
 
     protected override void OnDestroy() => ReleaseRuns();
+
+    /// <summary>The lines at the narrowest measure that breaks the text into no more of them.</summary>
+    static List<TextShape.Line> Balance(TextShape shape, List<TextShape.Line> lines)
+    {
+        var (narrow, wide) = (lines.Sum(line => line.Width) / lines.Count, lines.Max(line => line.Width));
+        for (var step = 0; step < 12 && wide - narrow > 0.01f; step++)
+        {
+            var measure = (narrow + wide) / 2;
+            var tried = shape.BreakLines(measure);
+            if (tried.Count > lines.Count)
+            {
+                narrow = measure;
+                continue;
+            }
+
+            (lines, wide) = (tried, measure);
+        }
+
+        return lines;
+    }
 
     void Change<T>(ref T setting, T value)
     {
