@@ -99,6 +99,19 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void A_built_in_text_or_template_is_found_only_at_its_path_and_of_its_kind()
+    {
+        Template<Label> caption = parent => parent.AddWidget("Caption", new Label());
+        BuiltInResources.Register("terms/intro", () => "Hello");
+        BuiltInResources.Register("ui/caption", () => caption);
+
+        Assert.Equal(("Hello", null), (LoadResourceKit.LoadText("terms/intro"), LoadResourceKit.LoadText("ui/caption")));
+        Assert.Same(caption, LoadResourceKit.LoadTemplate<Template<Label>>("ui/caption"));
+        Assert.Null(LoadResourceKit.LoadTemplate<Template<Label>>("terms/intro"));
+        Assert.Null(LoadResourceKit.LoadText("terms/missing"));
+    }
+
+    [Fact]
     public void Cloud_settings_list_a_name_once_and_report_one_that_they_lack()
     {
         var settings = new PomeliAtlasCloudSettings { LstSettings = [new("event", PomeliAtlasCloudSettings.AtlasType.Cloud)] };

@@ -39,6 +39,19 @@ public sealed class CloudStorageSyncTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_copy_on_either_side_a_fresh_model_is_given_and_nothing_is_written()
+    {
+        Link();
+        Sync.Init();
+
+        var model = Device.Await(Sync.LoadModel<TicketModel>("Tickets"));
+        Device.Step(10);
+
+        Assert.Equal(("Tickets", 0, false), (model.Identifier, model.Version, model.IsDirty));
+        Assert.DoesNotContain(Device.Await(Device.Saves.ListKeys()), key => key.EndsWith("Tickets", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failure_of_the_store_reaches_the_caller()
     {
         Device.Calls.Fail("save.load");
