@@ -67,7 +67,7 @@ public static class GameApp
         var banner = UINotificationBanner.Build(ui.Node.Canvas("Notifications", CanvasOrder.Toasts));
         var notInPictures = ShareManager.Build(ui.Node.Canvas("Share", CanvasOrder.ShareSheet)).AlwaysOff;
         notInPictures.AddRange([ui.AlertManager.Node, banner.Node]);
-        TutorialScript.Build(ui.Node.Canvas("Tutorial", CanvasOrder.Tutorial));
+        var tutorial = TutorialScript.Build(ui.Node.Canvas("Tutorial", CanvasOrder.Tutorial));
         ui.Node.Add(new BackButtonController());
         AutoClearAsset.Build(run, scenes);
         run.Add(new PreloadDecoAtlas());
@@ -75,7 +75,10 @@ public static class GameApp
         DataStartUp.Build(run);
         DecoThemeUnlockNotification.Build(run.Child("Notices").Add(new NoticeManager()).Node, scenes);
         if (run.Runtime.Options.IsDeveloper)
-            notInPictures.Add(DeveloperMenu.Build(ui.Node.Canvas("DeveloperTools", CanvasOrder.Developer), ui.PopupManager.Database).Tab);
+        {
+            var tools = ui.Node.Canvas("DeveloperTools", CanvasOrder.Developer);
+            notInPictures.Add(DeveloperMenu.Build(tools, ui.PopupManager.Database, tutorial.Node).Tab);
+        }
         return run;
     }
 

@@ -20,6 +20,24 @@ public class DeveloperMenuTests
     }
 
     [Fact]
+    public void In_the_tutorial_the_lesson_waits_while_the_tools_are_used_and_the_login_leads_back_to_it()
+    {
+        using var game = TestGame.Launch(configure: options => options with { IsDeveloper = true }).Settle()
+            .FollowTo(TutorialStepType.FirstRoomMoveBed);
+        var (lesson, coins) = (game.LookAtLesson(), Purse.Coin);
+
+        game.OpenTool("Cheats").Fill("Developer/lblResources", "1_500").Tap("Developer/btnAddResources").Tap("Claim").Tap("Close");
+        game.OpenTool("Fonts").Tap("Close");
+        Assert.Equal((coins + 500, null), (Purse.Coin, UIManager.GetTopVisiblePopup()));
+        game.Wait(1.6f, frameSeconds: 0.05f);
+        Assert.Equal(lesson, game.LookAtLesson());
+
+        game.OpenTool("Login").Tap(Ok).Tap("Back").Settle().FollowTo(TutorialStepType.FirstRoomMoveBed);
+
+        Assert.Equal((lesson, ZEFTutorialDefine.FirstRoomId), (game.LookAtLesson(), game.The<UISceneRoom>().RoomId));
+    }
+
+    [Fact]
     public void The_tab_is_in_no_shared_picture()
     {
         using var game = TestGame.Developer();

@@ -27,10 +27,15 @@ public sealed partial class CloudAuthenTool : ManualSingletonMono<CloudAuthenToo
         Log.Error("need set cloud id to somewhere");
     }
 
+    /// <summary>Goes back to the scene that the tool was opened from, such as a tutorial room, which begins its lesson again.</summary>
     public void OnBackClick()
     {
-        if (_leave.TryAct())
+        if (!_leave.TryAct())
+            return;
+        if (PomeliSceneManager.Instance.PrevScene is "" or nameof(ZEFDefine.SceneName.scene_login))
             SceneChange.ToMenu();
+        else
+            PomeliSceneManager.Instance.Back();
     }
 
     public bool HandleBackKey()

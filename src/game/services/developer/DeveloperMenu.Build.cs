@@ -7,7 +7,8 @@ public sealed partial class DeveloperMenu
     const float ToolHeight = 120;
 
     /// <summary>Adds the menu and its tools to the run, with their popups and their scene.</summary>
-    public static DeveloperMenu Build(Node canvas, UIPopupDatabase popups)
+    /// <param name="tutorial">The tutorial's canvas, which covers the popups.</param>
+    public static DeveloperMenu Build(Node canvas, UIPopupDatabase popups, Node tutorial)
     {
         popups.Add(UIPopupName.Cheat, UICheatDlg.Build).Add(UIFontToolDlg.PopupName, UIFontToolDlg.Build);
         canvas.Runtime.Scenes.Register(CloudAuthenTool.SceneName, CloudAuthenTool.Build);
@@ -29,7 +30,13 @@ public sealed partial class DeveloperMenu
         var login = Tool("Developer/btnLogin", Palette.DarkGreen, Glyph.Person);
         var bug = Tool("Developer/btnBug", Palette.Pink, Glyph.Exclamation);
 
-        var menu = canvas.Add(new DeveloperMenu { Tab = tab.Node, Tray = tray, BugReport = BugReportController.Build(canvas, bug) });
+        var menu = canvas.Add(new DeveloperMenu
+        {
+            Tab = tab.Node,
+            Tray = tray,
+            BugReport = BugReportController.Build(canvas, bug),
+            Tutorial = tutorial,
+        });
         tab.Listen(menu, () => tray.IsActive = true);
         veil.Clicked.Listen(menu, Close);
         cheats.Listen(menu, () => UIManager.ShowPopup(UIPopupName.Cheat));
