@@ -63,6 +63,31 @@ public class WonderRoomTests
     }
 
     [Fact]
+    public void A_wonder_left_while_turned_comes_back_as_it_was_left_and_still_fits()
+    {
+        using var before = InFirstWonder();
+        before.Click(before.Puzzle.ViewRoomPlay.BtnRotate);
+        before.Solver.PlaceOne();
+        var left = Look(before);
+
+        using var game = before.Restart().EnterWonder(FirstWonder).Tap("Continue");
+
+        Assert.Equal(left, Look(game));
+        Assert.True(game.Solver.PlaceOne());
+
+        // Each piece's name, facing and place, to a hundredth of a world unit.
+        static List<(string, bool, int, int)> Look(TestGame game) =>
+        [
+            .. from deco in game.All<ZEFDeco>()
+               where deco.Node.IsActive
+               let place = Vector2.Round(deco.Node.Position * 100)
+               select (deco.Node.Name, deco.Spr.FlipX, (int)place.X, (int)place.Y) into piece
+               orderby piece
+               select piece,
+        ];
+    }
+
+    [Fact]
     public void Quitting_at_a_turns_reward_pays_it_once_and_the_next_turn_starts_at_zero()
     {
         using var before = InFirstWonder();
