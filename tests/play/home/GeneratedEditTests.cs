@@ -6,11 +6,17 @@ namespace Snugfit.Tests;
 
 public class GeneratedEditTests
 {
-    // Few kinds on a small part of the floor, so that they keep meeting.
+    // Few kinds on a small part of the floor, so that they keep meeting. The fireplace costs gems.
     static readonly int[] Wares =
-        [Table, Sofa, Teapot, Cottage.TeddyBear.Id, Cottage.RagRug.Id, Cottage.WallShelf.Id, Painting, Daisies, Stripes, Checks];
+    [
+        Table, Sofa, Teapot, Cottage.TeddyBear.Id, Cottage.RagRug.Id, Cottage.WallShelf.Id, Painting, Daisies, Stripes, Checks,
+        Cottage.Fireplace.Id,
+    ];
 
-    enum Move { Tap, Pull, PullAndEscape, PullAndLoseFocus, Select, Drag, ClickAnywhere, Rotate, Ok, Remove, Recolor, Empty, Back, Apply }
+    enum Move
+    {
+        Tap, Pull, PullAndEscape, PullAndLoseFocus, Select, Drag, ClickAnywhere, Zoom, Rotate, Ok, Remove, Recolor, Empty, Back, Apply,
+    }
 
     [Fact]
     public void Stock_plus_placed_changes_only_by_what_was_bought_and_money_only_by_its_price()
@@ -23,24 +29,28 @@ public class GeneratedEditTests
         {
             using var game = TestGame.Returning();
             Player.Inventory.AddItem($"{Table}", 1);
-            Give(coins: 1_000_000);
+            Give(coins: 1_000_000, gems: 10_000);
             game.MoveIn().Home.UnlockAShadowRoom(new Vector2(0, -36));
             game.EditRoom();
-            var (owned, coins) = (Owned(), Purse.Coin);
+            var (owned, coins, gems) = (Owned(), Purse.Coin, Purse.Gem);
 
             foreach (var (kind, pick, x, y) in moves.Append((Move.Apply, 1, 0, 0)))
             {
                 foreach (var (id, count) in Play(game, kind, pick, game.AtTile(x, y, pick % 3 == 0 ? 3 : 1)))
                 {
-                    owned[int.Parse(id)] = owned.GetValueOrDefault(int.Parse(id)) + count;
-                    coins -= count * PriceOf(int.Parse(id));
+                    var row = ConfigManager.ConfigHiveShop.GetDecoById(int.Parse(id))!;
+                    owned[row.Id] = owned.GetValueOrDefault(row.Id) + count;
+                    if (row.PriceType == HiveShopPriceType.Gem)
+                        gems -= count * row.Gem;
+                    else
+                        coins -= count * row.Coin;
                 }
 
                 if (!game.Settle().IsInEditor)
                     game.EditRoom(pick % 4 == 0 ? 1 : 0);
 
                 Assert.Equal(owned, Owned());
-                Assert.Equal(coins, Purse.Coin);
+                Assert.Equal((coins, gems), (Purse.Coin, Purse.Gem));
                 Assert.Equal(owned, OwnedByTheLedger(game));
                 Assert.False(game.The<VQPanZoom>().IsLockedPan || game.The<UIHiveListDeco>().IsLockScroll);
                 Assert.All(game.Furniture, deco => Assert.True(deco.Root != null || deco.IsWithin(game.Selected)));
@@ -87,11 +97,17 @@ public class GeneratedEditTests
             case Move.ClickAnywhere:
                 game.Click(point);
                 break;
+            case Move.Zoom:
+                game.Wheel(point, notches: says ? 2 : -2);
+                break;
             case Move.Rotate or Move.Ok or Move.Remove or Move.Empty or Move.Back when game.CanClick($"{move}"):
                 game.Click($"{move}");
                 break;
             case Move.Recolor when game.All<UIHiveColorItem>().Where(game.IsReachable).ToList() is [_, ..] colors:
                 game.Click(colors[pick % colors.Count]);
+                break;
+            case Move.Apply when pick % 3 == 0:
+                DoubleClick(game, Apply);
                 break;
             case Move.Apply:
                 game.Click(Apply);
@@ -103,9 +119,15 @@ public class GeneratedEditTests
         if (!game.CanClick(Pay))
             return [];
         var bill = game.Ledger.GetShoppingItems();
-        game.Click(says ? Pay : "Close");
+        if (pick % 4 == 1)
+            DoubleClick(game, Pay);
+        else
+            game.Click(says ? Pay : "Close");
         return says ? bill : [];
     }
+
+    static void DoubleClick(TestGame game, string button) =>
+        game.DoubleClick(game.All<UIButton>().Single(each => each.Name == button));
 
     static Vector2 MiddleOf(Deco deco) => TestGame.OnScreen(deco.Spr.Bounds.Center);
 }
