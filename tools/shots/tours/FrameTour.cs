@@ -1,6 +1,6 @@
 namespace Snugfit.Tools;
 
-/// <summary>What every scene shares: the loading screen, the message box, toasts and tooltips.</summary>
+/// <summary>What every scene shares: the loading screen, the message box, toasts and tooltips; and a start that fails.</summary>
 static class FrameTour
 {
     public static void Walk(Photographer photos)
@@ -22,5 +22,12 @@ static class FrameTour
         UIGlobal.GetTooltip()!.ShowGoto(tips[2], new Vector2(540, 600), null, TooltipBackground.Dark, TooltipPivot.Bottom);
         game.Wait(1.1f);
         photos.Take(game, "tooltips");
+
+        using var broken = TestGame.Launch(configure: photos.Localize);
+        broken.ExpectsExceptions = true;
+        broken.Until(() => broken.Find<UISceneLogin>() != null);
+        SocialNetworkManager.Instance.Destroy();
+        broken.Until(() => broken.Find<UIMessageBox>() is { VisibilityState: VisibilityState.Shown });
+        photos.Take(broken, "start-up-failed");
     }
 }

@@ -9,6 +9,12 @@ static class PuzzleTour
         game.Wait(0.5f);
         photos.Take(game, "puzzle-start");
 
+        game.Click("Back");
+        game.Settle();
+        photos.Take(game, "puzzle-leave");
+
+        game.PressKey(Key.Back);
+        game.Settle();
         game.Click("Preview");
         game.Wait(0.5f);
         photos.Take(game, "puzzle-preview");
