@@ -66,6 +66,30 @@ public class DragTests
     }
 
     [Fact]
+    public void A_piece_that_fits_lands_with_a_puff_and_a_sound_and_the_last_one_lets_off_fireworks()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var puzzle = game.Puzzle;
+        var fireworks = puzzle.EffectController.CompleteFireworks.ObjFireworks.Get<Particles>()!;
+        var move = game.Solver.FindMove()!;
+
+        game.Solver.Carry(move.From, move.To);
+        game.Release();
+        game.Step();
+        Assert.Equal(1, puzzle.FillCount);
+        Assert.Contains(game.All<Particles>(), puff => puff.Node.Name == "Puff" && puff.IsActiveAndEnabled && puff.Count > 0);
+        Assert.True(IsHeard(AudioName.PutDecor));
+        Assert.False(fireworks.IsActiveAndEnabled);
+
+        game.Solver.PlayOn();
+        game.Wait(1.5f);
+        Assert.True(puzzle.IsWinGame);
+        Assert.True(fireworks.IsActiveAndEnabled && fireworks.Count > 0);
+
+        static bool IsHeard(AudioName sound) => AudioManager.Instance.GetAudioData($"{sound}")!.Source is { IsPlaying: true };
+    }
+
+    [Fact]
     public void A_finger_holds_a_piece_one_unit_above_itself()
     {
         using var game = TestGame.InRoom(PlainRoom);
