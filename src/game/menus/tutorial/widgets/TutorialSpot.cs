@@ -21,8 +21,17 @@ public sealed class TutorialSpot(TutorialOverlay overlay, Func<Rect?> area) : Wi
 
     protected override void OnFrame()
     {
-        if (area()?.Inflate(Margin) is { } lit)
+        if (area() is { } shone && shone.Inflate(MarginWithinStage(shone)) is var lit)
             (LayoutRect.Size, Node.Position) = (lit.Size, lit.Center);
+    }
+
+    /// <summary>The margin, narrowed beside the stage's edge: a ring that the edge cuts looks broken.</summary>
+    float MarginWithinStage(Rect shone)
+    {
+        // The outer half of the overlay's ring and a little room, in points.
+        const float RingReach = 14;
+        var room = MathF.Min(MathF.Min(shone.X, Screen.Width - shone.XMax), MathF.Min(shone.Y, Screen.Height - shone.YMax)) - RingReach;
+        return Math.Clamp(room, 0, Margin);
     }
 
     protected override void OnDisable() => overlay.Spots.Remove(this);
