@@ -51,7 +51,7 @@ public class PlayerDevice : StandInDevice
 
     /// <summary>Writes a document as another device of the same user would.</summary>
     public void PutDocument(DataModelType type, object document, string id = "") =>
-        Await(Documents.Set(CloudSaveLoader.GetDocPath(type, id)!, Json.Write(document), SetOptions.Overwrite));
+        Await(Documents.Set(CloudSaveLoader.GetDocPath(type, id)!, document, SetOptions.Overwrite));
 
     /// <summary>The backend's analytics events so far, each as its name and parameters.</summary>
     public List<string> Events()

@@ -8,8 +8,8 @@ sealed class EmbeddedDocumentStore(BackendLink link, EmbeddedAuth auth) : IDocum
     public Task<List<DocumentSnapshot>> GetAll(string collectionPath) =>
         Call("backend.documents.list", (table, user) => table.GetAll(user, collectionPath));
 
-    public Task Set(string path, string json, SetOptions options) =>
-        Call("backend.documents.set", (table, user) => table.Set(user, path, json, options));
+    public Task Set(string path, object document, SetOptions options) =>
+        Call("backend.documents.set", (table, user) => table.Set(user, path, document as string ?? Json.Write(document), options));
 
     public Task Update(string path, string json) => Call("backend.documents.update", (table, user) => table.Update(user, path, json));
 

@@ -11,7 +11,10 @@ public interface IDocumentStore
 
     Task<List<DocumentSnapshot>> GetAll(string collectionPath);
 
-    Task Set(string path, string json, SetOptions options);
+    /// <param name="document">
+    /// JSON text, or a record that nobody changes any more: the store writes it out on its own thread, away from the frame.
+    /// </param>
+    Task Set(string path, object document, SetOptions options);
 
     /// <summary>Replaces the named fields of a document that exists.</summary>
     Task Update(string path, string json);

@@ -56,23 +56,26 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
         }
     }
 
-    /// <summary>Writes a record. After a failed read it goes through only once a fresh read shows no higher version there.</summary>
+    /// <summary>
+    /// Writes a record, which must not change afterwards: it is turned into JSON on the backend's side. After a failed read it goes
+    /// through only once a fresh read shows no higher version there.
+    /// </summary>
     public async Task<bool> SetDocument(string path, object data, SetOptions setOption)
     {
         if (!IsUsable())
             return false;
         if (CloudId != "")
-            return HasPath(path) && await Write(path, data, json => Store.Set(path, json, setOption));
+            return HasPath(path) && await Write(path, data, document => Store.Set(path, document, setOption));
         Log.Error("cloudId is null");
         return false;
     }
 
     public Task<bool> SetDocument(string path, Dictionary<string, object> dctData, SetOptions setOption) =>
-        WriteMap("Set document {0}", path, dctData, json => Store.Set(path, json, setOption));
+        WriteMap("Set document {0}", path, dctData, fields => Store.Set(path, fields, setOption));
 
     /// <summary>Replaces the named fields of a document that exists; <paramref name="setOption"/> is not used.</summary>
     public Task<bool> UpdateDocument(string path, Dictionary<string, object> dctUpdateData, SetOptions setOption) =>
-        WriteMap("update document {0}", path, dctUpdateData, json => Store.Update(path, json));
+        WriteMap("update document {0}", path, dctUpdateData, fields => Store.Update(path, (string)fields));
 
     static bool HasPath(string path)
     {
@@ -107,22 +110,23 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
         }
     }
 
-    async Task<bool> WriteMap(string announcement, string path, Dictionary<string, object> fields, Func<string, Task> send)
+    // The caller keeps its map, and may change it, so it is written out here.
+    async Task<bool> WriteMap(string announcement, string path, Dictionary<string, object> fields, Func<object, Task> send)
     {
         if (!IsUsable() || !HasPath(path))
             return false;
         Log.Error(announcement, path);
-        return await Write(path, fields, send);
+        return await Write(path, Json.Write(fields), send);
     }
 
-    async Task<bool> Write(string path, object data, Func<string, Task> send)
+    /// <param name="data">JSON text, or a record that nobody changes any more.</param>
+    async Task<bool> Write(string path, object data, Func<object, Task> send)
     {
         try
         {
-            var json = Json.Write(data);
             if (_unread.Contains(path))
-                return await _unread.WriteUnlessOlder(Store, path, json, send);
-            await send(json);
+                return await _unread.WriteUnlessOlder(Store, path, data as string ?? Json.Write(data), send);
+            await send(data);
             return true;
         }
         catch (ServiceException)

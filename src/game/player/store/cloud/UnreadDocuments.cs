@@ -24,7 +24,7 @@ sealed class UnreadDocuments
     /// <summary>
     /// Reads the document afresh and writes it unless its version is the higher one. Writes to one path keep their order.
     /// </summary>
-    public async Task<bool> WriteUnlessOlder(IDocumentStore store, string path, string json, Func<string, Task> send)
+    public async Task<bool> WriteUnlessOlder(IDocumentStore store, string path, string json, Func<object, Task> send)
     {
         var turn = new TaskCompletionSource();
         var previous = _lastWrites.GetValueOrDefault(path, Task.CompletedTask);
