@@ -29,6 +29,9 @@ public partial class UIButton : UIBaseComponent
 
     public CanvasGroup CanvasGroup => field ??= Node.GetOrAdd<CanvasGroup>();
 
+    /// <summary>Set when it wakes, or by <see cref="Init"/>.</summary>
+    public bool IsInitialized { get; private set; }
+
     /// <summary>Goes back to true whenever the button, or a node above it, is switched off.</summary>
     public bool Interactable
     {
@@ -49,6 +52,9 @@ public partial class UIButton : UIBaseComponent
         OnClick.Listen(owner, onClick);
         return this;
     }
+
+    /// <summary>Marks it as set up, without taking its rest values as waking does.</summary>
+    public void Init() => IsInitialized = true;
 
     public void EnableButton() => Interactable = true;
 
@@ -78,6 +84,7 @@ public partial class UIButton : UIBaseComponent
     {
         base.OnWake();
         _ = Button;
+        Init();
     }
 
     protected override void OnDisable()
