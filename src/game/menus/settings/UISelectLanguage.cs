@@ -48,6 +48,8 @@ public sealed class UISelectLanguage(RecyclingList scroll) : Widget
         scroll.Init(_lstLanguages.Count, (list, index) =>
         {
             var row = list.NewCell<UISelectLanguageItem>(nameof(UISelectLanguageItem));
+            if (row == null)
+                Log.Error("Can't get Language Item !!!");
             row?.Setup(_lstLanguages[index]);
             return row;
         });
