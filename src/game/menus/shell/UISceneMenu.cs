@@ -12,13 +12,16 @@ public sealed partial class UISceneMenu : ManualSingletonMono<UISceneMenu>
     public required UIMainMenuRoomView RoomView { get; init; }
     public TutLinkerSceneMenu TutLinker => field ??= Node.Get<TutLinkerSceneMenu>()!;
 
-    /// <summary>What the scene was entered with; without a parameter, the plain Room tab.</summary>
+    /// <summary>What the scene was entered with; without a usable parameter, the plain Room tab.</summary>
     public static Param EnteredWith => PomeliSceneManager.Instance.Param as Param ?? new Param(MenuTab.Room);
 
     public void OnSettingClick() => UIManager.ShowPopup(UIPopupName.Setting);
 
     protected override void OnStart()
     {
+        if (PomeliSceneManager.Instance.Param is { } given and not Param)
+            Log.Error("Scene manager param is a {0}, not a {1}.{2}", given.GetType().Name, nameof(UISceneMenu), nameof(Param));
+
         var param = EnteredWith;
         NoticeManager.Instance.CountRewards();
         if (param.TutorialBigStep != TutorialBigStepType.None)

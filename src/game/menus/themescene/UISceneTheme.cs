@@ -39,10 +39,12 @@ public sealed partial class UISceneTheme : ManualSingletonMono<UISceneTheme>
     {
         if (!PomeliSceneManager.IsInstanceValid())
             Log.Error("Scene manager instance not exist !!!");
+        else if (Scenes.Param == null)
+            GiveUp("Scene manager param not exist !!!");
         else if (Scenes.Param is Param param)
             Open(param);
         else
-            GiveUp("Scene manager param not exist !!!");
+            GiveUp($"Scene manager param is a {Scenes.Param.GetType().Name}, not a {nameof(UISceneTheme)}.{nameof(Param)}");
     }
 
     void Open(Param param)
