@@ -5,8 +5,9 @@ namespace Snugfit.Game;
 /// <summary>Unix seconds, UTC days and the clock text of a duration.</summary>
 public static class ZEFTimeUtil
 {
-    const int SecondsPerMinute = 60;
-    const int SecondsPerHour = 3600;
+    public static readonly float secondsPerMinute = 60;
+    public static readonly float secondsPerHour = 3600;
+    public static readonly float secondsPerDay = secondsPerHour * 24;
 
     public static long UtcSecondNow() => DateUtils.UtcSecondNow;
 
@@ -22,11 +23,11 @@ public static class ZEFTimeUtil
     public static string ParseSecondToTime(float second, string splitChar = ":")
     {
         var culture = CultureInfo.InvariantCulture;
-        if (second < SecondsPerMinute)
+        if (second < secondsPerMinute)
             return string.Format(culture, "00:{0:00}", second);
 
         var span = TimeSpan.FromSeconds(second);
-        return second < SecondsPerHour
+        return second < secondsPerHour
             ? string.Format(culture, "{1:00}{0}{2:00}", splitChar, span.Minutes, span.Seconds)
             : string.Format(culture, "{1:00}{0}{2:00}{0}{3:00}", splitChar, span.Hours, span.Minutes, span.Seconds);
     }
