@@ -28,6 +28,9 @@ public sealed partial class WonderModeController
     static IEnumerable<ZEFDecoShadow> SortListDecoAscending(List<ZEFDecoShadow> shadows) =>
         shadows.Where(shadow => shadow.Group != 0).OrderBy(shadow => shadow.Group);
 
+    /// <summary>The group of each silhouette, in their order, group 0 included.</summary>
+    public static List<int> GetAllValueGroupDeco(List<ZEFDecoShadow> shadows) => shadows.ConvertAll(shadow => shadow.Group);
+
     static OrderedDictionary<int, List<ZEFDecoShadow>> GetDictDecoByGroup(IEnumerable<ZEFDecoShadow> shadows) =>
         new(shadows.GroupBy(shadow => shadow.Group, (group, turn) => KeyValuePair.Create(group, turn.ToList())));
 
