@@ -24,6 +24,30 @@ public class RoomEntryTests
     }
 
     [Fact]
+    public void A_room_is_framed_whole_and_a_turn_moves_the_centre_but_not_the_zoom()
+    {
+        using var game = TestGame.Returning();
+        var room = ConfigManager.ConfigRoom.GetById(PlainRoom)!;
+        SceneChange.To(ZEFDefine.SceneName.scene_room, new UISceneRoom.Param(room, """{"0":[{"Size":{"X":6,"Y":4,"Z":3}}]}"""));
+        game.Until(() => SceneChange.IsIn(ZEFDefine.SceneName.scene_room) && !PomeliSceneManager.Instance.IsChangingScene);
+        var (bound, panZoom) = (game.Puzzle.BoundController, game.Puzzle.VqPanZoom);
+
+        // On the 1080 x 1920 stage, with tiles 0.16 wide: the framing that the zoom and the move area are made from.
+        Assert.Equal(1.9222f, bound.FitCameraSize, 0.0001f);
+        Assert.Equal(3.76f, panZoom.MoveArea!.RoomSize.X, 0.0001f);
+        Assert.Equal(4.4133f, panZoom.MoveArea.RoomSize.Y, 0.0001f);
+        Assert.Equal(2.2067f, panZoom.ZoomMax, 0.0001f);
+        Assert.Equal(IsoWorld.IsoToWorld(new Vector3(3, 2, 0)), bound.WorldCenterPosition);
+
+        game.Puzzle.AreaManager.WorldDirect = IsoDirect.FR;
+        bound.Rotate();
+        Assert.Equal(IsoWorld.IsoToWorld(new Vector3(2, 3, 0)), bound.WorldCenterPosition);
+        Assert.Equal(bound.WorldCenterPosition, panZoom.MoveArea.Node.Position);
+        Assert.Equal(1.9222f, bound.FitCameraSize, 0.0001f);
+        Assert.Equal(2.2067f, panZoom.ZoomMax, 0.0001f);
+    }
+
+    [Fact]
     public void The_leave_question_stops_the_clock_and_takes_the_held_piece_back()
     {
         using var game = TestGame.InRoom(PlainRoom);
