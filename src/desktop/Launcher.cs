@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Snugfit.Desktop;
 
@@ -6,7 +7,8 @@ namespace Snugfit.Desktop;
 public static class Launcher
 {
     /// <param name="start">Sets the fresh run going, before its first frame and before there is a window.</param>
-    public static int Run(string[] arguments, Action<Runtime> start) => LaunchOptions.Parse(arguments, options =>
+    /// <param name="startingColor">Fills the stage from the moment that the window opens until the run draws; without it, black.</param>
+    public static int Run(string[] arguments, Action<Runtime> start, Color? startingColor = null) => LaunchOptions.Parse(arguments, options =>
     {
         // Tables, saves and texts must read the same on every computer.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -18,7 +20,7 @@ public static class Launcher
             using var data = DataFolder.Open(options.DataFolder);
             log = data.Log;
             ProcessTuning.Apply(data.Path);
-            Play(options, content, data, signals, start);
+            Play(options, content, data, signals, start, startingColor);
             return 0;
         }
         catch (LaunchException refusal)
@@ -35,7 +37,8 @@ public static class Launcher
         }
     });
 
-    static void Play(LaunchOptions options, string content, DataFolder data, QuitSignals signals, Action<Runtime> start)
+    static void Play(
+        LaunchOptions options, string content, DataFolder data, QuitSignals signals, Action<Runtime> start, Color? startingColor)
     {
         void WriteLog(LogLine line)
         {
@@ -64,7 +67,7 @@ public static class Launcher
             start(runtime);
             runtime.Step(0);
         });
-        using var window = shell.Window = OpenWindow(options, setUp);
+        using var window = shell.Window = OpenWindow(options, setUp, startingColor);
 
         // The run holds pictures on the window's graphics card, so it must end first.
         using (runtime)
@@ -75,16 +78,29 @@ public static class Launcher
     }
 
     /// <summary>Whether or not it opens, the run is this thread's again afterwards.</summary>
-    static GameWindow OpenWindow(LaunchOptions options, Task setUp)
+    static GameWindow OpenWindow(LaunchOptions options, Task setUp, Color? startingColor)
     {
         try
         {
-            return new GameWindow(options.WindowSize);
+            var window = new GameWindow(options.WindowSize);
+
+            // The window touches nothing of the run, so it can show the player something while the game is still being set up.
+            if (startingColor is { } color && !setUp.IsCompleted)
+                window.Present((canvas, stage) => Fill(canvas, stage, color.ToSkia()));
+            return window;
         }
         finally
         {
             Task.WaitAny(setUp);
         }
+    }
+
+    static void Fill(SKCanvas canvas, SKRect stage, SKColor color)
+    {
+        canvas.Save();
+        canvas.ClipRect(stage);
+        canvas.Clear(color);
+        canvas.Restore();
     }
 
     static void RunFrames(Runtime runtime, GameWindow window, QuitSignals signals)

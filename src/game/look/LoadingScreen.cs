@@ -8,6 +8,9 @@ public static class LoadingScreen
 
     public const string Wordmark = "Snugfit";
 
+    /// <summary>The colour under the title at start-up. The window shows it from the moment that it opens.</summary>
+    public static Color Backdrop => Palette.Backdrop;
+
     public static PomeliOverlayLoading Build(Node parent)
     {
         PomeliResourceManager.AddNerverUnloadAtlas(Atlas);
@@ -20,7 +23,7 @@ public static class LoadingScreen
         return screen.Add(new PomeliOverlayLoading
         {
             BgContainer = backgrounds,
-            DefaultBackground = Background(backgrounds, Palette.Backdrop),
+            DefaultBackground = Background(backgrounds, Backdrop),
             RandomizedBackgrounds =
                 [.. new[] { Palette.Pink, Palette.Cyan, Palette.DarkGreen }.Select(tone => Background(backgrounds, tone.Wash))],
             SliderLoad = bar,
