@@ -75,6 +75,26 @@ public class UnlockTests
     }
 
     [Fact]
+    public void A_price_that_changed_behind_the_popup_is_shown_before_it_is_taken()
+    {
+        using var game = TestGame.Returning().MoveIn();
+        Give(wood: 500);
+        var (first, second) = (game.EmptySlot, game.All<HiveRoomShadow>().Last(slot => slot.Info!.Room == null));
+        game.Click(first);
+        var shown = game.Text("PriceWood");
+        game.Home.UnlockAShadowRoom(second.Info!.IsoPos);
+
+        game.Tap("PayWood");
+        Assert.Equal((2, 500), (Player.Hive.RoomCount, Purse.Wood));
+        var price = game.Text("PriceWood");
+        Assert.Equal($"{HiveManager.NextRoomPrice!.Wood}", price);
+        Assert.NotEqual(shown, price);
+
+        game.Tap("PayWood");
+        Assert.Equal((3, 500 - int.Parse(price)), (Player.Hive.RoomCount, Purse.Wood));
+    }
+
+    [Fact]
     public void The_markers_follow_the_purse_on_any_tab_and_go_out_after_the_last_room()
     {
         using var game = TestGame.Returning().MoveIn();

@@ -3,6 +3,8 @@ namespace Snugfit.Game;
 /// <summary>Sells the home's next room, for coins or for wood.</summary>
 public sealed partial class UIHiveUnlockRoomPopup : UIPopup
 {
+    ConfigHiveRoomRecord? _shownPrice;
+
     public required Label PriceCoin { get; init; }
     public required Label PriceWood { get; init; }
     public required Label Descript { get; init; }
@@ -11,12 +13,9 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
 
     static PlayerProperty Purse => PlayerDatabase.Instance.Properties;
 
-    /// <summary>Null unless there is a room to buy and the slot can take it.</summary>
-    ConfigHiveRoomRecord? Offer => Parameter is Param slot && slot.Manager.CanUnlock(slot.IsoPos) ? HiveManager.NextRoomPrice : null;
-
     public void OnUnlockCoinClick()
     {
-        if (Offer is not { Coin: var price })
+        if (Offer() is not { Coin: var price })
             return;
         if (Purse.IsEnoughCoin(price))
             Unlock(() => Purse.SubtractCoin(price, nameof(ResourceSink.UnlockHive)), AnalyticEventID.spend_gem);
@@ -26,7 +25,7 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
 
     public void OnUnlockWoodClick()
     {
-        if (Offer is not { Wood: var price })
+        if (Offer() is not { Wood: var price })
             return;
         if (Purse.IsEnoughWood(price))
             Unlock(() => Purse.SubtractWood(price), AnalyticEventID.spend_wood);
@@ -37,10 +36,26 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
     protected override void OnShowing()
     {
         base.OnShowing();
-        if (Parameter == null)
-            return;
+        if (Parameter != null)
+            ShowPrice();
+    }
 
-        var price = HiveManager.NextRoomPrice;
+    /// <summary>The price shown, while there is a room to buy, the slot can take it and that price is still the next room's.</summary>
+    ConfigHiveRoomRecord? Offer()
+    {
+        if (Parameter is not Param slot || !slot.Manager.CanUnlock(slot.IsoPos))
+            return null;
+        if (HiveManager.NextRoomPrice == _shownPrice)
+            return _shownPrice;
+
+        // Another room was bought while this stood open. The next one has a price of its own, which the player sees before paying it.
+        ShowPrice();
+        return null;
+    }
+
+    void ShowPrice()
+    {
+        var price = _shownPrice = HiveManager.NextRoomPrice;
         Descript.ShowTerm(price == null ? "txtRoomUnavailable" : "txtAskUnlockRoom", LocalizationCategory.SceneMenu);
         (PriceCoin.Text, PriceWood.Text) = ($"{price?.Coin}", $"{price?.Wood}");
         (price == null ? ToggleUnAvailable : ToggleAvailable).Show();
