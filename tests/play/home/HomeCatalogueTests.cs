@@ -25,6 +25,14 @@ public class HomeCatalogueTests
     }
 
     [Fact]
+    public void The_types_of_several_sub_tabs_gather_in_one_list()
+    {
+        var types = GetTypesBySubTab(SubTab.Plant, GetTypesBySubTab(SubTab.Carpet));
+
+        Assert.Equal([DecoType.Carpet, DecoType.PlantFloor, DecoType.PlantWall], GetTypesBySubTab(SubTab.None, types));
+    }
+
+    [Fact]
     public void Themes_are_open_locked_or_unlisted_by_their_rule_and_what_is_held_can_always_be_placed()
     {
         var (locked, soon, hidden) = (Nordic.Sofa, Seaside.Sofa, Candy.MarshmallowSofa);

@@ -55,7 +55,15 @@ public sealed partial class UIHiveDecoFilters
         _ => [],
     };
 
-    public static List<DecoType> GetTypesBySubTab(SubTab subTab) => subTab switch
+    /// <summary>Adds a sub-tab's types to a list, which it makes when none is given, and returns that list.</summary>
+    public static List<DecoType> GetTypesBySubTab(SubTab subTab, List<DecoType>? list = null)
+    {
+        list ??= [];
+        list.AddRange(TypesOf(subTab));
+        return list;
+    }
+
+    static DecoType[] TypesOf(SubTab subTab) => subTab switch
     {
         SubTab.Bed => [TwinBed, SingleBed, Cradle],
         SubTab.Bedside => [Bedside],
