@@ -73,7 +73,7 @@ public class LocalSaveLoader : Component
         else if (string.IsNullOrEmpty(model.Identifier))
             Log.Error("model identifier empty {0}", Json.Write(model));
         else
-            return await Watch(LocalSaveSetting.Save(model.Identifier, Json.Write(model)));
+            return await Watch(LocalSaveSetting.Save(model.Identifier, SavedJson.Write(model)));
         return false;
     }
 

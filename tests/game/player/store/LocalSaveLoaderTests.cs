@@ -56,6 +56,43 @@ public class LocalSaveLoaderTests
         Assert.Empty(device.Await(device.Saves.ListKeys()));
     }
 
+    [Fact]
+    public void Every_saved_record_is_written_as_the_shared_JSON_writer_writes_it()
+    {
+        using var device = new StandInDevice();
+        var loader = device.Scene.Add(new LocalSaveLoader());
+        var kinds = typeof(BaseModel).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(BaseModel))).ToList();
+        Assert.True(kinds.Count > 10);
+        foreach (var kind in kinds)
+        {
+            var model = (BaseModel)Filled(kind);
+            (model.Identifier, model.RunVersion) = (kind.Name, model.Version + 1);
+            device.Await(loader.SaveModel(model));
+            Assert.Equal(Json.Write(model), device.Await(device.Saves.Load(kind.Name)));
+        }
+    }
+
+    /// <summary>An instance with a value other than the default in each member that is written, and an entry in each collection.</summary>
+    static object Filled(Type type)
+    {
+        if (type == typeof(string))
+            return "x";
+        if (type.IsPrimitive)
+            return Convert.ChangeType(type == typeof(bool) ? true : 7, type);
+        var instance = Activator.CreateInstance(type)!;
+        if (instance is System.Collections.IDictionary map)
+            map.Add(type.GetGenericArguments()[0] == typeof(string) ? "1" : 1, Filled(type.GetGenericArguments()[1]));
+        else if (instance is System.Collections.IList list)
+            list.Add(Filled(type.GetGenericArguments()[0]));
+        else
+        {
+            foreach (var property in type.GetProperties().Where(property => property is { CanWrite: true, SetMethod.IsPublic: true }))
+                property.SetValue(instance, Filled(Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType));
+        }
+
+        return instance;
+    }
+
     sealed class Purse : BaseModel
     {
         public List<int> Coins { get; set; } = [];
