@@ -41,6 +41,25 @@ public class GraphicTests : EngineTest
         AssertColorAt(210, 50, Color.White);
     }
 
+    [Fact]
+    public void A_glyph_fills_its_square_follows_its_size_and_colour_and_fades_as_one()
+    {
+        // A square with an outline round it: at half alpha the outline must not show through the fill.
+        var glyph = new Shape { PathData = "M20 20H80V80H20Z", Color = Red, OutlineColor = Blue, OutlineWidth = 10 };
+        Host.AddCanvas().AddWidget("Glyph", glyph).At(Anchor.BottomLeft, 0, 0, 200, 200);
+        AssertColorAt(100, 100, Red);
+        AssertColorAt(34, 100, Blue);
+        AssertColorAt(10, 100, Color.White);
+
+        glyph.LayoutRect.Size = new Vector2(400, 400);
+        AssertColorAt(300, 300, Red);
+        glyph.Color = Green;
+        AssertColorAt(300, 300, Green);
+        glyph.Alpha = 0.5f;
+        AssertColorAt(300, 300, new Color(0.5f, 1, 0.5f));
+        AssertColorAt(100, 300, new Color(0.5f, 1, 0.5f));
+    }
+
     [Theory]
     [InlineData(1000, 60, 1, false, false)]
     [InlineData(500, 200, 2, false, false)]

@@ -48,12 +48,13 @@ public sealed class Shape : Graphic
     {
         var area = LayoutRect.Area;
         var side = MathF.Min(area.Width, area.Height);
-        if (side <= 0 || opacity <= 0)
+        if (side <= 0 || opacity * Alpha <= 0)
             return;
 
         var m = painter.Canvas.TotalMatrix;
         var pixels = side * MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY)) * (Side + 2 * Margin) / Side;
-        var look = new Look(Color, Fade(OutlineColor, Alpha), LineWidth, OutlineWidth, IsFilled, (int)MathF.Ceiling(pixels));
+        // The whole glyph fades as one, so that a fade does not make the picture again in every frame.
+        var look = new Look(Color.WithAlpha(1), OutlineColor, LineWidth, OutlineWidth, IsFilled, (int)MathF.Ceiling(pixels));
         if (look.Pixels <= 0 || look.Pixels > LargestPicture)
             return;
         if (_picture == null || look != _pictured)
@@ -61,7 +62,7 @@ public sealed class Shape : Graphic
 
         var reach = side * (Side + 2 * Margin) / Side;
         var into = Rect.Around(area.Center, new Vector2(reach));
-        painter.Draw(_picture!, SKRect.Create(look.Pixels, look.Pixels), into, Color.White.WithAlpha(opacity));
+        painter.Draw(_picture!, SKRect.Create(look.Pixels, look.Pixels), into, Color.White.WithAlpha(opacity * Alpha));
     }
 
     protected override void OnDestroy()
