@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly SKRoundRect _clip = new();
     readonly ColorFilters _filters = new();
     readonly Uploads _uploads = new();
+    readonly GlyphPictures _glyphs = new();
     GRContext? _card;
     SKColorFilter? _filter;
     SKSamplingOptions _sampling;
@@ -95,6 +96,7 @@ public sealed class Painter : IDisposable
         _clip.Dispose();
         _filters.Dispose();
         _uploads.Dispose();
+        _glyphs.Dispose();
     }
 
     internal void Begin(SKCanvas canvas, SKRect stage, Patience patience)
@@ -112,6 +114,9 @@ public sealed class Painter : IDisposable
         LookThrough(Matrix3x2.Identity);
     }
 
+    /// <inheritdoc cref="GlyphPictures.Get"/>
+    internal Texture Glyph(in GlyphLook look) => _glyphs.Get(look);
+
     internal void LookThrough(Matrix3x2 worldToScreen) => _worldToPixels = worldToScreen * _screenToPixels;
 
     internal void PushClip(Matrix3x2 localToWorld, Rect area, float radius)
@@ -127,6 +132,7 @@ public sealed class Painter : IDisposable
     internal void End()
     {
         Canvas.RestoreToCount(_savedCanvas);
+        _glyphs.EndFrame();
         if (_card != null)
             _uploads.EndFrame(_card);
     }
