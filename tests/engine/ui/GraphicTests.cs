@@ -58,6 +58,13 @@ public class GraphicTests : EngineTest
         glyph.Alpha = 0.5f;
         AssertColorAt(300, 300, new Color(0.5f, 1, 0.5f));
         AssertColorAt(100, 300, new Color(0.5f, 1, 0.5f));
+
+        // Out of sight long enough for its picture to be let go, it comes back as it was.
+        glyph.Node.IsActive = false;
+        for (var frame = 0; frame < 700; frame++)
+            Host.Draw(9, 16).Dispose();
+        glyph.Node.IsActive = true;
+        AssertColorAt(300, 300, new Color(0.5f, 1, 0.5f));
     }
 
     [Theory]
