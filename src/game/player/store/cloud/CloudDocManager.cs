@@ -71,11 +71,11 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
     }
 
     public Task<bool> SetDocument(string path, Dictionary<string, object> dctData, SetOptions setOption) =>
-        WriteMap("Set document {0}", path, dctData, fields => Store.Set(path, fields, setOption));
+        WriteMap("Set document {0}", path, dctData, json => Store.Set(path, json, setOption));
 
     /// <summary>Replaces the named fields of a document that exists; <paramref name="setOption"/> is not used.</summary>
     public Task<bool> UpdateDocument(string path, Dictionary<string, object> dctUpdateData, SetOptions setOption) =>
-        WriteMap("update document {0}", path, dctUpdateData, fields => Store.Update(path, (string)fields));
+        WriteMap("update document {0}", path, dctUpdateData, json => Store.Update(path, json));
 
     static bool HasPath(string path)
     {
@@ -111,12 +111,13 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
     }
 
     // The caller keeps its map, and may change it, so it is written out here.
-    async Task<bool> WriteMap(string announcement, string path, Dictionary<string, object> fields, Func<object, Task> send)
+    async Task<bool> WriteMap(string announcement, string path, Dictionary<string, object> fields, Func<string, Task> send)
     {
         if (!IsUsable() || !HasPath(path))
             return false;
         Log.Error(announcement, path);
-        return await Write(path, Json.Write(fields), send);
+        var json = Json.Write(fields);
+        return await Write(path, json, _ => send(json));
     }
 
     /// <param name="data">JSON text, or a record that nobody changes any more.</param>
