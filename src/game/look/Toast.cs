@@ -29,7 +29,7 @@ public static class Toast
     static Label BuildText(Node toast)
     {
         var text = toast.Label("Message", TextStyle.Figure).FitWidth(height: 100);
-        (text.FitLimit, text.Balances) = (Screen.Width - 4 * Look.Margin - 24, true);
+        text.FitLimit = Screen.Width - 4 * Look.Margin - 24;
         return text;
     }
 }

@@ -101,11 +101,11 @@ public class GraphicTests : EngineTest
     }
 
     [Fact]
-    public void A_balanced_label_evens_its_lines_out_and_narrows_to_them_without_adding_one()
+    public void A_label_evens_its_lines_out_and_narrows_to_them_without_adding_one()
     {
         const string Text = "Hãy mở khóa Phòng khách để chơi phòng này.";
-        var plain = Add(new Label { Text = Text, FitsAlong = Axis.Horizontal, FitLimit = 800 }, 1, 120);
-        var balanced = Add(new Label { Text = Text, FitsAlong = Axis.Horizontal, FitLimit = 800, Balances = true }, 1, 120);
+        var plain = Add(new Label { Text = Text, FitsAlong = Axis.Horizontal, FitLimit = 800, Balances = false }, 1, 120);
+        var balanced = Add(new Label { Text = Text, FitsAlong = Axis.Horizontal, FitLimit = 800 }, 1, 120);
 
         var (last, before) = (Text.IndexOf("này", StringComparison.Ordinal), Text.IndexOf("chơi", StringComparison.Ordinal));
         Assert.Equal((true, false), (Top(plain, before) > Top(plain, last), Top(balanced, before) > Top(balanced, last)));

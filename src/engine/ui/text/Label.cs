@@ -40,7 +40,7 @@ public sealed class Label : Graphic
     public float FitLimit { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>Whether wrapped lines are evened out, so that the last is not left with a word or two; the text keeps its count of lines.</summary>
-    public bool Balances { get; set => Change(ref field, value); }
+    public bool Balances { get; set => Change(ref field, value); } = true;
 
     /// <summary>False for text that the player typed.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;

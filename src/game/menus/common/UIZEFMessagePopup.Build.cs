@@ -24,7 +24,6 @@ public sealed partial class UIZEFMessagePopup
             CostResourceCount = price.Label("Cost", TextStyle.Title.On(Palette.Go)).FitWidth(height: 90),
             ImgDisable = veil,
         });
-        box.MessageLabel.Balances = true;
 
         Add(MessageBoxType.OK, "MessagePopup/txtOk", Palette.Go, box.OnOKClick);
         Add(MessageBoxType.OK_Cancel, "MessagePopup/txtCancel", Palette.Plain, box.OnCancelClick);
