@@ -55,6 +55,8 @@ static class Program
 
     static int RunHere(string name, string dataFolder)
     {
+        // As the game's launcher does, before the window's driver starts its threads.
+        ProcessTuning.Apply(dataFolder);
         var figures = Benchmarks.Single(benchmark => benchmark.Name == name).Run(dataFolder).ToList();
         figures.ForEach(Console.WriteLine);
         return figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;

@@ -27,11 +27,8 @@ static class Veteran
     }
 
     /// <summary>Starts the game with background work running free, as it does in a window. No frame has run yet.</summary>
-    public static TestGame Launch(string dataFolder)
-    {
-        ProcessTuning.Apply(dataFolder);
-        return TestGame.Launch(dataFolder: dataFolder, configure: options => options with { UtcStart = DateTime.UtcNow, Lockstep = false });
-    }
+    public static TestGame Launch(string dataFolder) =>
+        TestGame.Launch(dataFolder: dataFolder, configure: options => options with { UtcStart = DateTime.UtcNow, Lockstep = false });
 
     /// <summary>Closes whatever the menu has put up on arrival.</summary>
     public static TestGame CloseOffers(this TestGame game)
