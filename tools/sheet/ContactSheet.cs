@@ -18,8 +18,7 @@ public static class ContactSheet
         foreach (var old in folder.GetFiles($"{name}-*.png").Where(file => int.TryParse(file.Name[(name.Length + 1)..^4], out _)))
             old.Delete();
 
-        using var typeface = SKTypeface.FromFile(Path.Combine(Repository.Assets, "fonts", "Nunito_600SemiBold.ttf"));
-        using var font = new SKFont(typeface, 16);
+        using var font = Fonts.Create(FontWeight.Regular, 16);
         return [.. Arrange(entries, zoom, font).GroupBy(cell => cell.Page).Select(page =>
         {
             var path = Path.Combine(folder.FullName, $"{name}-{page.Key + 1}.png");
