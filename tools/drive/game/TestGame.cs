@@ -72,12 +72,7 @@ public sealed partial class TestGame : TestHost
     }
 
     /// <summary>Has the backend send a push message, which the game collects within a second or two.</summary>
-    public void Push(Dictionary<string, string> data)
-    {
-        var backend = Settings.Current.Backend;
-        using var server = new BackendServer(backend.DatabasePath(Runtime.Options.DataFolder), syncToDisk: false);
-        server.Pushes.Send(backend.PushTopic, data);
-    }
+    public void Push(Dictionary<string, string> data) => Server.Pushes.Send(Settings.Current.Backend.PushTopic, data);
 
     public override void Dispose()
     {
