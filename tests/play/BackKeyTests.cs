@@ -2,8 +2,6 @@ namespace Snugfit.Tests;
 
 public class BackKeyTests
 {
-    const string QuitQuestion = "Do you want to quit the game?";
-
     [Fact]
     public void In_the_menu_it_asks_before_quitting_and_a_second_press_takes_the_question_back()
     {

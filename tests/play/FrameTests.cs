@@ -3,8 +3,6 @@ namespace Snugfit.Tests;
 /// <summary>What every screen stands on, met the way a player meets it: by mouse and keys, in one visit.</summary>
 public class FrameTests
 {
-    const string QuitQuestion = "Do you want to quit the game?";
-
     [Fact]
     public void A_visit_switches_tabs_stacks_dialogs_answers_questions_and_looks_around_a_room_opened_behind_the_loading_screen()
     {

@@ -6,6 +6,9 @@ static class Shorthand
     // The message box's buttons.
     public const string Ok = "MessagePopup/txtOk", Yes = "MessagePopup/txtYes", No = "MessagePopup/txtNo";
 
+    /// <summary>What the back key asks in the menu.</summary>
+    public const string QuitQuestion = "Do you want to quit the game?";
+
     public static PlayerDatabase Player => PlayerDatabase.Instance;
     public static PlayerProperty Purse => Player.Properties;
     public static int Coins => Purse.Coin;
