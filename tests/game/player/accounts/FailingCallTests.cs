@@ -78,22 +78,18 @@ public sealed class FailingCallTests : IDisposable
         });
     }
 
-    [Fact]
-    public void An_account_switch_ends_with_one_account_whole_and_the_screen_free() => ForEveryCall(Office, started: true, device =>
-    {
-        device.Connect();
-        AssertSwitchedUnlessACallFailed(device);
-        Assert.False(UIManager.Instance.IsShowingLoading || UIInputBlockingPanel.Instance.IsBlocking);
-    }, AssertBothAccountsSurvive);
-
-    [Fact]
-    public void A_switch_made_with_nobody_signed_in_ends_with_one_account_whole() => ForEveryCall(Office, started: true, device =>
-    {
-        AuthenManager.Instance.LogoutCloud();
-        device.Connect();
-        AssertSwitchedUnlessACallFailed(device);
-        Assert.False(UIManager.Instance.IsShowingLoading || UIInputBlockingPanel.Instance.IsBlocking);
-    }, AssertBothAccountsSurvive);
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_account_switch_ends_with_one_account_whole_and_the_screen_free(bool isSignedIn) =>
+        ForEveryCall(Office, started: true, device =>
+        {
+            if (!isSignedIn)
+                AuthenManager.Instance.LogoutCloud();
+            device.Connect();
+            AssertSwitchedUnlessACallFailed(device);
+            Assert.False(UIManager.Instance.IsShowingLoading || UIInputBlockingPanel.Instance.IsBlocking);
+        }, AssertBothAccountsSurvive);
 
     [Fact]
     public void Quitting_in_any_frame_of_a_pull_lets_the_next_start_finish_it()
