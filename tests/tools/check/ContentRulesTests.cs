@@ -76,12 +76,8 @@ public class ContentRulesTests
 
     static List<string> Check(IContentRules rules, int id, string text, string shell = Shell)
     {
-        var mistakes = new List<Mistake>();
-        var source = RoomParser.Parse($"{id}.room", $"{text}\n{shell}", Catalogue.Pieces, mistakes);
-        Assert.Empty(mistakes);
-        var compiled = RoomCompiler.Compile(source!, Baked);
-        Assert.Empty(compiled.Mistakes);
+        var room = WrittenRoom.Compile($"{id}.room", $"{text}\n{shell}", Catalogue.Pieces, Baked);
         using var stage = new RoomStage(Baked);
-        return [.. rules.Check(Baked, [compiled.Room]).Select(mistake => mistake.ToString())];
+        return [.. rules.Check(Baked, [room]).Select(mistake => mistake.ToString())];
     }
 }

@@ -92,13 +92,5 @@ public class RoomCompilerTests
         Assert.Equal(255, pixels.GetPixel((int)picture.Source.MidX, (int)picture.Source.MidY).Alpha);
     }
 
-    static CompiledRoom Compile(string file, string text)
-    {
-        var mistakes = new List<Mistake>();
-        var source = RoomParser.Parse(file, text, Props.All, mistakes);
-        Assert.Empty(mistakes);
-        var compiled = RoomCompiler.Compile(source!, Props.Content);
-        Assert.Empty(compiled.Mistakes);
-        return compiled.Room;
-    }
+    static CompiledRoom Compile(string file, string text) => WrittenRoom.Compile(file, text, Props.All, Props.Content);
 }
