@@ -132,8 +132,7 @@ public sealed class AccountTests : IDisposable
     }
 
     static void AssertOutOfReach(StandInDevice device, string[] paths) => Assert.All(
-        paths.SelectMany(path =>
-            new[]
+        paths.SelectMany(path => new[]
         {
             device.Documents.Get(path),
             device.Documents.Set(path, "{}", SetOptions.Overwrite),

@@ -12,7 +12,6 @@ sealed class WindowSeat(WindowedGame window) : ILessonSeat
     public const string Ready = "The room is open.";
     public const string Won = "The room is won.";
 
-
     int _looks;
 
     /// <summary>The program in the window: the whole game, taken past the tutorial to a room.</summary>

@@ -48,7 +48,7 @@ public class DeveloperLoginTests
     {
         File.WriteAllText(
             Path.Combine(data.Path, Settings.FileName),
-                $$"""{ "Developer": { "Email": "dev@example.org", "Password": "{{password}}" } }""");
+            $$"""{ "Developer": { "Email": "dev@example.org", "Password": "{{password}}" } }""");
         using var game = TestGame.Developer(data.Path).OpenTool("Login");
 
         Assert.Equal(User == null, game.Texts.Any(text => text.StartsWith("Authentication failed")));
