@@ -7,11 +7,14 @@ static class TitleJob
 {
     const int TitleRoom = 101000;
 
+    /// <summary>The longer side of the title picture, in pixels.</summary>
+    const int PictureSize = 1000;
+
     public static void Plan(BakePlan plan)
     {
         var content = GameContent.Baked(plan.ContentFolder);
         var layout = CompiledRoom.All.Single(room => room.Source.Id == TitleRoom).Layout;
-        plan.Atlas(LoadingScreen.Atlas).AddSprites(RoomsJob.Picture("title", layout, 1000, content));
+        plan.Atlas(LoadingScreen.Atlas).AddSprites(RoomsJob.Picture("title", layout, PictureSize, content));
         plan.Atlas(LoadingScreen.Atlas).AddSprites(new Icon(LoadingScreen.Atlas, "icon", ArmchairOnTile) { Side = 256 }.Drawing());
     }
 
