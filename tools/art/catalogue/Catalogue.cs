@@ -16,7 +16,7 @@ public static class Catalogue
     public static Piece? Find(int id) => Decos.FirstOrDefault(piece => piece.Id == id);
 
     /// <summary>
-    /// The values of all public static properties in the studio that are a <typeparamref name="T"/> or a sequence of them.
+    /// Each <typeparamref name="T"/> that a public static property of another type of this namespace holds, alone or in a sequence.
     /// </summary>
     static IEnumerable<T> Declared<T>() => typeof(Catalogue).Assembly.GetTypes()
         .Where(type => type.Namespace == typeof(Catalogue).Namespace && type != typeof(Catalogue))
