@@ -7,7 +7,8 @@ sealed class EmbeddedPushClient(Runtime runtime, BackendLink link, Keychain keyc
     const double LookSeconds = 1;
 
     readonly HashSet<string> _topics = [];
-    readonly ManualResetEventSlim _lookEnded = new(initialState: true);
+    // Held while a look is under way. An event would make its lock at the first wait that blocks, and so allocate in a frame.
+    readonly SemaphoreSlim _looking = new(1, 1);
     Action? _look;
     string _token = "";
     double _nextLook;
@@ -40,8 +41,12 @@ sealed class EmbeddedPushClient(Runtime runtime, BackendLink link, Keychain keyc
     void OnFrameEnded()
     {
         if (runtime.Options.Lockstep)
-            _lookEnded.Wait();
-        if (!_lookEnded.IsSet)
+        {
+            _looking.Wait();
+            _looking.Release();
+        }
+
+        if (_looking.CurrentCount == 0)
             return;
 
         if (_isWorthCalling)
@@ -52,7 +57,7 @@ sealed class EmbeddedPushClient(Runtime runtime, BackendLink link, Keychain keyc
         else if (runtime.Clock.Real >= _nextLook)
         {
             _nextLook = runtime.Clock.Real + LookSeconds;
-            _lookEnded.Reset();
+            _looking.Wait();
             link.Post(_look!);
         }
     }
@@ -68,7 +73,7 @@ sealed class EmbeddedPushClient(Runtime runtime, BackendLink link, Keychain keyc
             // A backend that cannot be opened has no messages; the calls that matter report it.
         }
 
-        _lookEnded.Set();
+        _looking.Release();
     }
 
     async Task Collect()
