@@ -29,6 +29,9 @@ public static partial class Look
             const float Reach = LookSprites.ShadowReach - 4;
             var shadow = parent.Picture("Shadow", LookSprites.Shadow).Stretch(-Reach, drop - Reach, -Reach, -drop - Reach);
             (shadow.Slices, shadow.Color, shadow.LayoutRect.IgnoresLayout) = (Insets.All(LookSprites.ShadowCorner), Palette.Shade, true);
+
+            // The corners reach well inside the face, so its middle would only be painted over.
+            shadow.FillsCenter = false;
             return shadow;
         }
 

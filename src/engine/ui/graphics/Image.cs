@@ -19,6 +19,9 @@ public sealed class Image : Graphic
     /// <summary>When set, these margins of the sprite, in its pixels, keep their size while the middle stretches.</summary>
     public Insets? Slices { get; set; }
 
+    /// <summary>False leaves out the middle of a sliced sprite, for one whose middle is always covered, such as a shadow.</summary>
+    public bool FillsCenter { get; set; } = true;
+
     /// <summary>How much of it shows, 0 to 1, from the left or from the bottom.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -63,6 +66,8 @@ public sealed class Image : Graphic
         {
             for (var column = 0; column < 3; column++)
             {
+                if (row == 1 && column == 1 && !FillsCenter)
+                    continue;
                 var from = new SKRect(us[column], vs[row + 1], us[column + 1], vs[row]);
                 var into = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
                 painter.Draw(sprite.Texture, from, into, tint, Material, Brightness);
