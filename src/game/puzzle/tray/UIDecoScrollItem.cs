@@ -7,6 +7,9 @@ public sealed partial class UIDecoScrollItem : Widget
     const float MinBgSize = 170;
     const float Padding = 44;
 
+    /// <summary>The card's corners, how far its face reaches below the cell, and how far its lip shows below that.</summary>
+    const float Radius = 36, FaceDrop = 16, LipDepth = 10;
+
     public required FillShadowGameHint HintController { get; set; }
 
     /// <summary>Only a cell that stands outside the tray has one.</summary>
@@ -24,8 +27,9 @@ public sealed partial class UIDecoScrollItem : Widget
         var cell = parent.AddWidget("Deco", new HitArea()).Sized(MinBgSize + Padding, IconSize).LayoutRect;
         cell.PassThrough = true;
         var body = cell.AddRect("Body");
-        body.Panel("Lip", Palette.Line, 36).Stretch(left: 8, top: -14, right: 8, bottom: -26);
-        var face = body.Panel("Face", Palette.Card, 36).Stretch(left: 8, top: -18, right: 8, bottom: -16);
+        // Only the strip of the lip below the face shows, so only that strip is drawn: its round top corners hide behind the face.
+        body.Panel("Lip", Palette.Line, Radius).Dock(Anchor.Bottom, LipDepth + 2 * Radius, offset: -FaceDrop - LipDepth, margin: 8);
+        var face = body.Panel("Face", Palette.Card, Radius).Stretch(left: 8, top: -18, right: 8, bottom: -FaceDrop);
         return cell.Add(new UIDecoScrollItem
         {
             HintController = hints,
