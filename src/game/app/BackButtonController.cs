@@ -31,12 +31,7 @@ public sealed class BackButtonController : ManualSingletonMono<BackButtonControl
 
     public bool HandleEscToQuitGame()
     {
-        UIManager.ShowMessage("", LocalizationManager.GetString("txtAskQuitApp"), UIMessageBox.MessageBoxType.OK_Cancel, answer =>
-        {
-            if (answer == UIMessageBox.MessageBoxAction.Accept)
-                Runtime.RequestQuit();
-            return true;
-        });
+        UIManager.Confirm(LocalizationManager.GetString("txtAskQuitApp"), Runtime.RequestQuit);
         return true;
     }
 

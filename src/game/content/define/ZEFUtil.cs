@@ -44,10 +44,5 @@ public static class ZEFUtil
         modelA == null || modelA.Version < modelB?.Version ? modelB : modelA;
 
     static void OfferShop(string question, ItemType currency, Func<int> missing) =>
-        UIManager.ShowMessage("", LocalizationManager.GetString(question), UIMessageBox.MessageBoxType.OK_Cancel, answer =>
-        {
-            if (answer == UIMessageBox.MessageBoxAction.Accept)
-                UIShopDlg.ShowMissing(currency, missing());
-            return true;
-        });
+        UIManager.Confirm(LocalizationManager.GetString(question), () => UIShopDlg.ShowMissing(currency, missing()));
 }

@@ -31,6 +31,16 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
         UIMessageBox.OnMessageBoxAction? callback = null) =>
         Instance?.PopupManager.ShowMessageDialog(title, message, type, callback);
 
+    /// <summary>Puts a question without a title, and acts only on a yes. Whatever the answer, the box closes.</summary>
+    public static void Confirm(
+        string question, Action onYes, UIMessageBox.MessageBoxType type = UIMessageBox.MessageBoxType.OK_Cancel) =>
+        ShowMessage("", question, type, answer =>
+        {
+            if (answer == UIMessageBox.MessageBoxAction.Accept)
+                onYes();
+            return true;
+        });
+
     public static void ShowAlertMessage(string message, AlertType type = AlertType.Normal) =>
         Instance?.AlertManager.ShowAlertMessage(message, type);
 

@@ -92,13 +92,8 @@ public sealed partial class UIHiveEditView : UIView, IBackKeyHandler
         IsReady = false;
     }
 
-    static void Confirm(string question, Action onYes) => UIManager.ShowMessage(
-        "", LocalizationManager.GetString(question, LocalizationCategory.SceneMenu), UIMessageBox.MessageBoxType.Yes_No, answer =>
-        {
-            if (answer == UIMessageBox.MessageBoxAction.Accept)
-                onYes();
-            return true;
-        });
+    static void Confirm(string question, Action onYes) => UIManager.Confirm(
+        LocalizationManager.GetString(question, LocalizationCategory.SceneMenu), onYes, UIMessageBox.MessageBoxType.Yes_No);
 
     IEnumerator<Wait> Enter(DecoRoot room)
     {

@@ -84,16 +84,11 @@ public sealed partial class UISettingSocial : Widget
     void AskToSignOut(Action signOut)
     {
         var question = LocalizationManager.GetString("lblAskSignOut", LocalizationCategory.SettingPopup);
-        UIManager.ShowMessage("", question, UIMessageBox.MessageBoxType.OK_Cancel, answer =>
+        UIManager.Confirm(question, () =>
         {
-            if (answer == UIMessageBox.MessageBoxAction.Accept)
-            {
-                signOut();
-                RefreshAuthenStatus();
-                ShowSuccess();
-            }
-
-            return true;
+            signOut();
+            RefreshAuthenStatus();
+            ShowSuccess();
         });
     }
 }
