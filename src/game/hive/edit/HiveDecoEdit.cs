@@ -140,6 +140,6 @@ public class HiveDecoEdit : DecoEdit, ITouchShape
     {
         EndMove();
         if (CanStay)
-            UISound.Play(nameof(AudioName.PutDecor));
+            AudioName.PutDecor.Play();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
             purse.SubtractCoin(_totalCoin, nameof(ResourceSink.SubmitHive));
             purse.SubtractGem(_totalGem, nameof(ResourceSink.SubmitHive));
             editor.Apply();
-            UISound.Play(nameof(AudioName.ClaimReward));
+            AudioName.ClaimReward.Play();
             AnalyticsManager.LogEvent(AnalyticEventID.apply_decor, AnalyticParam.value, $"Coin: {_totalCoin} Gem: {_totalGem}");
             OnCloseClick();
         }

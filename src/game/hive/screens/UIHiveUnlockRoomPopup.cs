@@ -68,7 +68,7 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
 
         pay();
         slot.Manager.UnlockAShadowRoom(slot.IsoPos);
-        UISound.Play(nameof(AudioName.ClaimReward));
+        AudioName.ClaimReward.Play();
         AnalyticsManager.LogEvent(
             AnalyticEventID.unlock_hive_room,
             new AnalyticsManager.Param(AnalyticParam.id, PlayerDatabase.Instance.Hive.RoomCount - 1),

@@ -34,7 +34,7 @@ public sealed partial class HiveRoomShadow : IsoObject, ITouchShape
         if (Info == null || gesture.State != GestureState.Ended)
             return;
 
-        UISound.Play(nameof(AudioName.Tap));
+        AudioName.Tap.Play();
         if (!IsOpenHive)
             BottomMenuUI.ExplainLock(LocalizationManager.GetString("txtUnlockHiveMessage", LocalizationCategory.SceneMenu));
         else if (Info.Room == null)

@@ -56,7 +56,7 @@ public sealed class UIRewardBox : Widget
     public void OnRewardBoxClick()
     {
         ActionOnBoxClick?.Invoke();
-        UISound.Play((CurrentState == State.ReadyToOpen ? SfxTapOpen : SfxTapPrevew).ToString());
+        (CurrentState == State.ReadyToOpen ? SfxTapOpen : SfxTapPrevew).Play();
     }
 
     /// <param name="disableAfter">In seconds.</param>
