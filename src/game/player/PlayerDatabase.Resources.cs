@@ -10,19 +10,22 @@ public sealed partial class PlayerDatabase
     /// <summary>Only the five currencies can be tested.</summary>
     public bool IsEnoughResource(ItemType itemType, int amount)
     {
-        bool? isEnough = itemType switch
-        {
-            ItemType.Coin => Properties.IsEnoughCoin(amount),
-            ItemType.Gem => Properties.IsEnoughGem(amount),
-            ItemType.Energy => Energy.IsEnoughEnergy(amount),
-            ItemType.HintPoint => Properties.IsEnoughHintPoint(amount),
-            ItemType.Wood => Properties.IsEnoughWood(amount),
-            _ => null,
-        };
-        if (isEnough == null)
-            Log.Error("Need check new resource: {0} - {1}", itemType, amount);
-        return isEnough == true;
+        if (GetHeldResource(itemType) is { } held)
+            return held >= amount;
+        Log.Error("Need check new resource: {0} - {1}", itemType, amount);
+        return false;
     }
+
+    /// <summary>How much of a currency the player holds; null for any other kind of item.</summary>
+    public int? GetHeldResource(ItemType itemType) => itemType switch
+    {
+        ItemType.Coin => Properties.Coin,
+        ItemType.Gem => Properties.Gem,
+        ItemType.Energy => Energy.Energy,
+        ItemType.HintPoint => Properties.HintPoint,
+        ItemType.Wood => Properties.Wood,
+        _ => null,
+    };
 
     /// <summary>Granting a room, a room type or a room theme completes its rooms.</summary>
     /// <param name="source">The name of a <see cref="ResourceSource"/>.</param>

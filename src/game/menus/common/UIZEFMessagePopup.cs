@@ -51,7 +51,7 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
             return;
         if (!IsEnoughResource)
         {
-            UIShopDlg.ShowMissing(ResourceType, offer.CostResourceCount - AmountHeld());
+            UIShopDlg.ShowMissing(ResourceType, offer.CostResourceCount - (Player.GetHeldResource(ResourceType) ?? 0));
         }
         else if (ResourceType != ItemType.Gem)
         {
@@ -123,16 +123,6 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
         (CostResourceCount.Color, CostResourceCount.OutlineColor) =
             IsEnoughResource ? (ColorCanBuyResource, Palette.Go.Lip) : (ColorLackOfResource, Color.White);
     }
-
-    int AmountHeld() => ResourceType switch
-    {
-        ItemType.Coin => Player.Properties.Coin,
-        ItemType.Gem => Player.Properties.Gem,
-        ItemType.Energy => Player.Energy.Energy,
-        ItemType.HintPoint => Player.Properties.HintPoint,
-        ItemType.Wood => Player.Properties.Wood,
-        _ => 0,
-    };
 
     /// <summary>An offer of the type <see cref="UIMessageBox.MessageBoxType.AdsOrBuy"/>: a video, or so much of a resource.</summary>
     public sealed class Param : MessageBoxParam
