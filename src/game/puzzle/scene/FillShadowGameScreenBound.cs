@@ -19,9 +19,7 @@ public sealed class FillShadowGameScreenBound(AreaManager areaManager, VQPanZoom
 
     public void Init()
     {
-        var ground = areaManager.ListRooms.Select(room => new Rect(room.Position.AsVector2(), room.Size.AsVector2()))
-            .DefaultIfEmpty()
-            .Aggregate((all, next) => all.Union(next));
+        var ground = areaManager.MeasureGround();
         (_position, _size) = (ground.Min, ground.Size);
         CenterOn(_size);
 

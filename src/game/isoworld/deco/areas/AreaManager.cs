@@ -112,13 +112,16 @@ public partial class AreaManager : Component
             piece.Log();
     }
 
+    /// <summary>The ground that the rooms cover as they stand now, in tiles; empty without rooms.</summary>
+    internal Rect MeasureGround() => _lstRooms.Select(room => new Rect(room.Position.AsVector2(), room.Size.AsVector2()))
+        .DefaultIfEmpty()
+        .Aggregate((all, next) => all.Union(next));
+
     List<Area> Areas(bool walls) => walls ? _lstWallArea : _lstFloorArea;
 
     Rect MeasureWorld()
     {
-        var box = _lstRooms.Select(room => new Rect(room.Position.AsVector2(), room.Size.AsVector2()))
-            .DefaultIfEmpty()
-            .Aggregate((all, next) => all.Union(next));
+        var box = MeasureGround();
         foreach (var room in _lstRooms)
             room.SetFLIsoPos(room.Position - new Vector3(box.Min, 0));
         return box;
