@@ -154,4 +154,19 @@ public class DragTests
         Assert.True(game.Await(puzzle.AutoFill(0)));
         Assert.True(puzzle.IsLock);
     }
+
+    [Fact]
+    public void A_hands_free_move_that_is_dropped_on_its_way_fills_nothing()
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var (puzzle, before) = (game.Puzzle, game.TrayItems);
+
+        var move = puzzle.AutoFill(0);
+        game.Wait(0.3f);
+        puzzle.InterruptDrag();
+
+        Assert.False(game.Await(move));
+        Assert.Equal((0, false), (puzzle.FillCount, puzzle.IsLock));
+        Assert.Equal(before, game.TrayItems);
+    }
 }

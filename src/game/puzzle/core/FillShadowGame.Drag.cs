@@ -9,6 +9,9 @@ public sealed partial class FillShadowGame
     /// <summary>World units above a finger, which would hide what it holds.</summary>
     const float FingerLift = 1;
 
+    /// <summary>How long a deco that is played for the player takes to jump to its silhouette.</summary>
+    const float AutoFillSeconds = 0.5f;
+
     UIDecoScrollItem? _curScrollItem;
 
     /// <summary>Raised at every set of <see cref="CurrentDeco"/>.</summary>
@@ -67,7 +70,7 @@ public sealed partial class FillShadowGame
     }
 
     /// <summary>Plays one item of the tray for the player.</summary>
-    /// <returns>Whether it filled a silhouette.</returns>
+    /// <returns>Whether it filled a silhouette; not if the deco was dropped on its way.</returns>
     public async Task<bool> AutoFill(int index)
     {
         if (IsLock || CurrentDeco != null || GetShadow(index) == null)
@@ -94,10 +97,15 @@ public sealed partial class FillShadowGame
             await Delay(0.2f);
         }
 
-        await deco.Node.JumpTo(target.Deco.Node.Position, power: 0.2f, jumps: 1, seconds: 0.5f);
+        // The puzzle times the jump: a deco dropped on its way, as when the clock runs out, takes its own tween with it.
+        _ = deco.Node.JumpTo(target.Deco.Node.Position, power: 0.2f, jumps: 1, seconds: AutoFillSeconds);
+        await Delay(AutoFillSeconds);
 
         // Before the fill, whose listeners may want locks of their own.
         IsLock = VqPanZoom.IsLockedPan = RoomDecoScroll.IsLockScroll = false;
+        if (CurrentDeco != deco)
+            return false;
+
         PutDown(deco, target);
         return true;
     }
