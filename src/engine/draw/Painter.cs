@@ -32,6 +32,16 @@ public sealed class Painter : IDisposable
     /// </summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Pixels of the canvas to one unit of the node's space, along each of its axes.</summary>
+    internal Vector2 PixelsPerUnit
+    {
+        get
+        {
+            var m = Canvas.TotalMatrix;
+            return new Vector2(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        }
+    }
+
     public static SKRect Flip(Rect rect) => new(rect.X, -rect.YMax, rect.XMax, -rect.Y);
 
     public void MoveTo(Matrix3x2 localToWorld)
@@ -140,8 +150,7 @@ public sealed class Painter : IDisposable
     /// <summary>Pixels of the canvas to one of the source, along the side that is stretched most.</summary>
     float ScaleOf(SKRect source, Rect into)
     {
-        var m = Canvas.TotalMatrix;
-        var pixels = Vector2.Abs(into.Size) * new Vector2(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        var pixels = Vector2.Abs(into.Size) * PixelsPerUnit;
         return MathF.Max(pixels.X / source.Width, pixels.Y / source.Height);
     }
 

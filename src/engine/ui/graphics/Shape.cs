@@ -34,8 +34,8 @@ public sealed class Shape : Graphic
 
         // The whole glyph fades as one, so that a fade needs no picture of its own in every frame.
         var look = new GlyphLook(PathData, Color.WithAlpha(1), OutlineColor, LineWidth, OutlineWidth, IsFilled, 0);
-        var m = painter.Canvas.TotalMatrix;
-        var pixels = side * look.Reach / GlyphLook.Side * MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        var scale = painter.PixelsPerUnit;
+        var pixels = side * look.Reach / GlyphLook.Side * MathF.Max(scale.X, scale.Y);
         look = look with { Pixels = (int)MathF.Ceiling(pixels) };
         if (look.Pixels <= 0 || look.Pixels > LargestPicture)
             return;
