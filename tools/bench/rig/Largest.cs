@@ -13,7 +13,7 @@ static class Largest
     // Read past the game, whose first look at a layout is part of what is measured.
     static long Length(int id)
     {
-        using var atlas = System.IO.Compression.ZipFile.OpenRead(Path.Combine(Repository.Content, "Android", $"{id}.bundle"));
+        using var atlas = System.IO.Compression.ZipFile.OpenRead(Path.Combine(Repository.Content, AtlasFile.FileOf($"{id}")));
         return atlas.GetEntry($"texts/{id}.txt")!.Length;
     }
 }
