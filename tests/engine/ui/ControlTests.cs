@@ -85,14 +85,6 @@ public class ControlTests : EngineTest
     [Fact]
     public void A_field_takes_the_keyboard_from_a_click_until_tab_or_a_click_elsewhere()
     {
-        TextInput Field(float y, bool secret)
-        {
-            var node = _canvas.AddWidget("Field", new Box()).At(Anchor.Bottom, 0, y, 600, 100).Node;
-            var label = node.AddWidget("Text", new Label());
-            var caret = label.Node.AddWidget("Caret", new Box()).Sized(4, 40);
-            return node.Add(new TextInput { Label = label, Caret = caret, IsSecret = secret, MaxLength = 6 });
-        }
-
         var (name, password) = (Field(400, secret: false), Field(200, secret: true));
         name.Next = password;
         Host.Shell.Clipboard = "12\n345678";
@@ -107,6 +99,25 @@ public class ControlTests : EngineTest
         Host.PressKey(Key.Backspace);
 
         Assert.Equal(("Lệ", "123456", "••••••"), (name.Label.Text, password.Text, password.Label.Text));
+    }
+
+    [Fact]
+    public void A_field_never_grows_past_its_longest_and_an_accent_still_joins_its_last_letter()
+    {
+        var field = Field(400, secret: false);
+
+        Host.Click(field);
+        Host.Type("abcde😀e\u0301");
+
+        Assert.Equal("abcdeé", field.Text);
+    }
+
+    TextInput Field(float y, bool secret)
+    {
+        var node = _canvas.AddWidget("Field", new Box()).At(Anchor.Bottom, 0, y, 600, 100).Node;
+        var label = node.AddWidget("Text", new Label());
+        var caret = label.Node.AddWidget("Caret", new Box()).Sized(4, 40);
+        return node.Add(new TextInput { Label = label, Caret = caret, IsSecret = secret, MaxLength = 6 });
     }
 
     // The graphic is a child, as a button's face usually is.

@@ -63,8 +63,13 @@ public sealed class TextInput : Control
     {
         foreach (var character in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(character) && Text.Length < MaxLength)
-                Text = Accents.Compose(Text + character);
+            if (System.Text.Rune.IsControl(character))
+                continue;
+
+            // A letter that does not fit whole is left out; an accent that joins the letter before it takes no room.
+            var text = Accents.Compose(Text + character);
+            if (text.Length <= MaxLength)
+                Text = text;
         }
     }
 
