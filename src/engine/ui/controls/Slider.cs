@@ -6,19 +6,14 @@ namespace Snugfit.Engine;
 public sealed class Slider : Control, IDragHandler
 {
     public required LayoutRect Fill { get; init; }
-    public Signal<float> Changed { get; } = new();
 
     public float Value
     {
         get;
         set
         {
-            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
-            if (field == value)
-                return;
-            field = value;
+            field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
             ShowValue();
-            Changed.Raise(value);
         }
     }
 

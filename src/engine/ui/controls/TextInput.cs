@@ -22,8 +22,6 @@ public sealed class TextInput : Control
     /// <summary>Where Tab moves the keyboard.</summary>
     public TextInput? Next { get; set; }
 
-    public Signal<string> Changed { get; } = new();
-
     /// <summary>Raised by Enter.</summary>
     public Signal<string> Submitted { get; } = new();
 
@@ -39,7 +37,6 @@ public sealed class TextInput : Control
             field = value;
             Label.Text = IsSecret ? new string('•', value.Length) : value;
             Placeholder?.IsEnabled = value == "";
-            Changed.Raise(value);
         }
     } = "";
 
