@@ -9,7 +9,7 @@ namespace Snugfit.Platform;
 /// </summary>
 public sealed class BundleDownloader(string server)
 {
-    public const string ManifestName = "manifest.txt";
+    const string ManifestName = "manifest.txt";
 
     readonly string _cacheFolder = Path.Combine(
         Runtime.Current.Options.DataFolder, "downloads", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server)), 0, 8));

@@ -60,7 +60,7 @@ public abstract class Scroller(Axis axis) : Graphic, IDragHandler, IWheelHandler
 
     float Overshoot => _offset - Math.Clamp(_offset, 0, MaxOffset);
 
-    public void StopMoving() => (_velocity, _wheelTarget) = (0, null);
+    void StopMoving() => (_velocity, _wheelTarget) = (0, null);
 
     void IDragHandler.Touch(Pointer pointer) => _velocity = 0;
 
