@@ -8,9 +8,6 @@ public sealed class ServiceCalls
 {
     readonly List<Rule> _rules = [];
 
-    /// <summary>Raised with its name as each call is made.</summary>
-    public Signal<string> Made { get; } = new();
-
     public int Count { get; private set; }
 
     /// <summary>How many calls a rule has failed.</summary>
@@ -33,7 +30,6 @@ public sealed class ServiceCalls
     internal async Task<T> Make<T>(string name, Func<Task<T>> start)
     {
         Count++;
-        Made.Raise(name);
         var (fails, lag) = (false, 0f);
         foreach (var rule in _rules)
         {

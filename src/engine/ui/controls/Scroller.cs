@@ -39,7 +39,6 @@ public abstract class Scroller(Axis axis) : Graphic, IDragHandler, IWheelHandler
     /// <summary>Raised when the player lets go of it, and for each turn of the wheel.</summary>
     public Signal DragEnded { get; } = new();
 
-    public Signal Scrolled { get; } = new();
     public bool IsDragging { get; private set; }
     public bool IsMoving => IsDragging || _velocity != 0 || _wheelTarget != null || Overshoot != 0;
     public float MaxOffset => MathF.Max(0, ContentLength - ViewLength);
@@ -175,10 +174,7 @@ public abstract class Scroller(Axis axis) : Graphic, IDragHandler, IWheelHandler
 
     void MoveTo(float offset)
     {
-        var moved = offset != _offset;
         _offset = offset;
         Arrange();
-        if (moved)
-            Scrolled.Raise();
     }
 }
