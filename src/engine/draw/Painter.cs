@@ -19,6 +19,13 @@ public sealed class Painter : IDisposable
     readonly ColorFilters _filters = new();
     readonly Uploads _uploads = new();
     readonly GlyphPictures _glyphs = new();
+    readonly SKLattice _lattice = new()
+    {
+        XDivs = new int[2],
+        YDivs = new int[2],
+        RectTypes = new SKLatticeRectType[9],
+        Colors = new SKColor[9],
+    };
     GRContext? _card;
     SKColorFilter? _filter;
     SKSamplingOptions _sampling;
@@ -98,6 +105,46 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, from, Flip(into), sampling, _spritePaint);
     }
 
+    /// <summary>
+    /// Draws a sprite whose margins keep their size while its middle stretches, all in one call; the margins shrink alike
+    /// when the rectangle is too small for them. Without <paramref name="fillsCenter"/> the middle is left out.
+    /// </summary>
+    public void DrawSliced(Sprite sprite, Rect into, Insets slices, Color tint, Material material, float brightness, bool fillsCenter)
+    {
+        var source = sprite.Source;
+        if (tint.A <= 0 || ImageOf(sprite.Texture, ScaleOf(source, into)) is not { } image)
+            return;
+
+        // The divisions are whole pixels of the picture, which may have been shrunk from the texture's.
+        var (across, down) = ((float)image.Width / sprite.Texture.Width, (float)image.Height / sprite.Texture.Height);
+        var bounds = SKRectI.Round(new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down));
+        var (xs, ys) = (_lattice.XDivs, _lattice.YDivs);
+        (xs[0], xs[1]) = (bounds.Left + (int)MathF.Round(slices.Left * across), bounds.Right - (int)MathF.Round(slices.Right * across));
+        (ys[0], ys[1]) = (bounds.Top + (int)MathF.Round(slices.Top * down), bounds.Bottom - (int)MathF.Round(slices.Bottom * down));
+        if (material == Material.Outline || xs[0] >= xs[1] || ys[0] >= ys[1] || into.Width <= 0 || into.Height <= 0 || !BitConverter.IsLittleEndian)
+        {
+            DrawCells(sprite, into, slices, tint, material, brightness, fillsCenter);
+            return;
+        }
+
+        // The binding hands Skia the kinds of cell as ints, where Skia reads a byte for each cell.
+        // So the middle, the fifth cell, is the first byte of the second int.
+        _lattice.RectTypes![1] = fillsCenter ? SKLatticeRectType.Default : SKLatticeRectType.Transparent;
+        var lattice = _lattice with { Bounds = bounds };
+
+        // Drawn at a scale that gives each of the picture's pixels the margins' share of the rectangle.
+        var shrink = MathF.Min(1, MathF.Min(into.Width / slices.Size.X, into.Height / slices.Size.Y));
+        var (scaleX, scaleY) = (shrink / across, shrink / down);
+        var place = Flip(into);
+        _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        UseFilter(_filters.Get(material, tint, brightness));
+        Canvas.Save();
+        Canvas.Translate(place.Left, place.Top);
+        Canvas.Scale(scaleX, scaleY);
+        Canvas.DrawImageLattice(image, lattice, new SKRect(0, 0, place.Width / scaleX, place.Height / scaleY), _sampling.Filter, _spritePaint);
+        Canvas.Restore();
+    }
+
     public void Dispose()
     {
         _spritePaint.Dispose();
@@ -158,6 +205,28 @@ public sealed class Painter : IDisposable
         _card != null ? _uploads.ImageOf(texture, scale, _card, ref _patience)
         : _patience.IsEndless ? texture.Image
         : texture.ImageWithin(ref _patience);
+
+    /// <summary>The nine parts one at a time, for what a single call cannot draw.</summary>
+    void DrawCells(Sprite sprite, Rect area, Insets slices, Color tint, Material material, float brightness, bool fillsCenter)
+    {
+        var source = sprite.Source;
+        var shrink = MathF.Min(1, MathF.Min(area.Width / slices.Size.X, area.Height / slices.Size.Y));
+        ReadOnlySpan<float> us = [source.Left, source.Left + slices.Left, source.Right - slices.Right, source.Right];
+        ReadOnlySpan<float> vs = [source.Bottom, source.Bottom - slices.Bottom, source.Top + slices.Top, source.Top];
+        ReadOnlySpan<float> xs = [area.X, area.X + slices.Left * shrink, area.XMax - slices.Right * shrink, area.XMax];
+        ReadOnlySpan<float> ys = [area.Y, area.Y + slices.Bottom * shrink, area.YMax - slices.Top * shrink, area.YMax];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (row == 1 && column == 1 && !fillsCenter)
+                    continue;
+                var from = new SKRect(us[column], vs[row + 1], us[column + 1], vs[row]);
+                var into = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+                Draw(sprite.Texture, from, into, tint, material, brightness);
+            }
+        }
+    }
 
     void UseFilter(SKColorFilter? filter)
     {

@@ -24,7 +24,7 @@ public class GraphicTests : EngineTest
     }
 
     [Fact]
-    public void An_image_keeps_its_shape_or_its_sliced_edges_and_fills_from_the_left()
+    public void An_image_keeps_its_shape_or_its_sliced_edges_fills_from_the_left_and_can_leave_its_middle_out()
     {
         var image = Host.AddCanvas().AddWidget("Image", new Image { Sprite = Stripes(Red, Green, Green, Blue) });
         image.At(Anchor.BottomLeft, 0, 0, 800, 100);
@@ -39,6 +39,18 @@ public class GraphicTests : EngineTest
         image.FillAmount = 0.25f;
         AssertColorAt(190, 50, Green);
         AssertColorAt(210, 50, Color.White);
+
+        (image.FillAmount, image.FillsCenter) = (1, false);
+        AssertColorAt(400, 50, Color.White);
+        AssertColorAt(400, 5, Green);
+        AssertColorAt(400, 95, Green);
+        AssertColorAt(20, 50, Red);
+        AssertColorAt(780, 50, Blue);
+
+        // Too narrow for its edges, which shrink alike and keep their colours.
+        image.LayoutRect.Size = new Vector2(30, 100);
+        AssertColorAt(5, 50, Red);
+        AssertColorAt(25, 50, Blue);
     }
 
     [Fact]

@@ -46,32 +46,11 @@ public sealed class Image : Graphic
             painter.PushClip(Node.LocalToWorld, new Rect(area.Min, area.Size * Vector2.One.WithElement((int)FillAxis, FillAmount)), 0);
 
         if (Slices is { } slices)
-            DrawSliced(painter, Sprite, area, slices, Fade(Color, opacity));
+            painter.DrawSliced(Sprite, area, slices, Fade(Color, opacity), Material, Brightness, FillsCenter);
         else
             painter.Draw(Sprite, area, Fade(Color, opacity), Material, Brightness);
 
         if (FillAmount < 1)
             painter.PopClip();
-    }
-
-    void DrawSliced(Painter painter, Sprite sprite, Rect area, Insets slices, Color tint)
-    {
-        var source = sprite.Source;
-        var shrink = MathF.Min(1, MathF.Min(area.Width / slices.Size.X, area.Height / slices.Size.Y));
-        ReadOnlySpan<float> us = [source.Left, source.Left + slices.Left, source.Right - slices.Right, source.Right];
-        ReadOnlySpan<float> vs = [source.Bottom, source.Bottom - slices.Bottom, source.Top + slices.Top, source.Top];
-        ReadOnlySpan<float> xs = [area.X, area.X + slices.Left * shrink, area.XMax - slices.Right * shrink, area.XMax];
-        ReadOnlySpan<float> ys = [area.Y, area.Y + slices.Bottom * shrink, area.YMax - slices.Top * shrink, area.YMax];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                if (row == 1 && column == 1 && !FillsCenter)
-                    continue;
-                var from = new SKRect(us[column], vs[row + 1], us[column + 1], vs[row]);
-                var into = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
-                painter.Draw(sprite.Texture, from, into, tint, Material, Brightness);
-            }
-        }
     }
 }
