@@ -44,6 +44,11 @@ sealed class ColorFilters : IDisposable
             _ => (1f, 1f, 0f),
         };
 
+        // A plain tint is the matrix's diagonal alone. As a blend it needs no division by alpha, which a driver without a
+        // graphics card would pay for in every pixel.
+        if (saturation == 1 && lift == 0 && material != Material.Outline)
+            return SKColorFilter.CreateBlendMode(new Color(tint.R * gain, tint.G * gain, tint.B * gain).ToSkia(), SKBlendMode.Modulate);
+
         ReadOnlySpan<float> luma = [0.299f, 0.587f, 0.114f];
         ReadOnlySpan<float> channels = [tint.R, tint.G, tint.B];
         var matrix = new float[20];
