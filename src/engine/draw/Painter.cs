@@ -121,7 +121,8 @@ public sealed class Painter : IDisposable
         var (xs, ys) = (_lattice.XDivs, _lattice.YDivs);
         (xs[0], xs[1]) = (bounds.Left + (int)MathF.Round(slices.Left * across), bounds.Right - (int)MathF.Round(slices.Right * across));
         (ys[0], ys[1]) = (bounds.Top + (int)MathF.Round(slices.Top * down), bounds.Bottom - (int)MathF.Round(slices.Bottom * down));
-        if (material == Material.Outline || xs[0] >= xs[1] || ys[0] >= ys[1] || into.Width <= 0 || into.Height <= 0 || !BitConverter.IsLittleEndian)
+        var isDrawable = xs[0] < xs[1] && ys[0] < ys[1] && into.Width > 0 && into.Height > 0;
+        if (material == Material.Outline || !isDrawable || !BitConverter.IsLittleEndian)
         {
             DrawCells(sprite, into, slices, tint, material, brightness, fillsCenter);
             return;
@@ -133,8 +134,7 @@ public sealed class Painter : IDisposable
         var lattice = _lattice with { Bounds = bounds };
 
         // Drawn at a scale that gives each of the picture's pixels the margins' share of the rectangle.
-        var shrink = MathF.Min(1, MathF.Min(into.Width / slices.Size.X, into.Height / slices.Size.Y));
-        var (scaleX, scaleY) = (shrink / across, shrink / down);
+        var (scaleX, scaleY) = (ShrinkOf(into, slices) / across, ShrinkOf(into, slices) / down);
         var place = Flip(into);
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         UseFilter(_filters.Get(material, tint, brightness));
@@ -206,11 +206,13 @@ public sealed class Painter : IDisposable
         : _patience.IsEndless ? texture.Image
         : texture.ImageWithin(ref _patience);
 
+    /// <summary>How much a sliced sprite's margins shrink, alike, to fit a rectangle too small for them.</summary>
+    static float ShrinkOf(Rect area, Insets slices) => MathF.Min(1, MathF.Min(area.Width / slices.Size.X, area.Height / slices.Size.Y));
+
     /// <summary>The nine parts one at a time, for what a single call cannot draw.</summary>
     void DrawCells(Sprite sprite, Rect area, Insets slices, Color tint, Material material, float brightness, bool fillsCenter)
     {
-        var source = sprite.Source;
-        var shrink = MathF.Min(1, MathF.Min(area.Width / slices.Size.X, area.Height / slices.Size.Y));
+        var (source, shrink) = (sprite.Source, ShrinkOf(area, slices));
         ReadOnlySpan<float> us = [source.Left, source.Left + slices.Left, source.Right - slices.Right, source.Right];
         ReadOnlySpan<float> vs = [source.Bottom, source.Bottom - slices.Bottom, source.Top + slices.Top, source.Top];
         ReadOnlySpan<float> xs = [area.X, area.X + slices.Left * shrink, area.XMax - slices.Right * shrink, area.XMax];
