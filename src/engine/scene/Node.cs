@@ -131,7 +131,18 @@ public partial class Node : IOwner
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Every such component on this node and below it, in hierarchy order, active or not.</summary>
-    public IEnumerable<T> GetInChildren<T>() => Subtree().SelectMany(node => node._components).OfType<T>();
+    public IEnumerable<T> GetInChildren<T>()
+    {
+        // Indexed, as a scene's thousands of nodes would each box an enumerator of their components.
+        foreach (var node in Subtree())
+        {
+            for (var i = 0; i < node._components.Count; i++)
+            {
+                if (node._components[i] is T match)
+                    yield return match;
+            }
+        }
+    }
 
     /// <summary>This node and all below it, in hierarchy order.</summary>
     public IEnumerable<Node> Subtree()
