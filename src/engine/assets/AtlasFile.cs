@@ -16,6 +16,7 @@ public sealed class AtlasFile : IDisposable
     readonly Dictionary<int, Texture> _pages = [];
     readonly Dictionary<string, Sprite> _sprites = [];
     readonly Dictionary<string, string> _texts = [];
+    PageShelf? _shelf;
 
     public IReadOnlyDictionary<string, Sprite> Sprites => _sprites;
     public IReadOnlyDictionary<string, string> Texts => _texts;
@@ -39,6 +40,7 @@ public sealed class AtlasFile : IDisposable
     {
         foreach (var page in _pages.Values)
             page.Dispose();
+        _shelf?.Dispose();
     }
 
     static AtlasFile Read(Stream stream, bool decodesLonePage, string? path)
@@ -75,13 +77,14 @@ public sealed class AtlasFile : IDisposable
             return;
 
         byte[] buffer = [];
+        _shelf = path == null ? null : new PageShelf(path);
         foreach (var (name, entry) in JsonSerializer.Deserialize<Dictionary<string, SpriteEntry>>(ReadWhole(index)) ?? [])
         {
             if (!_pages.TryGetValue(entry.Page, out var page))
             {
                 var file = zip.GetEntry($"pages/{entry.Page}.webp") ?? zip.GetEntry($"pages/{entry.Page}.png")
                     ?? throw new InvalidDataException($"Page {entry.Page} is missing.");
-                _pages[entry.Page] = page = OpenPage(file, path, ref buffer);
+                _pages[entry.Page] = page = OpenPage(file, _shelf, ref buffer);
             }
 
             var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
@@ -91,30 +94,16 @@ public sealed class AtlasFile : IDisposable
         }
     }
 
-    static Texture OpenPage(ZipArchiveEntry page, string? path, ref byte[] buffer)
+    static Texture OpenPage(ZipArchiveEntry page, PageShelf? shelf, ref byte[] buffer)
     {
-        if (path == null)
+        if (shelf == null)
             return Texture.Open(ReadWhole(page));
 
         // The bytes are only checked. A new array for every page would keep the collector busy while a scene opens.
         if (buffer.Length < LengthOf(page))
             buffer = new byte[LengthOf(page)];
         var (name, checksum) = (page.FullName, page.Crc32);
-        return Texture.Open(ReadInto(buffer, page), () => ReadAgain(path, name, checksum));
-    }
-
-    /// <summary>Null when the file has been removed or replaced meanwhile.</summary>
-    static byte[]? ReadAgain(string path, string name, uint checksum)
-    {
-        try
-        {
-            using var zip = ZipFile.OpenRead(path);
-            return zip.GetEntry(name) is { } entry && entry.Crc32 == checksum ? ReadWhole(entry) : null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            return null;
-        }
+        return Texture.Open(ReadInto(buffer, page), () => shelf.Read(name, checksum));
     }
 
     static int LengthOf(ZipArchiveEntry entry) =>
@@ -133,5 +122,78 @@ public sealed class AtlasFile : IDisposable
         using (var stream = entry.Open())
             stream.ReadExactly(bytes);
         return Crc32.Of(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException($"{entry.FullName} fails its checksum.");
+    }
+
+    /// <summary>
+    /// The file that pages are read from when they are decoded, opened once for them all: an atlas can hold hundreds of pages,
+    /// and its directory would be read again for each.
+    /// </summary>
+    sealed class PageShelf(string path) : IDisposable
+    {
+        readonly Lock _reading = new();
+        ZipArchive? _zip;
+        (DateTime Written, long Length) _stamp;
+        bool _isDisposed;
+
+        /// <summary>Null when the file has been removed or replaced meanwhile.</summary>
+        public byte[]? Read(string name, uint checksum)
+        {
+            lock (_reading)
+            {
+                try
+                {
+                    return !_isDisposed && Open() is { } zip && zip.GetEntry(name) is { } entry && entry.Crc32 == checksum
+                        ? ReadWhole(entry)
+                        : null;
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+                {
+                    Close();
+                    return null;
+                }
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (_reading)
+            {
+                _isDisposed = true;
+                Close();
+            }
+        }
+
+        /// <summary>A file that is no longer there or has been written since is opened afresh, or not at all.</summary>
+        ZipArchive? Open()
+        {
+            var file = new FileInfo(path);
+            var stamp = file.Exists ? (file.LastWriteTimeUtc, file.Length) : default;
+            if (_zip != null && stamp == _stamp)
+                return _zip;
+
+            Close();
+            if (!file.Exists)
+                return null;
+
+            // Another may still replace or remove the file while it is open here.
+            var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            try
+            {
+                (_zip, _stamp) = (new ZipArchive(stream, ZipArchiveMode.Read), stamp);
+            }
+            catch
+            {
+                stream.Dispose();
+                throw;
+            }
+
+            return _zip;
+        }
+
+        void Close()
+        {
+            _zip?.Dispose();
+            _zip = null;
+        }
     }
 }

@@ -47,6 +47,29 @@ public class AtlasFileTests
         Assert.Null(late.Sprites["chair"].Texture.Image);
     }
 
+    [Fact]
+    public void Pages_are_read_from_the_file_as_it_is_when_they_are_needed_and_are_blank_if_it_changed_or_went()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "atlas");
+        var index = JsonSerializer.Serialize(Enumerable.Range(0, 4).ToDictionary(page => $"piece{page}", page => Chair with { Page = page }));
+        var packed = Pack(index, pages: 4);
+        File.WriteAllBytes(path, packed);
+        using var atlas = AtlasFile.Open(path);
+        Texture PageOf(int page) => atlas.Sprites[$"piece{page}"].Texture;
+
+        Assert.NotNull(PageOf(0).Image);
+        File.WriteAllBytes(path + ".new", Pack(index, pages: 4, SKColors.Teal));
+        File.Move(path + ".new", path, overwrite: true);
+        Assert.Null(PageOf(1).Image);
+
+        File.WriteAllBytes(path, packed);
+        Assert.NotNull(PageOf(2).Image);
+
+        File.Delete(path);
+        Assert.Null(PageOf(3).Image);
+    }
+
     [Theory]
     [MemberData(nameof(BadIndexes))]
     public void An_index_that_does_not_match_the_pages_is_damage(string index) =>
@@ -68,11 +91,15 @@ public class AtlasFileTests
 
     static string Index(SpriteEntry chair) => JsonSerializer.Serialize(new { chair });
 
-    static byte[] Pack(string index)
+    static byte[] Pack(string index, int pages = 1, SKColor? color = null)
     {
-        using var page = Texture.Paint(32, 32, canvas => canvas.Clear(SKColors.Coral));
+        using var page = Texture.Paint(32, 32, canvas => canvas.Clear(color ?? SKColors.Coral));
         (string Name, byte[] Bytes)[] files =
-            [("pages/0.png", page.EncodePng()), ("sprites.json", Encoding.UTF8.GetBytes(index)), ("texts/layout.txt", [.. "phòng"u8])];
+        [
+            .. Enumerable.Range(0, pages).Select(number => ($"pages/{number}.png", page.EncodePng())),
+            ("sprites.json", Encoding.UTF8.GetBytes(index)),
+            ("texts/layout.txt", [.. "phòng"u8]),
+        ];
         var packed = new MemoryStream();
         using (var zip = new ZipArchive(packed, ZipArchiveMode.Create))
         {
