@@ -30,7 +30,7 @@ public sealed class SceneGraph
 
     public void Register(string name, Action<Node> build) => _builders[name] = build;
 
-    /// <summary>In the next frame, destroys the loaded scene and builds the named one in its place, a frame later if time is short.</summary>
+    /// <summary>In the next frame, destroys the loaded scene, and in the frame after that builds the named one in its place.</summary>
     public async Task LoadAsync(string name)
     {
         if (!_builders.TryGetValue(name, out var build))
@@ -39,8 +39,15 @@ public sealed class SceneGraph
         await Time.Delay(Wait.NextFrame);
         var isFirst = Current.Name == "";
         Current.DestroyNow();
+
+        // The scene that has gone, and the pictures that only it used, give their memory back in the background. Collected any
+        // sooner, its young objects would first be copied among the old, which can hold up a frame for longer than it lasts.
+        if (!isFirst)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         var top = Current = Root.Child(name);
-        if (!isFirst && Root.Runtime.IsFrameFull)
+
+        // Either can take most of a frame.
+        if (!isFirst)
             await Time.Delay(Wait.NextFrame);
 
         // Another load has taken its place meanwhile.

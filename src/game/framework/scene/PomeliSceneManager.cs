@@ -74,9 +74,7 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         OverlayLoading.Show();
         yield return Wait.RealSeconds(CoverSeconds);
 
-        // Pictures that nothing refers to any more give their memory back when they are collected.
         OnChangeSceneEvent.Raise(scene, LoadState.Unload);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         yield return Wait.NextFrame;
 
         var load = Load(scene);

@@ -35,8 +35,8 @@ public sealed class SceneChangeTests : IDisposable
         _host.Click(Screen.Center);
         _host.Click(Screen.Center);
         Assert.Equal(("menu", "menu", 42), (_scenes.CurrentScene, _scenes.PrevScene, _scenes.Param));
-        _host.Until(() => _host.Scene.Name == "slow");
-        Assert.Equal(("slow", 1f), (_scenes.CurrentScene, CanvasGroup.AlphaAt(Overlay.Node)));
+        _host.Until(() => _scenes.CurrentScene == "slow");
+        Assert.Equal(("slow", 1f), (_host.Scene.Name, CanvasGroup.AlphaAt(Overlay.Node)));
         _host.Wait(5);
         _host.Click(Screen.Center);
         _scenes.SetLoadingDataProcess(0.503f);
