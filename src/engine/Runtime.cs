@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
     readonly List<IDisposable> _owned = [];
     readonly MainThread _mainThread = new();
     readonly Painter _painter = new();
+    readonly Func<bool> _isFrameFull;
     long _frameStart;
     int _lastNodeId;
     bool _disposed;
@@ -25,6 +26,7 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         Options = options;
+        _isFrameFull = () => IsFrameFull;
         Clock = new Clock(options.UtcStart);
         Random = new Random(options.Seed);
         Worker = new Worker(options);
@@ -103,7 +105,7 @@ public sealed class Runtime : IDisposable
         _frameStart = Stopwatch.GetTimestamp();
         Clock.Advance(seconds, IsPaused);
         Audio.Advance(seconds, IsPaused);
-        Worker.DeliverResults();
+        Worker.DeliverResults(_isFrameFull);
         _mainThread.RunPosted();
         Scenes.RunStarts();
         Input.Dispatch();

@@ -28,7 +28,8 @@ public sealed class Worker(RuntimeOptions options)
         return result.Task;
     }
 
-    internal void DeliverResults()
+    /// <summary>What is waiting on a result goes on at once. Once the frame is full, the other results wait for the next.</summary>
+    internal void DeliverResults(Func<bool> isFrameFull)
     {
         for (int i = 0, left = _jobs.Count; left > 0; left--)
         {
@@ -39,6 +40,8 @@ public sealed class Worker(RuntimeOptions options)
             {
                 _jobs.RemoveAt(i);
                 deliver();
+                if (isFrameFull())
+                    return;
             }
             else
             {
