@@ -28,7 +28,7 @@ public sealed class Worker(RuntimeOptions options)
         return result.Task;
     }
 
-    /// <summary>What is waiting on a result goes on at once. Once the frame is full, the other results wait for the next.</summary>
+    /// <summary>Hands each finished result to what awaits it, which goes on at once. Once the frame is full, the rest wait for the next.</summary>
     internal void DeliverResults(Func<bool> isFrameFull)
     {
         for (int i = 0, left = _jobs.Count; left > 0; left--)
