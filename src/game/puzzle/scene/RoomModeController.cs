@@ -34,7 +34,13 @@ public sealed class RoomModeController(FillShadowGame game) : Component
         await Task.WhenAll(themes.Select((theme, index) => LoadATheme(theme, index, themes.Count)));
         var shadows = await game.RoomManager.Setup(json, VQUtils.HexToColor(shadowHexColor));
         if (shadows != null)
+        {
+            // The last pieces may have filled this frame, and setting up the bounds and then the play mode can take another.
+            await KeepPace();
             game.BoundController.Init();
+            await KeepPace();
+        }
+
         return shadows;
     }
 

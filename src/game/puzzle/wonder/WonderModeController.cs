@@ -79,10 +79,13 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
             return;
         }
 
+        // Each step takes a few milliseconds of a frame, and the loading cover hides the frames in between.
         _dictDecoByGroup = GetDictDecoByGroup(SortListDecoAscending(shadows));
         StartNextTurn();
+        await KeepPace();
         HideDecoShadowDifferentCurrentGroup();
         Timer.Setup(0, wonderMode: true);
+        await KeepPace();
         ShowTurnNumber();
         PomeliSceneManager.Instance.Finish();
         game.OnFillSuccess.Listen(this, HandleFillShadowSuccess);
