@@ -9,7 +9,7 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
 
     readonly List<Routine> _changes = [];
     object? _prevParam;
-    bool _sceneDataLoadded;
+    bool _sceneDataLoadded, _hasSettledLaunch;
     double _finishLoadTime;
 
     public required PomeliOverlayLoading OverlayLoading { get; init; }
@@ -80,11 +80,24 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         var load = Load(scene);
         yield return Wait.Until(() => load.IsFaulted || (load.IsCompleted && _sceneDataLoadded));
         load.GetAwaiter().GetResult();
+        SettleLaunch();
 
         OverlayLoading.SetPercent(100);
         OnChangeSceneEvent.Raise(scene, LoadState.Finished);
         OverlayLoading.Hide();
         _finishLoadTime = Time.Real;
+    }
+
+    /// <summary>
+    /// What the launch has loaded lives as long as the game does. Moved to the oldest generation now, behind the overlay, it is not
+    /// copied again by the first collection of young objects, which would otherwise hold up a frame of play for 20 to 30 ms.
+    /// </summary>
+    void SettleLaunch()
+    {
+        if (_hasSettledLaunch || Runtime.Options.Lockstep)
+            return;
+        _hasSettledLaunch = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     // The scene is current after its wakes and before its starts.
