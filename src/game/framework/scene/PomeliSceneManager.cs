@@ -94,6 +94,7 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
     /// </summary>
     void SettleLaunch()
     {
+        // Runs in lockstep share their process with many others, which a full collection would hold up for nothing.
         if (_hasSettledLaunch || Runtime.Options.Lockstep)
             return;
         _hasSettledLaunch = true;
