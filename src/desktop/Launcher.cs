@@ -57,6 +57,7 @@ public static class Launcher
             UtcStart = DateTime.UtcNow,
             Seed = Random.Shared.Next(),
             Log = WriteLog,
+            ReturnFreedNativeMemory = ProcessTuning.ReturnFreedMemory,
             IsDeveloper = options.IsDeveloper,
         });
 

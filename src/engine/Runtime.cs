@@ -71,6 +71,30 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; }
 
+    /// <summary>
+    /// Collects the whole managed heap, compacting it, then <see cref="ReturnFreedNativeMemory"/>. It holds up the frame for
+    /// some 10 ms, so it is for while a cover hides the game. What survives stays in the oldest generation, where no later
+    /// collection of young objects copies it again in the middle of play.
+    /// </summary>
+    public void ReleaseFreedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        ReturnFreedNativeMemory();
+    }
+
+    /// <summary>
+    /// Starts a full collection that runs on a thread of its own beside the game, for when much has just been let go. The
+    /// frame goes on at once.
+    /// </summary>
+    public void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+    /// <summary>Has another thread hand back to the system what native code has freed, where the host knows how.</summary>
+    public void ReturnFreedNativeMemory()
+    {
+        if (Options.ReturnFreedNativeMemory is { } handBack)
+            ThreadPool.UnsafeQueueUserWorkItem(static handBack => handBack(), handBack, preferLocal: false);
+    }
+
     /// <summary>This run's one <typeparamref name="T"/>, made on first use. Static accessors keep their state here.</summary>
     public T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());
 

@@ -23,6 +23,12 @@ public sealed record RuntimeOptions
     /// <summary>Background work is done on the spot, though its result still comes a frame later: far quicker on a busy computer.</summary>
     public bool OneThread { get; init; }
 
+    /// <summary>
+    /// Hands the memory that native code has freed back to the system, which the C library would otherwise keep for later.
+    /// Null where there is no such call.
+    /// </summary>
+    public Action? ReturnFreedNativeMemory { get; init; }
+
     /// <summary>Whether the developer tools can be reached.</summary>
     public bool IsDeveloper { get; init; }
 }

@@ -8,8 +8,12 @@ public sealed class Painter : IDisposable
     /// <summary>The width of <see cref="Material.Outline"/>'s rim, in the sprite's pixels.</summary>
     const float RimWidth = 6;
 
-    /// <summary>From this scale up mipmaps change nothing, yet a driver without a graphics card would still pay for them.</summary>
-    const float FullSize = 0.75f;
+    /// <summary>
+    /// Down to this scale of the picture a linear sample still takes in every one of its pixels, so mipmaps change nothing.
+    /// Without them Skia draws a run of sprites from one picture in a single call; with them it draws each alone, through a
+    /// shader, and a driver without a graphics card pays for that in time and memory.
+    /// </summary>
+    const float FullSize = 0.5f;
 
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
@@ -84,8 +88,9 @@ public sealed class Painter : IDisposable
         if (tint.A <= 0 || ImageOf(texture, scale) is not { } image)
             return;
 
-        var sampling = scale >= FullSize ? new SKSamplingOptions(_sampling.Filter) : _sampling;
+        // The picture may have been shrunk from the texture's size.
         var (across, down) = ((float)image.Width / texture.Width, (float)image.Height / texture.Height);
+        var sampling = scale / MathF.Max(across, down) >= FullSize ? new SKSamplingOptions(_sampling.Filter) : _sampling;
         var from = new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down);
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         if (material == Material.Outline)

@@ -28,7 +28,12 @@ static class Veteran
 
     /// <summary>Starts the game with background work running free, as it does in a window. No frame has run yet.</summary>
     public static TestGame Launch(string dataFolder) =>
-        TestGame.Launch(dataFolder: dataFolder, configure: options => options with { UtcStart = DateTime.UtcNow, Lockstep = false });
+        TestGame.Launch(dataFolder: dataFolder, configure: options => options with
+        {
+            UtcStart = DateTime.UtcNow,
+            Lockstep = false,
+            ReturnFreedNativeMemory = ProcessTuning.ReturnFreedMemory,
+        });
 
     /// <summary>Closes whatever the menu has put up on arrival.</summary>
     public static TestGame CloseOffers(this TestGame game)
