@@ -82,12 +82,6 @@ public sealed class Runtime : IDisposable
         ReturnFreedNativeMemory();
     }
 
-    /// <summary>
-    /// Starts a full collection that runs on a thread of its own beside the game, for when much has just been let go. The
-    /// frame goes on at once.
-    /// </summary>
-    public void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-
     /// <summary>Has another thread hand back to the system what native code has freed, where the host knows how.</summary>
     public void ReturnFreedNativeMemory()
     {

@@ -9,11 +9,14 @@ public sealed class Painter : IDisposable
     const float RimWidth = 6;
 
     /// <summary>
-    /// Down to this scale of the picture a linear sample still takes in every one of its pixels, so mipmaps change nothing.
-    /// Without them Skia draws a run of sprites from one picture in a single call; with them it draws each alone, through a
-    /// shader, and a driver without a graphics card pays for that in time and memory.
+    /// Down to this scale of the picture a linear sample still takes in every one of its pixels, so mipmaps change nothing to the
+    /// look. With a graphics card they cost Skia its runs: it draws each sprite alone, through a shader, where without them it
+    /// draws a run of sprites from one picture in a single call.
     /// </summary>
-    const float FullSize = 0.5f;
+    const float HalfSize = 0.5f;
+
+    /// <summary>Drawing on the processor, from this scale down a smaller mipmap is quicker to sample than the picture.</summary>
+    const float QuickerMipmaps = 0.75f;
 
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
@@ -33,6 +36,7 @@ public sealed class Painter : IDisposable
     GRContext? _card;
     SKColorFilter? _filter;
     SKSamplingOptions _sampling;
+    float _mipmapsBelow;
     Matrix3x2 _screenToPixels;
     Matrix3x2 _worldToPixels;
     int _savedCanvas;
@@ -90,7 +94,7 @@ public sealed class Painter : IDisposable
 
         // The picture may have been shrunk from the texture's size.
         var (across, down) = ((float)image.Width / texture.Width, (float)image.Height / texture.Height);
-        var sampling = scale / MathF.Max(across, down) >= FullSize ? new SKSamplingOptions(_sampling.Filter) : _sampling;
+        var sampling = scale / MathF.Max(across, down) >= _mipmapsBelow ? new SKSamplingOptions(_sampling.Filter) : _sampling;
         var from = new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down);
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         if (material == Material.Outline)
@@ -166,6 +170,7 @@ public sealed class Painter : IDisposable
         (Canvas, _card) = (canvas, canvas.Context as GRContext);
         _patience = patience;
         _sampling = RenderQuality.Current.Levels[RenderQuality.Current.Level];
+        _mipmapsBelow = _card != null ? HalfSize : QuickerMipmaps;
 
         // Blending between two mipmaps is free on a graphics card, and takes the processor thirty times as long.
         if (_sampling.Mipmap == SKMipmapMode.Linear && _card == null)

@@ -77,16 +77,10 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         OnChangeSceneEvent.Raise(scene, LoadState.Unload);
         yield return Wait.NextFrame;
 
-        // The old scene's pictures were let go at the end of that frame. The rest of it is collected while the next one
-        // loads, so that the two never take their room at once.
-        if (ReleasesMemory)
-            Runtime.CollectInBackground();
-
         var load = Load(scene);
         yield return Wait.Until(() => load.IsFaulted || (load.IsCompleted && _sceneDataLoadded));
         load.GetAwaiter().GetResult();
-        if (ReleasesMemory)
-            SettleLoad();
+        SettleLoad();
 
         OverlayLoading.SetPercent(100);
         OnChangeSceneEvent.Raise(scene, LoadState.Finished);
@@ -95,18 +89,15 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
     }
 
     /// <summary>
-    /// Runs in lockstep share their process with many others, which full collections would hold up for nothing; and their
-    /// frames must not change in number with it.
-    /// </summary>
-    bool ReleasesMemory => !Runtime.Options.Lockstep;
-
-    /// <summary>
-    /// Hands back what the old scene and the loading freed. The first time, that is a full collection too: what the launch loaded lives
-    /// as long as the game does, and moved to the oldest generation now, it is not copied by the first collection of young
-    /// objects, which would otherwise hold up a frame of play for 20 to 30 ms.
+    /// Hands back what native code freed with the old scene and the loading. The first time, that is a full collection too:
+    /// what the launch loaded lives as long as the game does, and moved to the oldest generation now, it is not copied by the
+    /// first collection of young objects, which would otherwise hold up a frame of play for 20 to 30 ms.
     /// </summary>
     void SettleLoad()
     {
+        // Runs in lockstep share their process with many others, which a full collection would hold up for nothing.
+        if (Runtime.Options.Lockstep)
+            return;
         if (_hasSettledLaunch)
         {
             Runtime.ReturnFreedNativeMemory();
