@@ -8,13 +8,14 @@ public sealed class Texture : IDisposable
     const int LongestSide = 8192;
 
     Func<SKImage?>? _make;
+    Func<int, SKImage?>? _makeSmaller;
     Lazy<SKImage?>? _image;
     Task<SKImage?>? _decoding;
 
     public Texture(SKImage image) => (Width, Height, _image) = (image.Width, image.Height, new Lazy<SKImage?>(image));
 
-    Texture(SKSizeI size, Func<SKImage?> make) =>
-        (Width, Height, _make, _image) = (size.Width, size.Height, make, new Lazy<SKImage?>(make));
+    Texture(SKSizeI size, Func<SKImage?> make, Func<int, SKImage?>? makeSmaller = null) =>
+        (Width, Height, _make, _makeSmaller, _image) = (size.Width, size.Height, make, makeSmaller, new Lazy<SKImage?>(make));
 
     public int Width { get; }
     public int Height { get; }
@@ -35,7 +36,10 @@ public sealed class Texture : IDisposable
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } }
-            ? new Texture(codec.Info.Size, () => readAgain() is { } bytes ? DecodePixels(bytes) : null)
+            ? new Texture(
+                codec.Info.Size,
+                () => readAgain() is { } bytes ? DecodeHalved(bytes, 0) : null,
+                halvings => readAgain() is { } bytes ? DecodeHalved(bytes, halvings) : null)
             : throw new InvalidDataException("The picture cannot be read.");
     }
 
@@ -71,26 +75,33 @@ public sealed class Texture : IDisposable
             Decoders.Discard(_decoding);
         else if (_image is { IsValueCreated: true })
             _image.Value?.Dispose();
-        (_make, _image, _decoding) = (null, null, null);
+        (_make, _makeSmaller, _image, _decoding) = (null, null, null, null);
     }
 
     /// <summary>Like <see cref="Image"/>, but decoded on another thread, and null if that takes too long.</summary>
     internal SKImage? ImageWithin(ref Patience patience) =>
         _image is not { IsValueCreated: false } || patience.WaitFor(_decoding ??= DecodeElsewhere(_image)) ? Image : null;
 
-    /// <summary>Gives the pixels away, shrunk on another thread. The texture makes its own again if it needs them.</summary>
+    /// <summary>
+    /// Gives the pixels away, shrunk on another thread. The texture makes its own again if it needs them.
+    /// A file that is still to be decoded is decoded straight to the smaller size where its format allows.
+    /// </summary>
     internal Task<SKImage?> TakePixels(int halvings)
     {
-        var taken = _image!;
+        var (taken, smaller) = (_image!, _makeSmaller);
         (_image, _decoding) = (new Lazy<SKImage?>(_make!), null);
+        if (halvings > 0 && !taken.IsValueCreated && smaller != null)
+            return Decoders.Run(() => smaller(halvings));
         return Decoders.Run(() => halvings > 0 && taken.Value is { } whole ? Shrink(whole, halvings) : taken.Value);
     }
 
     static Task<SKImage?> DecodeElsewhere(Lazy<SKImage?> image) => Decoders.Run(() => image.Value);
 
+    static SKSizeI Halved(int width, int height, int halvings) => new(Math.Max(1, width >> halvings), Math.Max(1, height >> halvings));
+
     static SKImage Shrink(SKImage whole, int halvings)
     {
-        var size = whole.Info.WithSize(Math.Max(1, whole.Width >> halvings), Math.Max(1, whole.Height >> halvings));
+        var size = whole.Info.WithSize(Halved(whole.Width, whole.Height, halvings));
         using var small = new SKBitmap(size);
         using (whole)
         using (var pixels = small.PeekPixels())
@@ -99,13 +110,23 @@ public sealed class Texture : IDisposable
         return SKImage.FromBitmap(small);
     }
 
-    static SKImage? DecodePixels(byte[] file)
+    /// <summary>
+    /// Decodes a picture file at its size halved so many times, each side rounded down. WebP scales while it decodes, so the
+    /// picture never takes its whole size in memory; other formats are decoded whole and then shrunk. Null if the file is damaged.
+    /// </summary>
+    public static SKImage? DecodeHalved(byte[] file, int halvings)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(halvings);
         using var codec = SKCodec.Create(new SKMemoryStream(file));
-        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (codec == null)
+            return null;
+        var scalesItself = halvings > 0 && codec.EncodedFormat == SKEncodedImageFormat.Webp;
+        var size = scalesItself ? Halved(codec.Info.Width, codec.Info.Height, halvings) : codec.Info.Size;
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var image = SKImage.FromBitmap(bitmap);
+        return halvings > 0 && !scalesItself ? Shrink(image, halvings) : image;
     }
 }
