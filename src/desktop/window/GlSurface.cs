@@ -13,7 +13,6 @@ sealed unsafe class GlSurface : IWindowSurface
     SDL_GLContextState* _context;
     GRGlInterface? _functions;
     GRContext? _skia;
-    delegate* unmanaged<void> _flush;
 
     public SDL_Window* Window { get; private set; }
     public string Renderer => "OpenGL";
@@ -50,12 +49,6 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(Window);
     }
 
-    public void HandOver()
-    {
-        if (_flush != null)
-            _flush();
-    }
-
     public void Dispose()
     {
         _skia?.Dispose();
@@ -88,9 +81,6 @@ sealed unsafe class GlSurface : IWindowSurface
         _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = _functions == null ? null : GRContext.CreateGl(_functions);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
-
-        // Skia sends its commands to OpenGL, but leaves OpenGL to start on them when the frame is shown.
-        _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         return _skia != null;
     }
 }

@@ -23,7 +23,4 @@ unsafe interface IWindowSurface : IDisposable
     SKSurface Create(SKSizeI size);
 
     void Show(SKSurface surface);
-
-    /// <summary>Sends the frame's drawing so far on to the driver, which starts on it while the rest is drawn.</summary>
-    void HandOver();
 }

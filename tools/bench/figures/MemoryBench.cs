@@ -16,7 +16,7 @@ static class MemoryBench
     {
         var bare = BarePeak();
         using var window = new GameWindow(Desk.Size);
-        using var game = Veteran.Launch(dataFolder, window);
+        using var game = Veteran.Launch(dataFolder);
         game.RunFrame = seconds =>
         {
             game.Runtime.Step(Math.Max(seconds, FrameSeconds));
