@@ -116,7 +116,8 @@ public sealed class Texture : IDisposable
     /// </summary>
     public static SKImage? DecodeHalved(byte[] file, int halvings)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(halvings);
+        if (halvings < 0)
+            throw new ArgumentOutOfRangeException(nameof(halvings), halvings, "A picture cannot be halved fewer than no times.");
         using var codec = SKCodec.Create(new SKMemoryStream(file));
         if (codec == null)
             return null;
