@@ -35,11 +35,9 @@ public sealed class Texture : IDisposable
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
+        Func<int, SKImage?> decode = halvings => readAgain() is { } bytes ? DecodeHalved(bytes, halvings) : null;
         return codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } }
-            ? new Texture(
-                codec.Info.Size,
-                () => readAgain() is { } bytes ? DecodeHalved(bytes, 0) : null,
-                halvings => readAgain() is { } bytes ? DecodeHalved(bytes, halvings) : null)
+            ? new Texture(codec.Info.Size, () => decode(0), decode)
             : throw new InvalidDataException("The picture cannot be read.");
     }
 
