@@ -58,6 +58,9 @@ public static class Launcher
             Seed = Random.Shared.Next(),
             Log = WriteLog,
             ReturnFreedNativeMemory = ProcessTuning.ReturnFreedMemory,
+
+            // The window opens meanwhile, and the run draws only once it is there.
+            HandOverDrawing = () => shell.Window?.HandOverDrawing(),
             IsDeveloper = options.IsDeveloper,
         });
 

@@ -17,7 +17,7 @@ public sealed class Runtime : IDisposable
     readonly Dictionary<Type, object> _storage = [];
     readonly List<IDisposable> _owned = [];
     readonly MainThread _mainThread = new();
-    readonly Painter _painter = new();
+    readonly Painter _painter;
     readonly Func<bool> _isFrameFull;
     long _frameStart;
     int _lastNodeId;
@@ -26,6 +26,7 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         Options = options;
+        _painter = new Painter(options.HandOverDrawing);
         _isFrameFull = () => IsFrameFull;
         Clock = new Clock(options.UtcStart);
         Random = new Random(options.Seed);

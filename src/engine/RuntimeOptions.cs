@@ -29,6 +29,12 @@ public sealed record RuntimeOptions
     /// </summary>
     public Action? ReturnFreedNativeMemory { get; init; }
 
+    /// <summary>
+    /// Sends what has been drawn so far on to the display driver, which gets on with it while the frame goes on. A driver that
+    /// draws on the processor keeps its whole state for every change of picture until then. Null where nothing waits.
+    /// </summary>
+    public Action? HandOverDrawing { get; init; }
+
     /// <summary>Whether the developer tools can be reached.</summary>
     public bool IsDeveloper { get; init; }
 }

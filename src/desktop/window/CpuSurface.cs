@@ -37,6 +37,11 @@ sealed unsafe class CpuSurface : IWindowSurface
         SDL_UpdateWindowSurface(Window);
     }
 
+    // Skia draws each call straight into the pixels.
+    public void HandOver()
+    {
+    }
+
     public void Dispose()
     {
         _pixels.Dispose();

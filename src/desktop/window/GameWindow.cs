@@ -78,6 +78,9 @@ sealed unsafe class GameWindow : IDisposable
         _output.Show(_surface);
     }
 
+    /// <inheritdoc cref="IWindowSurface.HandOver"/>
+    public void HandOverDrawing() => _output.HandOver();
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Snugfit.Desktop;
@@ -10,9 +11,16 @@ sealed unsafe class GlSurface : IWindowSurface
     // What glGetIntegerv can be asked.
     const uint MajorVersion = 0x821B, MinorVersion = 0x821C, TotalKilobytes = 0x9048;
 
+    // What glGetString can be asked.
+    const uint RendererName = 0x1F01;
+
+    /// <summary>Drivers that draw on the processor, by what they call themselves.</summary>
+    static readonly string[] ProcessorDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
+
     SDL_GLContextState* _context;
     GRGlInterface? _functions;
     GRContext? _skia;
+    bool _drawsOnProcessor;
 
     public SDL_Window* Window { get; private set; }
     public string Renderer => "OpenGL";
@@ -49,6 +57,16 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(Window);
     }
 
+    /// <summary>
+    /// A driver that draws on the processor keeps its whole state for every draw until it has drawn it, and draws on other
+    /// cores meanwhile. Waiting for it here keeps what it holds to one batch. A graphics card needs none of that.
+    /// </summary>
+    public void HandOver()
+    {
+        if (_drawsOnProcessor)
+            _skia!.Flush(submit: true, synchronous: true);
+    }
+
     public void Dispose()
     {
         _skia?.Dispose();
@@ -66,6 +84,12 @@ sealed unsafe class GlSurface : IWindowSurface
         return value;
     }
 
+    static string RendererCalled()
+    {
+        var name = ((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(RendererName);
+        return Marshal.PtrToStringUTF8((nint)name) ?? "";
+    }
+
     bool Open(SKSizeI size)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -81,6 +105,7 @@ sealed unsafe class GlSurface : IWindowSurface
         _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = _functions == null ? null : GRContext.CreateGl(_functions);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        _drawsOnProcessor = _skia != null && ProcessorDrivers.Any(RendererCalled().Contains);
         return _skia != null;
     }
 }

@@ -23,4 +23,7 @@ unsafe interface IWindowSurface : IDisposable
     SKSurface Create(SKSizeI size);
 
     void Show(SKSurface surface);
+
+    /// <summary>Has the driver draw what the frame has drawn so far, where holding a whole frame of it would cost too much.</summary>
+    void HandOver();
 }

@@ -18,6 +18,13 @@ public sealed class Painter : IDisposable
     /// <summary>Drawing on the processor, from this scale down a smaller mipmap is quicker to sample than the picture.</summary>
     const float QuickerMipmaps = 0.75f;
 
+    /// <summary>
+    /// A driver that draws on the processor keeps some 30 kB for every change of picture until the drawing is handed over.
+    /// A crowded home changes picture over 500 times a frame.
+    /// </summary>
+    public const int ChangesPerHandOver = 128;
+
+    readonly Action? _handOver;
     readonly SKPaint _spritePaint = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly SKPaint _stroke =
@@ -41,6 +48,11 @@ public sealed class Painter : IDisposable
     Matrix3x2 _worldToPixels;
     int _savedCanvas;
     Patience _patience;
+    SKImage? _lastPicture;
+    int _changesOfPicture;
+
+    /// <param name="handOver">Sends the drawing so far on to the display driver; see <see cref="ChangesPerHandOver"/>.</param>
+    public Painter(Action? handOver = null) => _handOver = handOver;
 
     /// <summary>
     /// After <see cref="MoveTo"/> its origin is the node's, with Skia's y down: pass rectangles through <see cref="Flip"/>.
@@ -96,6 +108,7 @@ public sealed class Painter : IDisposable
         var (across, down) = ((float)image.Width / texture.Width, (float)image.Height / texture.Height);
         var sampling = scale / MathF.Max(across, down) >= _mipmapsBelow ? new SKSamplingOptions(_sampling.Filter) : _sampling;
         var from = new SKRect(source.Left * across, source.Top * down, source.Right * across, source.Bottom * down);
+        ChangeTo(image);
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         if (material == Material.Outline)
         {
@@ -145,6 +158,7 @@ public sealed class Painter : IDisposable
         // Drawn at a scale that gives each of the picture's pixels the margins' share of the rectangle.
         var (scaleX, scaleY) = (ShrinkOf(into, slices) / across, ShrinkOf(into, slices) / down);
         var place = Flip(into);
+        ChangeTo(image);
         _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         UseFilter(_filters.Get(material, tint, brightness));
         Canvas.Save();
@@ -198,6 +212,7 @@ public sealed class Painter : IDisposable
 
     internal void End()
     {
+        (_lastPicture, _changesOfPicture) = (null, 0);
         Canvas.RestoreToCount(_savedCanvas);
         _glyphs.EndFrame();
         if (_card != null)
@@ -238,6 +253,17 @@ public sealed class Painter : IDisposable
                 Draw(sprite.Texture, from, into, tint, material, brightness);
             }
         }
+    }
+
+    void ChangeTo(SKImage picture)
+    {
+        if (picture == _lastPicture)
+            return;
+        _lastPicture = picture;
+        if (++_changesOfPicture < ChangesPerHandOver || _handOver == null)
+            return;
+        _changesOfPicture = 0;
+        _handOver();
     }
 
     void UseFilter(SKColorFilter? filter)

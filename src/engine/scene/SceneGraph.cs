@@ -42,8 +42,10 @@ public sealed class SceneGraph
 
         // The scene that has gone, and the pictures that only it used, give their memory back in the background. Collected any
         // sooner, its young objects would first be copied among the old, which can hold up a frame for longer than it lasts.
+        // Left to judge for itself, the collector mostly finds it not worth its while, and the next scene loads on top of the
+        // old one's leavings.
         if (!isFirst)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         var top = Current = Root.Child(name);
 
         // Either can take most of a frame.

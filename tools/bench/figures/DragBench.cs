@@ -9,7 +9,9 @@ static class DragBench
     {
         using var window = new GameWindow(Desk.Size);
         using var list = new DrawList();
-        using var game = TestGame.Launch(dataFolder: dataFolder).CloseOffers().EnterWonder(Largest.Wonder);
+        using var game = TestGame.Launch(dataFolder: dataFolder, configure: options => options with { HandOverDrawing = window.HandOverDrawing })
+            .CloseOffers()
+            .EnterWonder(Largest.Wonder);
         for (var turn = 1; turn < Largest.Turns(Largest.Wonder); turn++)
         {
             game.PlayTurn();

@@ -5,7 +5,13 @@ namespace Snugfit.Tools.Bench;
 /// <summary>The game in a real window, going round and round its largest scenes. Without a graphics card, textures count too.</summary>
 static class MemoryBench
 {
-    const int ChangesPerRound = 5, Changes = 100, WarmUpRounds = 4;
+    const int ChangesPerRound = 5, Changes = 100, WarmUpRounds = 4, SettlingFrames = 20;
+
+    /// <summary>
+    /// Growth is the rise of the floor from the first rounds to the last. What leaks raises it for good, where the driver's
+    /// caches come and go by several megabytes from one round to the next.
+    /// </summary>
+    const int FloorRounds = 3;
 
     /// <summary>Every frame takes this long on the run's clock, to get through the fades sooner.</summary>
     const float FrameSeconds = 0.05f;
@@ -16,7 +22,7 @@ static class MemoryBench
     {
         var bare = BarePeak();
         using var window = new GameWindow(Desk.Size);
-        using var game = Veteran.Launch(dataFolder);
+        using var game = Veteran.Launch(dataFolder, window);
         game.RunFrame = seconds =>
         {
             game.Runtime.Step(Math.Max(seconds, FrameSeconds));
@@ -27,9 +33,13 @@ static class MemoryBench
         game.ScrollToEnd();
         game.OpenTab(UISceneMenu.MenuTab.Theme).ScrollToEnd();
         Go(game, WarmUpRounds);
-        var before = InUse();
-        Go(game, Changes / ChangesPerRound);
-        var (peak, after) = (Process.GetCurrentProcess().PeakWorkingSet64, InUse());
+        var floors = Enumerable.Range(0, Changes / ChangesPerRound + 1).Select(round =>
+        {
+            Go(game, Math.Min(round, 1));
+            return InUse(game);
+        }).ToList();
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        var (before, after) = (Least(floors[..FloorRounds]), Least(floors[^FloorRounds..]));
         var (managed, native) = (after.Managed - before.Managed, after.Native - before.Native);
         var growth = (int)Math.Round((Math.Max(0, managed) + Math.Max(0, native)) / Megabyte);
         return
@@ -66,13 +76,25 @@ static class MemoryBench
         }
     }
 
-    /// <summary>The bytes alive in the managed heap and in the C library's, which Skia, SDL, SQLite and the driver use.</summary>
-    static (long Managed, long Native) InUse()
+    /// <summary>
+    /// The bytes alive in the managed heap, and the least alive in the C library's over a second of the menu. Skia, SDL, SQLite
+    /// and the driver use the latter, and the driver holds a frame or two of drawing and a cache of compiled shaders in it.
+    /// </summary>
+    static (long Managed, long Native) InUse(TestGame game)
     {
-        var managed = GC.GetTotalMemory(forceFullCollection: true);
-        var native = mallinfo2();
-        return (managed, native.InUse + native.Mapped);
+        var native = long.MaxValue;
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            game.Step();
+            var heap = mallinfo2();
+            native = Math.Min(native, heap.InUse + heap.Mapped);
+        }
+
+        return (GC.GetTotalMemory(forceFullCollection: true), native);
     }
+
+    static (long Managed, long Native) Least(List<(long Managed, long Native)> floors) =>
+        (floors.Min(floor => floor.Managed), floors.Min(floor => floor.Native));
 
     [DllImport("libc")]
     static extern HeapFacts mallinfo2();

@@ -26,13 +26,17 @@ static class Veteran
         game.Wait(0.5f);
     }
 
-    /// <summary>Starts the game with background work running free, as it does in a window. No frame has run yet.</summary>
-    public static TestGame Launch(string dataFolder) =>
+    /// <summary>
+    /// Starts the game with background work running free, as it does in a window, which it draws in if there is one.
+    /// No frame has run yet.
+    /// </summary>
+    public static TestGame Launch(string dataFolder, GameWindow? window = null) =>
         TestGame.Launch(dataFolder: dataFolder, configure: options => options with
         {
             UtcStart = DateTime.UtcNow,
             Lockstep = false,
             ReturnFreedNativeMemory = ProcessTuning.ReturnFreedMemory,
+            HandOverDrawing = window == null ? null : window.HandOverDrawing,
         });
 
     /// <summary>Closes whatever the menu has put up on arrival.</summary>
