@@ -14,8 +14,11 @@ sealed class Uploads : IDisposable
     /// <summary>The padding between an atlas's sprites keeps them apart for no more.</summary>
     const int MostHalvings = 3;
 
-    /// <summary>Skia looks half a mipmap finer than the scale asks for.</summary>
+    /// <summary>Skia looks half a mipmap finer than the scale asks for, and blends the two levels either side of that.</summary>
     const float Sharpening = 0.5f;
+
+    /// <summary>A finer level that would weigh for less than this in the blend is left out, for a quarter of the memory.</summary>
+    const float LeastWeight = 0.25f;
 
     readonly Dictionary<Texture, Upload> _uploads = [];
     long _frame;
@@ -30,13 +33,19 @@ sealed class Uploads : IDisposable
             _uploads[texture] = upload = new Upload();
 
         upload.LastDrawn = _frame;
-        var halvings = (int)Math.Clamp(-MathF.Log2(scale) - Sharpening, 0, MostHalvings);
+        var halvings = HalvingsFor(scale);
         if (halvings < upload.Halvings && upload.Next == null)
             (upload.Halvings, upload.Next) = (halvings, texture.TakePixels(halvings));
         if (upload.Next != null && patience.WaitFor(upload.Next))
             upload.Finish(card);
         return upload.Image;
     }
+
+    /// <summary>
+    /// How often a picture drawn at this scale is halved: down to the finest mipmap that Skia gives a quarter of the weight or more.
+    /// </summary>
+    static int HalvingsFor(float scale) =>
+        (int)Math.Clamp(-MathF.Log2(scale) - Sharpening + LeastWeight, 0, MostHalvings);
 
     public void EndFrame(GRContext card)
     {
