@@ -22,6 +22,11 @@ static class AllocationBench
         // The first half lets the scene's entrance end and the caches fill.
         for (var frame = -Frames; frame < Frames; frame++)
         {
+            // The scene change started a collection in the background. When it ends, the runtime gives the thread a new
+            // buffer to allocate in, and counts what was left of the old one as allocated.
+            if (frame == 0)
+                GC.Collect();
+
             var texts = game.Texts.ToList();
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();

@@ -16,7 +16,8 @@ static class MemoryBench
     /// <summary>Every frame takes this long on the run's clock, to get through the fades sooner.</summary>
     const float FrameSeconds = 0.05f;
 
-    const double Megabyte = 1e6;
+    /// <summary>Memory is counted as the system counts it, in binary megabytes.</summary>
+    const double Megabyte = 1 << 20;
 
     public static IEnumerable<Figure> Run(string dataFolder)
     {
