@@ -14,12 +14,6 @@ sealed class Uploads : IDisposable
     /// <summary>The padding between an atlas's sprites keeps them apart for no more.</summary>
     const int MostHalvings = 3;
 
-    /// <summary>Skia looks half a mipmap finer than the scale asks for, and blends the two levels either side of that.</summary>
-    const float Sharpening = 0.5f;
-
-    /// <summary>A finer level that would weigh for less than this in the blend is left out, for a quarter of the memory.</summary>
-    const float LeastWeight = 0.25f;
-
     readonly Dictionary<Texture, Upload> _uploads = [];
     long _frame;
 
@@ -41,11 +35,8 @@ sealed class Uploads : IDisposable
         return upload.Image;
     }
 
-    /// <summary>
-    /// How often a picture drawn at this scale is halved: down to the finest mipmap that Skia gives a quarter of the weight or more.
-    /// </summary>
-    static int HalvingsFor(float scale) =>
-        (int)Math.Clamp(-MathF.Log2(scale) - Sharpening + LeastWeight, 0, MostHalvings);
+    /// <summary>Halved as often as leaves the picture no smaller than it is drawn.</summary>
+    static int HalvingsFor(float scale) => (int)Math.Clamp(-MathF.Log2(scale), 0, MostHalvings);
 
     public void EndFrame(GRContext card)
     {
