@@ -16,7 +16,7 @@ static class MemoryBench
     /// <summary>Every frame takes this long on the run's clock, to get through the fades sooner.</summary>
     const float FrameSeconds = 0.05f;
 
-    /// <summary>Memory is counted as the system counts it, in binary megabytes.</summary>
+    /// <summary>Memory is counted as the system counts it, in binary megabytes: MiB.</summary>
     const double Megabyte = 1 << 20;
 
     public static IEnumerable<Figure> Run(string dataFolder)
@@ -45,11 +45,11 @@ static class MemoryBench
         var growth = (int)Math.Round((Math.Max(0, managed) + Math.Max(0, native)) / Megabyte);
         return
         [
-            new Figure("Peak memory above the bare window's", (peak - bare) / Megabyte, 200, "MB")
+            new Figure("Peak memory above the bare window's", (peak - bare) / Megabyte, 200, "MiB")
             {
-                Detail = $"{peak / Megabyte:0} MB against {bare / Megabyte:0} MB",
+                Detail = $"{peak / Megabyte:0} MiB against {bare / Megabyte:0} MiB",
             },
-            new Figure($"Growth over {Changes} scene changes, to the nearest megabyte", growth, 0, "MB")
+            new Figure($"Growth over {Changes} scene changes, to the nearest megabyte", growth, 0, "MiB")
             {
                 Detail = $"managed {managed / 1000:+0;-0} kB, native {native / 1000:+0;-0} kB",
             },
