@@ -30,8 +30,8 @@ public sealed record RuntimeOptions
     public Action? ReturnFreedNativeMemory { get; init; }
 
     /// <summary>
-    /// Sends what has been drawn so far on to the display driver, which gets on with it while the frame goes on. A driver that
-    /// draws on the processor keeps its whole state for every change of picture until then. Null where nothing waits.
+    /// Has the display driver draw what the frame has drawn so far. A driver that draws on the processor keeps its whole state
+    /// for every change of picture until then. Null where there is no such driver to ask.
     /// </summary>
     public Action? HandOverDrawing { get; init; }
 

@@ -51,7 +51,7 @@ public sealed class Painter : IDisposable
     SKImage? _lastPicture;
     int _changesOfPicture;
 
-    /// <param name="handOver">Sends the drawing so far on to the display driver; see <see cref="ChangesPerHandOver"/>.</param>
+    /// <param name="handOver">Has the display driver draw what the frame has drawn so far; see <see cref="ChangesPerHandOver"/>.</param>
     public Painter(Action? handOver = null) => _handOver = handOver;
 
     /// <summary>
