@@ -9,6 +9,8 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool loops)
     // A change of gain takes up to 10 ms, so that stopping or muting makes no click.
     const float GainStep = 100f / Mixer.SampleRate;
 
+    readonly SampleWindow _samples = new(clip);
+
     double _elapsed;
     double _cursor;
     float? _gain;
@@ -19,7 +21,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool loops)
     public bool IsPlaying => !IsPaused && !IsStopped && (loops || _elapsed < clip.Length);
 
     /// <summary>Whether neither the game nor the device has any more use for it.</summary>
-    public bool IsSpent => IsStopped ? _gain is null or 0 : !loops && _elapsed >= clip.Length && _cursor >= clip.Samples.Length;
+    public bool IsSpent => IsStopped ? _gain is null or 0 : !loops && _elapsed >= clip.Length && _cursor >= clip.SampleCount;
 
     public void Advance(float seconds)
     {
@@ -58,7 +60,6 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool loops)
 
     float At(long index)
     {
-        var samples = clip.Samples;
-        return index < 0 || (!loops && index >= samples.Length) ? 0 : samples[(int)(index % samples.Length)] / 32768f;
+        return index < 0 || (!loops && index >= _samples.Count) ? 0 : _samples[(int)(index % _samples.Count)] / 32768f;
     }
 }

@@ -30,36 +30,76 @@ public static class WavFile
         return bytes.ToArray();
     }
 
+    /// <summary>Reads the whole sound into memory.</summary>
     /// <exception cref="InvalidDataException">It is damaged, empty or of another kind.</exception>
-    public static AudioClip Decode(ReadOnlySpan<byte> file)
+    public static AudioClip Decode(byte[] file)
     {
-        if (file.Length < RiffHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+        using var stream = new MemoryStream(file, writable: false);
+        var layout = ReadLayout(stream);
+        var samples = MemoryMarshal.Cast<byte, short>(file.AsSpan((int)layout.SamplesStart, layout.SampleCount * sizeof(short)));
+        return new AudioClip(samples.ToArray(), layout.SampleRate);
+    }
+
+    /// <summary>Reads only where the sound lies in the file, which stays open for a <see cref="AudioClip.Streamed"/> clip.</summary>
+    /// <exception cref="InvalidDataException">It is damaged, empty or of another kind.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    public static AudioClip Open(string path)
+    {
+        // Playing must not keep the file from being rewritten or removed meanwhile; the clip reads what is there then.
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        try
+        {
+            var layout = ReadLayout(file);
+            return AudioClip.Streamed(file, layout.SamplesStart, layout.SampleCount, layout.SampleRate);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Walks the file's chunks to its format and its samples, reading no more of it than their headers.</summary>
+    static Layout ReadLayout(Stream file)
+    {
+        Span<byte> header = stackalloc byte[RiffHeaderSize];
+        if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.StartsWith("RIFF"u8)
+            || !header[8..].StartsWith("WAVE"u8))
             throw new InvalidDataException("It is no WAV file.");
 
-        var format = FindChunk(file, "fmt "u8);
-        if (format.Length < FormatSize || MemoryMarshal.Cast<byte, short>(format[..FormatSize]) is not [Pcm, Channels, .., Bits])
+        var (formatStart, formatSize) = FindChunk(file, "fmt "u8);
+        Span<byte> format = stackalloc byte[FormatSize];
+        file.Position = formatStart;
+        if (formatSize < FormatSize || file.ReadAtLeast(format, FormatSize, throwOnEndOfStream: false) < FormatSize
+            || MemoryMarshal.Cast<byte, short>(format) is not [Pcm, Channels, .., Bits])
             throw new InvalidDataException("It is not mono 16-bit PCM.");
 
         var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-        var samples = MemoryMarshal.Cast<byte, short>(FindChunk(file, "data"u8));
-        return sampleRate > 0 && !samples.IsEmpty
-            ? new AudioClip(samples.ToArray(), sampleRate)
+        file.Position = RiffHeaderSize;
+        var (samplesStart, samplesSize) = FindChunk(file, "data"u8);
+        return sampleRate > 0 && samplesSize >= sizeof(short)
+            ? new Layout(sampleRate, samplesStart, samplesSize / sizeof(short))
             : throw new InvalidDataException("It holds no sound.");
     }
 
-    static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
+    /// <summary>From the chunk that the stream stands at onwards.</summary>
+    /// <returns>Where the chunk's body starts, and its size, which lies wholly within the file.</returns>
+    static (long Start, int Size) FindChunk(Stream file, ReadOnlySpan<byte> id)
     {
-        for (var at = RiffHeaderSize; at + ChunkHeaderSize <= file.Length;)
+        Span<byte> header = stackalloc byte[ChunkHeaderSize];
+        while (file.ReadAtLeast(header, ChunkHeaderSize, throwOnEndOfStream: false) == ChunkHeaderSize)
         {
-            var size = BinaryPrimitives.ReadInt32LittleEndian(file[(at + id.Length)..]);
-            var body = file[(at + ChunkHeaderSize)..];
-            if (size < 0 || size > body.Length)
+            var size = BinaryPrimitives.ReadInt32LittleEndian(header[id.Length..]);
+            var start = file.Position;
+            if (size < 0 || size > file.Length - start)
                 break;
-            if (file[at..].StartsWith(id))
-                return body[..size];
-            at += ChunkHeaderSize + size + size % 2;
+            if (header.StartsWith(id))
+                return (start, size);
+            file.Position = start + size + size % 2;
         }
 
         throw new InvalidDataException("It is cut short.");
     }
+
+    readonly record struct Layout(int SampleRate, long SamplesStart, int SampleCount);
 }

@@ -3,11 +3,16 @@ namespace Snugfit.Tests;
 public sealed class MixerTests : IDisposable
 {
     readonly TestHost _host = new();
+    readonly TemporaryFolder _folder = new();
     readonly AudioSource _source;
 
     public MixerTests() => _source = _host.Scene.Child("Speaker").Add(new AudioSource { Clip = Listening.Level(0.5f, seconds: 2) });
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _folder.Dispose();
+    }
 
     [Fact]
     public void A_looping_clip_of_another_rate_keeps_its_pitch_across_its_seams()
@@ -20,6 +25,45 @@ public sealed class MixerTests : IDisposable
         _source.Play();
 
         Assert.All(_host.Hear(0.1f).Index().Skip(2), heard => Assert.Equal(Wave(heard.Index, Mixer.SampleRate), heard.Item, 0.001));
+    }
+
+    [Fact]
+    public void Music_streamed_from_its_file_sounds_as_it_does_from_memory_through_many_stretches_and_its_seam()
+    {
+        var random = new Random(7);
+        var noise = new AudioClip([.. Enumerable.Range(0, 40_000).Select(_ => (short)random.Next(-20_000, 20_000))], 44_100);
+        var streamed = WavFile.Open(Write("noise.wav", WavFile.Encode(noise)));
+        _source.Loop = true;
+
+        var heard = new[] { noise, streamed }.Select(clip =>
+        {
+            (_source.Clip, _source.Volume) = (clip, 1);
+            _source.Play();
+            var samples = _host.Hear(2);
+            _source.Volume = 0;
+            _host.Hear(0.05f);
+            return samples;
+        }).ToList();
+
+        Assert.True(streamed.IsStreamed);
+        Assert.Equal(heard[0], heard[1]);
+        Assert.InRange(heard[1].Max(), 0.5f, 1);
+    }
+
+    [Fact]
+    public void Music_whose_file_is_cut_short_while_it_plays_goes_silent_there()
+    {
+        var path = Write("tune.wav", WavFile.Encode(Listening.Level(0.5f, seconds: 4)));
+        _source.Clip = WavFile.Open(path);
+        _source.Play();
+        Assert.Equal(0.5f, _host.LevelAfter(0.5f), 0.001f);
+
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+            file.SetLength(file.Length / 2);
+
+        Assert.Equal(0.5f, _host.LevelAfter(1), 0.001f);
+        Assert.Equal(0, _host.LevelAfter(1.5f));
+        Assert.True(_source.IsPlaying);
     }
 
     [Theory]
@@ -100,8 +144,20 @@ public sealed class MixerTests : IDisposable
         var file = WavFile.Encode(Listening.Level(0.5f, 0.002f));
 
         for (var length = 0; length < file.Length; length++)
-            Assert.Throws<InvalidDataException>(() => WavFile.Decode(file.AsSpan(0, length)));
+        {
+            Assert.Throws<InvalidDataException>(() => WavFile.Decode(file[..length]));
+            Assert.Throws<InvalidDataException>(() => WavFile.Open(Write("cut.wav", file[..length])));
+        }
+
         Assert.Null(AudioClip.Load("Nothing"));
-        Assert.Single(_host.Logged(LogLevel.Warning));
+        Assert.Null(AudioClip.Stream("Nothing"));
+        Assert.Equal(2, _host.Logged(LogLevel.Warning).Count());
+    }
+
+    string Write(string name, byte[] file)
+    {
+        var path = Path.Combine(_folder.Path, name);
+        File.WriteAllBytes(path, file);
+        return path;
     }
 }

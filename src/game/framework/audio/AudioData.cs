@@ -5,10 +5,7 @@ public sealed class AudioData
 {
     public string AudioName { get; init; } = "";
     public AudioType Type { get; init; }
-    public AudioClip? AudioClip { get => field ?? PendingClip?.Value; init; }
-
-    /// <summary>For a clip that is still being read when the catalogue is made.</summary>
-    public Lazy<AudioClip?>? PendingClip { get; init; }
+    public AudioClip? AudioClip { get; init; }
 
     /// <summary>For music, the volume that a fade-in climbs to.</summary>
     public float Volume { get; init; } = 1;

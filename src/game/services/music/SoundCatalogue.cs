@@ -25,7 +25,7 @@ public static class SoundCatalogue
     static AudioData Tune(AudioName name) => new()
     {
         AudioName = name.ToString(),
-        PendingClip = AudioClip.LoadAhead(name.ToString()),
+        AudioClip = AudioClip.Stream(name.ToString()),
         Type = AudioType.BGM,
         Volume = ZEFDefine.AudioVolumBackground,
         Priority = 0,
