@@ -63,6 +63,12 @@ public sealed class Runtime : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>How many frames have been drawn so far.</summary>
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>How many pictures the last drawn frame went without, because they were still being decoded.</summary>
+    public int PicturesComing => _painter.PicturesComing;
+
     /// <summary>Set by <see cref="RequestQuit"/>; the host answers by disposing of the run.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -183,6 +189,7 @@ public sealed class Runtime : IDisposable
         World.Draw(_painter, Scenes.Root);
         UI.Draw(_painter);
         _painter.End();
+        FramesDrawn++;
     }
 
     /// <summary>Gives the thread back to whichever run was current before.</summary>

@@ -24,16 +24,18 @@ public sealed class AtlasFile : IDisposable
     /// <summary>Where an atlas's file lies within the content folder.</summary>
     public static string FileOf(string name) => $"Android/{name}.bundle";
 
-    /// <summary>Reads and checks the whole file, on any thread. Of several pages, only those that come to be used are decoded.</summary>
-    /// <param name="decodesLonePage">False leaves even a lone page for later, in a run that may never draw it.</param>
+    /// <summary>
+    /// Reads and checks the whole file, on any thread. Its pages are decoded when they are first drawn, at the size that they
+    /// are drawn at.
+    /// </summary>
     /// <exception cref="InvalidDataException">It is damaged.</exception>
-    public static AtlasFile Read(Stream stream, bool decodesLonePage = true) => Read(stream, decodesLonePage, path: null);
+    public static AtlasFile Read(Stream stream) => Read(stream, path: null);
 
-    /// <summary>Like <see cref="Read(Stream, bool)"/>, for a file that stays where it is: its pages wait on the disk.</summary>
-    public static AtlasFile Open(string path, bool decodesLonePage = true)
+    /// <summary>Like <see cref="Read(Stream)"/>, for a file that stays where it is: its pages wait on the disk.</summary>
+    public static AtlasFile Open(string path)
     {
         using var stream = File.OpenRead(path);
-        return Read(stream, decodesLonePage, path);
+        return Read(stream, path);
     }
 
     public void Dispose()
@@ -43,7 +45,7 @@ public sealed class AtlasFile : IDisposable
         _shelf?.Dispose();
     }
 
-    static AtlasFile Read(Stream stream, bool decodesLonePage, string? path)
+    static AtlasFile Read(Stream stream, string? path)
     {
         var atlas = new AtlasFile();
         try
@@ -51,8 +53,6 @@ public sealed class AtlasFile : IDisposable
             using var zip = new ZipArchive(stream, ZipArchiveMode.Read, leaveOpen: true);
             atlas.ReadTexts(zip);
             atlas.ReadSprites(zip, path);
-            if (decodesLonePage && atlas._pages.Count == 1 && atlas._pages.Values.Single().Image == null)
-                throw new InvalidDataException("Its page cannot be decoded.");
             return atlas;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)

@@ -77,8 +77,12 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Like <see cref="Image"/>, but decoded on another thread, and null if that takes too long.</summary>
-    internal SKImage? ImageWithin(ref Patience patience) =>
-        _image is not { IsValueCreated: false } || patience.WaitFor(_decoding ??= DecodeElsewhere(_image)) ? Image : null;
+    /// <param name="isComing">Whether the picture is still being decoded, when there is none to draw yet.</param>
+    internal SKImage? ImageWithin(ref Patience patience, out bool isComing)
+    {
+        isComing = _image is { IsValueCreated: false } && !patience.WaitFor(_decoding ??= DecodeElsewhere(_image));
+        return isComing ? null : Image;
+    }
 
     /// <summary>
     /// Gives the pixels away, shrunk on another thread. The texture makes its own again if it needs them.

@@ -50,6 +50,7 @@ public sealed class Painter : IDisposable
     Patience _patience;
     SKImage? _lastPicture;
     int _changesOfPicture;
+    int _picturesComing;
 
     /// <param name="handOver">Has the display driver draw what the frame has drawn so far; see <see cref="ChangesPerHandOver"/>.</param>
     public Painter(Action? handOver = null) => _handOver = handOver;
@@ -68,6 +69,9 @@ public sealed class Painter : IDisposable
             return new Vector2(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
         }
     }
+
+    /// <summary>How many pictures the last frame drew without, because they were still being decoded.</summary>
+    internal int PicturesComing { get; private set; }
 
     public static SKRect Flip(Rect rect) => new(rect.X, -rect.YMax, rect.XMax, -rect.Y);
 
@@ -182,7 +186,7 @@ public sealed class Painter : IDisposable
     internal void Begin(SKCanvas canvas, SKRect stage, Patience patience)
     {
         (Canvas, _card) = (canvas, canvas.Context as GRContext);
-        _patience = patience;
+        (_patience, _picturesComing) = (patience, 0);
         _sampling = RenderQuality.Current.Levels[RenderQuality.Current.Level];
         _mipmapsBelow = _card != null ? HalfSize : QuickerMipmaps;
 
@@ -212,7 +216,7 @@ public sealed class Painter : IDisposable
 
     internal void End()
     {
-        (_lastPicture, _changesOfPicture) = (null, 0);
+        (_lastPicture, _changesOfPicture, PicturesComing) = (null, 0, _picturesComing);
         Canvas.RestoreToCount(_savedCanvas);
         _glyphs.EndFrame();
         if (_card != null)
@@ -226,10 +230,16 @@ public sealed class Painter : IDisposable
         return MathF.Max(pixels.X / source.Width, pixels.Y / source.Height);
     }
 
-    SKImage? ImageOf(Texture texture, float scale) =>
-        _card != null ? _uploads.ImageOf(texture, scale, _card, ref _patience)
-        : _patience.IsEndless ? texture.Image
-        : texture.ImageWithin(ref _patience);
+    SKImage? ImageOf(Texture texture, float scale)
+    {
+        var isComing = false;
+        var image = _card != null ? _uploads.ImageOf(texture, scale, _card, ref _patience, out isComing)
+            : _patience.IsEndless ? texture.Image
+            : texture.ImageWithin(ref _patience, out isComing);
+        if (isComing)
+            _picturesComing++;
+        return image;
+    }
 
     /// <summary>How much a sliced sprite's margins shrink, alike, to fit a rectangle too small for them.</summary>
     static float ShrinkOf(Rect area, Insets slices) => MathF.Min(1, MathF.Min(area.Width / slices.Size.X, area.Height / slices.Size.Y));

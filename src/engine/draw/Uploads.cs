@@ -19,8 +19,10 @@ sealed class Uploads : IDisposable
 
     /// <summary>The texture's picture, perhaps shrunk; null until it has been decoded.</summary>
     /// <param name="scale">Pixels of the screen to one of the texture.</param>
-    public SKImage? ImageOf(Texture texture, float scale, GRContext card, ref Patience patience)
+    /// <param name="isComing">Whether the picture is on its way, when there is none to draw yet.</param>
+    public SKImage? ImageOf(Texture texture, float scale, GRContext card, ref Patience patience, out bool isComing)
     {
+        isComing = false;
         if (!texture.CanBeRemade)
             return texture.Image;
         if (!_uploads.TryGetValue(texture, out var upload))
@@ -32,6 +34,7 @@ sealed class Uploads : IDisposable
             (upload.Halvings, upload.Next) = (halvings, texture.TakePixels(halvings));
         if (upload.Next != null && patience.WaitFor(upload.Next))
             upload.Finish(card);
+        isComing = upload is { Image: null, Next: not null };
         return upload.Image;
     }
 

@@ -38,8 +38,8 @@ public class AtlasFileTests
         using var folder = new TemporaryFolder();
         var path = Path.Combine(folder.Path, "atlas");
         File.WriteAllBytes(path, Pack(Index(Chair)));
-        using var early = AtlasFile.Open(path, decodesLonePage: false);
-        using var late = AtlasFile.Open(path, decodesLonePage: false);
+        using var early = AtlasFile.Open(path);
+        using var late = AtlasFile.Open(path);
 
         Assert.NotNull(early.Sprites["chair"].Texture.Image);
         File.Delete(path);

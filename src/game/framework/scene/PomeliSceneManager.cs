@@ -7,6 +7,9 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
 {
     const float CoverSeconds = 0.2f;
 
+    /// <summary>The longest that the cover stays up for the new scene's pictures, in real seconds.</summary>
+    const float MostPictureSeconds = 1;
+
     readonly List<Routine> _changes = [];
     object? _prevParam;
     bool _sceneDataLoadded, _hasSettledLaunch;
@@ -81,6 +84,7 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         yield return Wait.Until(() => load.IsFaulted || (load.IsCompleted && _sceneDataLoadded));
         load.GetAwaiter().GetResult();
         SettleLoad();
+        yield return UntilDrawnWhole();
 
         OverlayLoading.SetPercent(100);
         OnChangeSceneEvent.Raise(scene, LoadState.Finished);
@@ -106,6 +110,18 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
 
         _hasSettledLaunch = true;
         Runtime.ReleaseFreedMemory();
+    }
+
+    /// <summary>
+    /// Until the scene has been drawn once with all its pictures, which are decoded meanwhile at the size that they are drawn
+    /// at. A run that draws nothing, or a picture that takes too long, holds the cover up no longer.
+    /// </summary>
+    Wait UntilDrawnWhole()
+    {
+        var (drawn, since, undrawnFrames) = (Runtime.FramesDrawn, Time.Real, 0);
+        return Wait.Until(() => Runtime.Options.Lockstep
+            || (Runtime.FramesDrawn > drawn ? Runtime.PicturesComing == 0 : ++undrawnFrames > 2)
+            || Time.Real - since > MostPictureSeconds);
     }
 
     // The scene is current after its wakes and before its starts.

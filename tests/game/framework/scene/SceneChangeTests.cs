@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Snugfit.Tests;
 
 public sealed class SceneChangeTests : IDisposable
@@ -107,7 +109,7 @@ public sealed class SceneChangeTests : IDisposable
         Assert.False(Overlay.IsShowing);
     }
 
-    static PomeliOverlayLoading BuildOverlay(Node parent)
+    internal static PomeliOverlayLoading BuildOverlay(Node parent)
     {
         var root = parent.AddWidget("Loading", new Canvas { SortingOrder = 100 }).LayoutRect;
         var backgrounds = root.AddRect("Backgrounds");
@@ -127,5 +129,61 @@ public sealed class SceneChangeTests : IDisposable
     {
         _scenes.ChangeScene(scene, p: parameter);
         _host.Until(() => !_scenes.IsChangingScene);
+    }
+}
+
+/// <summary>In a run with a window, which draws every frame as it comes and waits little for pictures.</summary>
+public sealed class SceneCoverTests : IDisposable
+{
+    readonly TestHost _host = new(configure: options => options with { Lockstep = false });
+    readonly ManualResetEventSlim _decoded = new();
+    readonly PomeliSceneManager _scenes;
+
+    public SceneCoverTests()
+    {
+        _scenes = _host.Runtime.Scenes.Persistent.Instantiate(
+            parent => parent.Add(new PomeliSceneManager { OverlayLoading = SceneChangeTests.BuildOverlay(parent) }));
+        var slowPicture = Texture.PaintLater(64, 64, canvas =>
+        {
+            _decoded.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Teal);
+        });
+        _host.Runtime.Scenes.Register("room", scene =>
+        {
+            scene.Child("Camera").Add(new Camera { OrthographicSize = Screen.Height / 2 });
+            scene.Child("Sofa").Add(new SpriteRenderer { Sprite = new Sprite("sofa", slowPicture) });
+            _scenes.Finish();
+        });
+    }
+
+    public void Dispose()
+    {
+        _decoded.Set();
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, 0.3f, 0.3f)]
+    [InlineData(true, null, 1)]
+    [InlineData(false, null, 0)]
+    public void The_cover_lifts_once_the_new_scene_is_drawn_with_its_pictures_or_has_waited_a_second_for_them(
+        bool draws, float? decodedAfter, float liftsAfter)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(90, 160));
+        if (draws)
+            _host.RunFrame = seconds =>
+            {
+                _host.Runtime.Step(seconds);
+                _host.Runtime.DrawPromptly(surface.Canvas, SKRect.Create(90, 160));
+            };
+        _scenes.ChangeScene("room");
+        _host.Until(() => _scenes.CurrentScene == "room");
+        var loaded = _host.Runtime.Clock.Real;
+
+        _host.Until(() => !_scenes.IsChangingScene || decodedAfter <= _host.Runtime.Clock.Real - loaded);
+        _decoded.Set();
+        _host.Until(() => !_scenes.IsChangingScene);
+
+        Assert.Equal(liftsAfter, (float)(_host.Runtime.Clock.Real - loaded), 0.1f);
     }
 }

@@ -53,18 +53,18 @@ public sealed class LoadStreamingAssetKit(Dictionary<string, PomeliAtlas?> allAt
     {
         if (!_pendingFileRequests.TryGetValue(bundleName, out var request))
         {
-            var (path, hasWindow) = (ContentFiles.PathOf(AtlasFile.FileOf(bundleName)), !Runtime.Current.Options.Lockstep);
-            _pendingFileRequests[bundleName] = request = Runtime.Current.Worker.Run(() => path == null ? null : Open(path, hasWindow));
+            var path = ContentFiles.PathOf(AtlasFile.FileOf(bundleName));
+            _pendingFileRequests[bundleName] = request = Runtime.Current.Worker.Run(() => path == null ? null : Open(path));
         }
 
         return request;
     }
 
-    static OpenedAtlas? Open(string path, bool hasWindow)
+    static OpenedAtlas? Open(string path)
     {
         try
         {
-            var file = AtlasFile.Open(path, decodesLonePage: hasWindow);
+            var file = AtlasFile.Open(path);
             return new OpenedAtlas(file, PomeliAtlas.From(file));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
