@@ -63,6 +63,9 @@ public sealed class Runtime : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Set while a cover hides the whole stage, as a loading screen does: a frame then waits for no picture.</summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>How many frames have been drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -149,7 +152,8 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, Patience.Endless);
 
     /// <summary>Draws as a window must: a picture that is slow to decode is left for a later frame.</summary>
-    public void DrawPromptly(SKCanvas canvas, SKRect stage) => Draw(canvas, stage, IsFrameFull ? Patience.None : Patience.Short);
+    public void DrawPromptly(SKCanvas canvas, SKRect stage) =>
+        Draw(canvas, stage, IsFrameFull || IsCovered ? Patience.None : Patience.Short);
 
     /// <summary>Stops or restarts game time, as when the window is minimised, and tells the components.</summary>
     public void SetPaused(bool paused)

@@ -77,14 +77,23 @@ public sealed class PomeliSceneManager : ManualSingletonMono<PomeliSceneManager>
         OverlayLoading.Show();
         yield return Wait.RealSeconds(CoverSeconds);
 
-        OnChangeSceneEvent.Raise(scene, LoadState.Unload);
-        yield return Wait.NextFrame;
+        // Behind the cover, no frame need wait for a picture.
+        Runtime.IsCovered = true;
+        try
+        {
+            OnChangeSceneEvent.Raise(scene, LoadState.Unload);
+            yield return Wait.NextFrame;
 
-        var load = Load(scene);
-        yield return Wait.Until(() => load.IsFaulted || (load.IsCompleted && _sceneDataLoadded));
-        load.GetAwaiter().GetResult();
-        SettleLoad();
-        yield return UntilDrawnWhole();
+            var load = Load(scene);
+            yield return Wait.Until(() => load.IsFaulted || (load.IsCompleted && _sceneDataLoadded));
+            load.GetAwaiter().GetResult();
+            SettleLoad();
+            yield return UntilDrawnWhole();
+        }
+        finally
+        {
+            Runtime.IsCovered = false;
+        }
 
         OverlayLoading.SetPercent(100);
         OnChangeSceneEvent.Raise(scene, LoadState.Finished);

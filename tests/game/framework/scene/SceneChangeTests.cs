@@ -138,12 +138,13 @@ public sealed class SceneCoverTests : IDisposable
     readonly TestHost _host = new(configure: options => options with { Lockstep = false });
     readonly ManualResetEventSlim _decoded = new();
     readonly PomeliSceneManager _scenes;
+    readonly Texture _slowPicture;
 
     public SceneCoverTests()
     {
         _scenes = _host.Runtime.Scenes.Persistent.Instantiate(
             parent => parent.Add(new PomeliSceneManager { OverlayLoading = SceneChangeTests.BuildOverlay(parent) }));
-        var slowPicture = Texture.PaintLater(64, 64, canvas =>
+        _slowPicture = Texture.PaintLater(64, 64, canvas =>
         {
             _decoded.Wait(TimeSpan.FromSeconds(10));
             canvas.Clear(SKColors.Teal);
@@ -151,7 +152,7 @@ public sealed class SceneCoverTests : IDisposable
         _host.Runtime.Scenes.Register("room", scene =>
         {
             scene.Child("Camera").Add(new Camera { OrthographicSize = Screen.Height / 2 });
-            scene.Child("Sofa").Add(new SpriteRenderer { Sprite = new Sprite("sofa", slowPicture) });
+            scene.Child("Sofa").Add(new SpriteRenderer { Sprite = new Sprite("sofa", _slowPicture) });
             _scenes.Finish();
         });
     }
@@ -182,6 +183,9 @@ public sealed class SceneCoverTests : IDisposable
 
         _host.Until(() => !_scenes.IsChangingScene || decodedAfter <= _host.Runtime.Clock.Real - loaded);
         _decoded.Set();
+
+        // Frames here come far quicker than a window's; this one waits for the decoding to end.
+        Assert.NotNull(_slowPicture.Image);
         _host.Until(() => !_scenes.IsChangingScene);
 
         Assert.Equal(liftsAfter, (float)(_host.Runtime.Clock.Real - loaded), 0.1f);
