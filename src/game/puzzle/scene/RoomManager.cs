@@ -22,7 +22,7 @@ public sealed class RoomManager(AreaManager areaManager) : Component
         {
             RemoveAllRooms();
             LacksContent = false;
-            var records = DecoLayout.Records(json);
+            var records = await Runtime.Worker.Run(() => DecoLayout.Records(json));
             var kit = PomeliResourceManager.StreamingAssetKit;
             var shadowAtlas = await kit.LoadAtlasAsync($"{ZEFDefine.DecoShadowThemeId}")
                 ?? throw new InvalidDataException("The atlas of the silhouettes is missing.");

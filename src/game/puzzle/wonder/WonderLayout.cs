@@ -20,26 +20,64 @@ public sealed class WonderLayout
     /// <returns>Null for a text that is no layout, and for one without a piece to place.</returns>
     public static WonderLayout? Read(string? json)
     {
+        try
+        {
+            return Parse(json);
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            return Refuse(failure);
+        }
+    }
+
+    /// <summary>
+    /// Like <see cref="Read"/> for a wonder's layout as shipped and as saved, but on another thread: a wonder's layout takes
+    /// milliseconds to read, and the first one of a run many more.
+    /// </summary>
+    public static async Task<(WonderLayout? Packed, WonderLayout? Saved)> ReadElsewhere(string? packed, string? saved)
+    {
+        var (packedLayout, savedLayout) = await Runtime.Current.Worker.Run(() => (Attempt(packed), Attempt(saved)));
+        return (Settle(packedLayout), Settle(savedLayout));
+
+        static (WonderLayout?, Exception?) Attempt(string? json)
+        {
+            try
+            {
+                return (Parse(json), null);
+            }
+            catch (Exception failure) when (IsDamage(failure))
+            {
+                return (null, failure);
+            }
+        }
+
+        static WonderLayout? Settle((WonderLayout? Layout, Exception? Failure) read) =>
+            read.Failure is { } failure ? Refuse(failure) : read.Layout;
+    }
+
+    /// <summary>On any thread.</summary>
+    static WonderLayout? Parse(string? json)
+    {
         if (string.IsNullOrEmpty(json))
             return null;
 
-        try
-        {
-            List<(int, int, bool)> pieces =
-            [
-                .. from record in DecoLayout.Records(json)
-                   where record is { Size: null, Group: not 0 }
-                   let info = DecoInfo.Of(record)
-                   where info is { IsStatic: false }
-                   select (record.Group, info.Id, info.FillIndex >= 0),
-            ];
-            return pieces.Count > 0 ? new WonderLayout(pieces) : null;
-        }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or NullReferenceException)
-        {
-            Log.Error("A wonder's layout cannot be read: {0}", failure.Message);
-            return null;
-        }
+        List<(int, int, bool)> pieces =
+        [
+            .. from record in DecoLayout.Records(json)
+               where record is { Size: null, Group: not 0 }
+               let info = DecoInfo.Of(record)
+               where info is { IsStatic: false }
+               select (record.Group, info.Id, info.FillIndex >= 0),
+        ];
+        return pieces.Count > 0 ? new WonderLayout(pieces) : null;
+    }
+
+    static bool IsDamage(Exception failure) => failure is JsonException or KeyNotFoundException or NullReferenceException;
+
+    static WonderLayout? Refuse(Exception failure)
+    {
+        Log.Error("A wonder's layout cannot be read: {0}", failure.Message);
+        return null;
     }
 
     public int GetTotalGroup() => Groups.Count;

@@ -26,10 +26,14 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
         {
             UISceneRoom.GiveUp(LocalizationManager.GetString("txtUnknownWonder", LocalizationCategory.SceneRoom, wonderId));
         }
-        else if (await LoadPackedLayout(wonderId) is var json && WonderLayout.Read(json) is { } packed)
+        else if (await LoadPackedLayout(wonderId) is var json
+                 && Saves.GetWonderClone(wonderId) is var saved
+                 && await WonderLayout.ReadElsewhere(json, saved?.RoomJson) is ({ } packed, var savedLayout))
         {
             (_wonder, _packed) = (wonder, packed);
-            await Open(json!);
+
+            // A save that is damaged, or was made of another edition of the wonder, gives way to a fresh start.
+            await Open(savedLayout?.HasSamePieces(packed) == true ? saved : null, json!);
         }
         else
         {
@@ -60,13 +64,8 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
         return json;
     }
 
-    async Task Open(string packedJson)
+    async Task Open(WonderRoomCloneModel? saved, string packedJson)
     {
-        // A save that is damaged, or was made of another edition of the wonder, gives way to a fresh start.
-        var saved = Saves.GetWonderClone(_wonder.Id);
-        if (WonderLayout.Read(saved?.RoomJson)?.HasSamePieces(_packed) != true)
-            saved = null;
-
         var json = saved?.RoomJson ?? packedJson;
         if (await game.SceneManager.RoomMode.BuildRoom(_wonder.GetAllThemes(), json, _wonder.ShadowHexColor) is not { } shadows)
             return;
