@@ -15,14 +15,15 @@ public sealed class RoomManager(AreaManager areaManager) : Component
     /// <summary>The loaded atlas that holds a deco's art; null for an unknown deco.</summary>
     public static PomeliAtlas? ThemeAtlasOf(int decoId) => ThemeOf(decoId) is { } theme ? PomeliResourceManager.GetAtlas(theme) : null;
 
+    /// <param name="layout">The records of the room's layout, which may still be being read.</param>
     /// <returns>The silhouettes, parents first; null when the layout is unusable, and the scene is then already being left.</returns>
-    public async Task<List<ZEFDecoShadow>?> Setup(string json, Color shadowDefaultColor)
+    public async Task<List<ZEFDecoShadow>?> Setup(Task<List<DecoDataArray>> layout, Color shadowDefaultColor)
     {
         try
         {
             RemoveAllRooms();
             LacksContent = false;
-            var records = await Runtime.Worker.Run(() => DecoLayout.Records(json));
+            var records = await layout;
             var kit = PomeliResourceManager.StreamingAssetKit;
             var shadowAtlas = await kit.LoadAtlasAsync($"{ZEFDefine.DecoShadowThemeId}")
                 ?? throw new InvalidDataException("The atlas of the silhouettes is missing.");

@@ -19,7 +19,7 @@ public sealed class RoomModeController(FillShadowGame game) : Component
         {
             UISceneRoom.GiveUp(LocalizationManager.GetString("txtUnknownRoom", LocalizationCategory.SceneRoom, roomId));
         }
-        else if (await BuildRoom(room.GetAllThemeUseInRoom(), json, room.ShadowHexColor) is { } shadows)
+        else if (await BuildRoom(LoadThemes(room.GetAllThemeUseInRoom()), json, room.ShadowHexColor) is { } shadows)
         {
             SetupGameMode(room, shadows);
             SetupTimer(roomId);
@@ -27,12 +27,15 @@ public sealed class RoomModeController(FillShadowGame game) : Component
         }
     }
 
-    /// <summary>What every opener begins with: loads the deco themes, builds the layout and frames it.</summary>
+    /// <summary>What every opener begins with: awaits the deco themes, builds the layout and frames it.</summary>
+    /// <param name="themes">From <see cref="LoadThemes"/>, which an opener may start as early as it likes.</param>
     /// <returns>The silhouettes; null when the layout is unusable, and the scene is then already being left.</returns>
-    public async Task<List<ZEFDecoShadow>?> BuildRoom(IReadOnlyList<int> themes, string json, string shadowHexColor)
+    public async Task<List<ZEFDecoShadow>?> BuildRoom(Task themes, string json, string shadowHexColor)
     {
-        await Task.WhenAll(themes.Select((theme, index) => LoadATheme(theme, index, themes.Count)));
-        var shadows = await game.RoomManager.Setup(json, VQUtils.HexToColor(shadowHexColor));
+        // The layout is read on another thread while the themes load.
+        var records = Runtime.Worker.Run(() => DecoLayout.Records(json));
+        await themes;
+        var shadows = await game.RoomManager.Setup(records, VQUtils.HexToColor(shadowHexColor));
         if (shadows != null)
         {
             // The last pieces may have filled this frame, and setting up the bounds and then the play mode can take another.
@@ -43,6 +46,10 @@ public sealed class RoomModeController(FillShadowGame game) : Component
 
         return shadows;
     }
+
+    /// <summary>Loads a room's deco themes, and moves the loading bar on with each.</summary>
+    public static Task LoadThemes(IReadOnlyList<int> themes) =>
+        Task.WhenAll(themes.Select((theme, index) => LoadATheme(theme, index, themes.Count)));
 
     public static async Task LoadATheme(int theme, int index, int allThemeCount)
     {

@@ -39,6 +39,8 @@ public sealed partial class UISceneRoom : Component
 
         try
         {
+            // Building the scene may have filled this frame, and an opener's first steps can take most of another.
+            await KeepPace();
             await StartOpener(_param);
         }
         catch (Exception failure)

@@ -26,18 +26,23 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
         {
             UISceneRoom.GiveUp(LocalizationManager.GetString("txtUnknownWonder", LocalizationCategory.SceneRoom, wonderId));
         }
-        else if (await LoadPackedLayout(wonderId) is var json
-                 && Saves.GetWonderClone(wonderId) is var saved
-                 && await WonderLayout.ReadElsewhere(json, saved?.RoomJson) is ({ } packed, var savedLayout))
-        {
-            (_wonder, _packed) = (wonder, packed);
-
-            // A save that is damaged, or was made of another edition of the wonder, gives way to a fresh start.
-            await Open(savedLayout?.HasSamePieces(packed) == true ? saved : null, json!);
-        }
         else
         {
-            UISceneRoom.GiveUp();
+            // The themes load while the layouts are read.
+            var themes = RoomModeController.LoadThemes(wonder.GetAllThemes());
+            if (await LoadPackedLayout(wonderId) is var json
+                && Saves.GetWonderClone(wonderId) is var saved
+                && await WonderLayout.ReadElsewhere(json, saved?.RoomJson) is ({ } packed, var savedLayout))
+            {
+                (_wonder, _packed) = (wonder, packed);
+
+                // A save that is damaged, or was made of another edition of the wonder, gives way to a fresh start.
+                await Open(savedLayout?.HasSamePieces(packed) == true ? saved : null, json!, themes);
+            }
+            else
+            {
+                UISceneRoom.GiveUp();
+            }
         }
     }
 
@@ -64,10 +69,10 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
         return json;
     }
 
-    async Task Open(WonderRoomCloneModel? saved, string packedJson)
+    async Task Open(WonderRoomCloneModel? saved, string packedJson, Task themes)
     {
         var json = saved?.RoomJson ?? packedJson;
-        if (await game.SceneManager.RoomMode.BuildRoom(_wonder.GetAllThemes(), json, _wonder.ShadowHexColor) is not { } shadows)
+        if (await game.SceneManager.RoomMode.BuildRoom(themes, json, _wonder.ShadowHexColor) is not { } shadows)
             return;
 
         // Played on without some pieces, it would be saved without them, or count as finished.

@@ -45,7 +45,7 @@ public sealed class TutLinkerSceneRoom(FillShadowGame gameController) : Componen
         var room = ConfigManager.ConfigRoom.GetById(RoomId);
         var json = (await PomeliResourceManager.StreamingAssetKit.LoadAtlasAsync($"{RoomId}"))?.GetText($"{RoomId}");
         if (room != null && !string.IsNullOrEmpty(json))
-            return await gameController.SceneManager.RoomMode.BuildRoom(room.GetAllThemeUseInRoom(), json, room.ShadowHexColor);
+            return await gameController.SceneManager.RoomMode.BuildRoom(RoomModeController.LoadThemes(room.GetAllThemeUseInRoom()), json, room.ShadowHexColor);
 
         Log.Error(string.IsNullOrEmpty(json) ? "Json Is Null!" : "ConfigRoomRecord Is Null!");
         UISceneRoom.GiveUp();
