@@ -1,8 +1,9 @@
 namespace Snugfit.Engine;
 
 /// <summary>
-/// The samples of a clip around where one voice plays it. A clip in memory is all window. A streamed one is read a stretch at a
-/// time as the voice comes to it, which for music at 44.1 kHz is 32 kB every third of a second.
+/// The samples of a clip around where one voice plays it. A clip in memory is read straight from its head, which holds them all.
+/// A streamed one is read a stretch at a time as the voice comes to it, which for music at 44.1 kHz is 32 kB every third of a
+/// second.
 /// </summary>
 sealed class SampleWindow(AudioClip clip)
 {
@@ -11,8 +12,8 @@ sealed class SampleWindow(AudioClip clip)
     /// <summary>Samples that a stretch keeps from before the one that it was read for, since interpolation reads back.</summary>
     const int Behind = 3;
 
-    readonly short[] _stretch = clip.IsStreamed ? new short[Math.Min(StretchLength, clip.SampleCount)] : clip.Head;
-    int _start, _count = clip.IsStreamed ? 0 : clip.SampleCount;
+    readonly short[] _stretch = clip.IsStreamed ? new short[Math.Min(StretchLength, clip.SampleCount)] : [];
+    int _start, _count;
 
     public int Count => clip.SampleCount;
 
