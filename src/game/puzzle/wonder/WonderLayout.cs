@@ -18,17 +18,7 @@ public sealed class WonderLayout
     public List<int> Groups => [.. _pieces.Select(piece => piece.Group).Distinct().Order()];
 
     /// <returns>Null for a text that is no layout, and for one without a piece to place.</returns>
-    public static WonderLayout? Read(string? json)
-    {
-        try
-        {
-            return Parse(json);
-        }
-        catch (Exception failure) when (IsDamage(failure))
-        {
-            return Refuse(failure);
-        }
-    }
+    public static WonderLayout? Read(string? json) => Settle(Attempt(json));
 
     /// <summary>
     /// Like <see cref="Read"/> for a wonder's layout as shipped and as saved, but on another thread: a wonder's layout takes
@@ -38,46 +28,37 @@ public sealed class WonderLayout
     {
         var (packedLayout, savedLayout) = await Runtime.Current.Worker.Run(() => (Attempt(packed), Attempt(saved)));
         return (Settle(packedLayout), Settle(savedLayout));
-
-        static (WonderLayout?, Exception?) Attempt(string? json)
-        {
-            try
-            {
-                return (Parse(json), null);
-            }
-            catch (Exception failure) when (IsDamage(failure))
-            {
-                return (null, failure);
-            }
-        }
-
-        static WonderLayout? Settle((WonderLayout? Layout, Exception? Failure) read) =>
-            read.Failure is { } failure ? Refuse(failure) : read.Layout;
     }
 
-    /// <summary>On any thread.</summary>
-    static WonderLayout? Parse(string? json)
+    /// <summary>On any thread: the damage is logged afterwards, by <see cref="Settle"/>.</summary>
+    static (WonderLayout? Layout, Exception? Damage) Attempt(string? json)
     {
         if (string.IsNullOrEmpty(json))
-            return null;
+            return (null, null);
 
-        List<(int, int, bool)> pieces =
-        [
-            .. from record in DecoLayout.Records(json)
-               where record is { Size: null, Group: not 0 }
-               let info = DecoInfo.Of(record)
-               where info is { IsStatic: false }
-               select (record.Group, info.Id, info.FillIndex >= 0),
-        ];
-        return pieces.Count > 0 ? new WonderLayout(pieces) : null;
+        try
+        {
+            List<(int, int, bool)> pieces =
+            [
+                .. from record in DecoLayout.Records(json)
+                   where record is { Size: null, Group: not 0 }
+                   let info = DecoInfo.Of(record)
+                   where info is { IsStatic: false }
+                   select (record.Group, info.Id, info.FillIndex >= 0),
+            ];
+            return (pieces.Count > 0 ? new WonderLayout(pieces) : null, null);
+        }
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or NullReferenceException)
+        {
+            return (null, failure);
+        }
     }
 
-    static bool IsDamage(Exception failure) => failure is JsonException or KeyNotFoundException or NullReferenceException;
-
-    static WonderLayout? Refuse(Exception failure)
+    static WonderLayout? Settle((WonderLayout? Layout, Exception? Damage) read)
     {
-        Log.Error("A wonder's layout cannot be read: {0}", failure.Message);
-        return null;
+        if (read.Damage != null)
+            Log.Error("A wonder's layout cannot be read: {0}", read.Damage.Message);
+        return read.Layout;
     }
 
     public int GetTotalGroup() => Groups.Count;
