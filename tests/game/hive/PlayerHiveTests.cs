@@ -39,6 +39,17 @@ public sealed class PlayerHiveTests : IDisposable
         Assert.Empty(host.Log);
     }
 
+    [Fact]
+    public void A_default_layout_whose_level_1_is_written_otherwise_still_names_its_floor_and_wallpaper()
+    {
+        var records = string.Join(",", Enumerable.Repeat("{}", 8).Append("""{"Info":"{\"Id\":2201002,\"Color\":3}"}""")
+            .Append("""{"Info":"{\"Id\":2301004}"}"""));
+
+        var layout = $$"""{"01":[{{records}}]}""";
+
+        Assert.Equal(("2201002_3", "2301004_0"), (PlayerHive.GetTileFromJson(layout), PlayerHive.GetWallFromJson(layout)));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{}")]

@@ -21,8 +21,10 @@ public class LayoutTests
     }
 
     [Fact]
-    public void Levels_are_read_in_the_order_of_their_numbers_and_other_members_are_ignored() => Assert.Equal(
-        [0, 2, 10], DecoLayout.Records("""{"10":[{"Group":10}],"a":[{}],"2":[{"Group":2}],"0":[{}]}""").Select(record => record.Group));
+    public void Levels_are_read_in_the_order_of_their_numbers_however_written_and_other_members_are_ignored() => Assert.Equal(
+        [(0, 0), (1, 1), (1, 11), (2, 2), (10, 10)],
+        DecoLayout.Records("""{"10":[{"Group":10}],"a":[{}],"+2":[{"Group":2}]," 1":[{"Group":1}],"00":[{}],"01":[{"Group":11}]}""")
+            .Select(record => (record.Level ?? -1, record.Group)));
 
     [Fact]
     public void A_record_that_is_unknown_or_finds_no_place_is_dropped_and_the_rest_is_built()

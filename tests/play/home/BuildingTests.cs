@@ -19,6 +19,25 @@ public class BuildingTests
     }
 
     [Fact]
+    public void Levels_written_as_00_1_2_and_10_are_built_from_the_bottom_up()
+    {
+        var (table, mug) = (Nordic.DiningTable, Woodland.CampMug.Id);
+        var top = 1 + table.Surfaces[0].Z;
+        static string Record(int id, int x, int y, float z) =>
+            $$$"""{"Info":"{\"Id\":{{{id}}}}","Position":{"X":{{{x}}},"Y":{{{y}}},"Z":{{{z}}}}}""";
+        var layout = $$$"""
+            {"10":[{{{Record(mug, 1, 3, top)}}}],"+2":[{{{Record(mug, 0, 0, top)}}}],
+             " 1":[{{{Record(table.Id, 0, 0, 1)}}},{{{Record(Sofa, 8, 8, 1)}}}],"00":[{"Size":{"X":18,"Y":18,"Z":1}}]}
+            """;
+
+        using var game = TestGame.Returning().Furnished(layout);
+
+        Assert.Equal([mug, mug], game.Furniture.Where(deco => deco.Parent == game.Piece(table.Id)).Select(IdOf));
+        Assert.Equal(4, game.Furniture.Count);
+        Assert.Empty(Player.Inventory.ReadOnlyAllItems);
+    }
+
+    [Fact]
     public void A_saved_piece_that_has_no_place_goes_to_the_inventory_with_all_on_it_once()
     {
         var first = TestGame.Returning().Furnished((1, Sofa, 4, 4, 1), (1, Table, 5, 5, 1), (2, Teapot, 6, 6, 3));

@@ -68,7 +68,12 @@ static class HomeFixture
             var layout = records.GroupBy(record => record.Level).ToDictionary(level => level.Key, level => level.Select(record =>
                 new DecoDataArray { Info = $$"""{"Id":{{record.Id}}}""", Position = new(record.X, record.Y, record.Z) }
                     .ToJsonObject).ToList());
-            Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], DecoLayout.Write(layout));
+            return game.Furnished(DecoLayout.Write(layout));
+        }
+
+        public TestGame Furnished(string layout)
+        {
+            Player.Hive.UpdateRoom(0, [HiveDefine.DefaultTileId, HiveDefine.DefaultWallpaperId], layout);
             Give(coins: 10_000);
             return game.MoveIn();
         }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Snugfit.Tests.RoomFixture;
 
 namespace Snugfit.Tests;
@@ -21,6 +22,43 @@ public class RoomEntryTests
 
         Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
         Assert.Contains(game.Log, line => line.Text.Contains(logged ?? ""));
+    }
+
+    [Fact]
+    public void A_room_whose_levels_are_written_as_00_1_2_and_10_is_built_as_its_plain_text_is()
+    {
+        using var game = TestGame.Returning();
+        var room = ConfigManager.ConfigRoom.GetById(PlainRoom)!;
+        var layout = game.Await(PomeliResourceManager.StreamingAssetKit.LoadAtlasAsync($"{PlainRoom}"))!.GetText($"{PlainRoom}");
+        var plain = Build(layout);
+
+        // The last piece that becomes a silhouette moves up to level 10, and the levels come in the text from the top down.
+        var levels = JsonNode.Parse(layout)!.AsObject();
+        var top = levels["2"]!.AsArray();
+        var lifted = top.Last(record => !record!["Info"]!.GetValue<string>().Contains("IsStatic"))!;
+        top.Remove(lifted);
+        var written = new JsonObject
+        {
+            ["10"] = new JsonArray(lifted),
+            ["+2"] = top.DeepClone(),
+            [" 1"] = levels["1"]!.DeepClone(),
+            ["00"] = levels["0"]!.DeepClone(),
+        };
+
+        var rewritten = Build(written.ToJsonString());
+
+        Assert.NotEmpty(plain.Shadows);
+        Assert.Equal(plain.Shadows, rewritten.Shadows);
+        Assert.Equal(plain.Decos, rewritten.Decos);
+
+        (List<int> Shadows, List<string> Decos) Build(string json)
+        {
+            SceneChange.To(ZEFDefine.SceneName.scene_room, new UISceneRoom.Param(room, json));
+            game.Until(() => SceneChange.IsIn(ZEFDefine.SceneName.scene_room) && !PomeliSceneManager.Instance.IsChangingScene);
+            var decos = game.All<ZEFDeco>().Select(deco =>
+                $"{deco.ParseInfo<DecoInfo>()?.Id} at {deco.Position} on {deco.Parent?.ParseInfo<DecoInfo>()?.Id}");
+            return ([.. game.Puzzle.ListDecoShadows.Select(shadow => shadow.Id)], [.. decos.Order()]);
+        }
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace Snugfit.Game;
 
@@ -36,7 +35,8 @@ public sealed partial class PlayerHive
     {
         try
         {
-            var text = JsonNode.Parse(json ?? "")?["1"]?[position]?[nameof(DecoDataArray.Info)]?.GetValue<string>();
+            var level = DecoLayout.Levels(json ?? "").GetValueOrDefault(1, []);
+            var text = position < level.Length ? level[position].Info : null;
             var info = Json.Read<GroupInfo>(text ?? "null") ?? throw new FormatException($"Level 1 has no record {position}.");
             return $"{info.Id}_{info.Color}";
         }

@@ -23,18 +23,19 @@ public static class DecoLayout
 
     /// <summary>The records in the order they are built, parents first. Members whose names are not numbers are ignored.</summary>
     /// <exception cref="JsonException">The text is no layout.</exception>
-    /// <exception cref="KeyNotFoundException">A level is not written as a plain number, as in "01".</exception>
     public static List<DecoDataArray> Records(string json) => [.. Levels(json).Values.SelectMany(level => level)];
 
-    /// <summary><see cref="Records"/>, level by level.</summary>
+    /// <summary>
+    /// <see cref="Records"/>, level by level. A level may be written in any way that reads as its number, as in "01" or " 1";
+    /// two names of one level, such as "1" and "01", give one level with the records of both, in the text's order.
+    /// </summary>
     public static SortedDictionary<int, DecoDataArray[]> Levels(string json)
     {
-        var layout = Parse(json);
         var levels = new SortedDictionary<int, DecoDataArray[]>();
-        foreach (var name in layout.Keys)
+        foreach (var (name, records) in Parse(json))
         {
             if (int.TryParse(name, CultureInfo.InvariantCulture, out var level))
-                levels[level] = Array.ConvertAll(layout[$"{level}"], record => record with { Level = level });
+                levels[level] = [.. levels.GetValueOrDefault(level, []), .. records.Select(record => record with { Level = level })];
         }
 
         return levels;
