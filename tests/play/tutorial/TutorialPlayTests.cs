@@ -57,6 +57,18 @@ public class TutorialPlayTests
     }
 
     [Fact]
+    public void The_untimed_first_room_shows_its_time_when_won_and_the_guide_keeps_clear_of_it()
+    {
+        using var game = TestGame.AtLesson(FirstRoomTapContinue);
+        var (view, guide) = (game.The<UIViewRoomCompleted>(), game.The<TutorialBubble>().LayoutRect.ScreenRect);
+
+        Assert.Equal("00:00", game.Text("Time"));
+        Assert.All(
+            [view.TmpFinishTime.LayoutRect, (LayoutRect)view.TmpHighScore, view.BtnContinue.LayoutRect],
+            part => Assert.False(game.IsDrawn(part) && part.ScreenRect.Overlaps(guide), $"The guide covers {part.Name}."));
+    }
+
+    [Fact]
     public void The_scroll_lesson_waits_until_the_wheel_has_brought_the_picture_into_view()
     {
         using var game = TestGame.AtLesson(FirstRoomScroll);

@@ -127,10 +127,7 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
         AudioName.Congratulation.Play();
         yield return Wait.Seconds(TotalShowTime / 2);
         AnimComButtons.Show();
-
-        // An untimed room has no time to show.
-        if (game.TimerController.TotalTime > 0 || WonderId > 0)
-            ShowFinishTime();
+        ShowFinishTime();
     }
 
     void ShowFinishTime()

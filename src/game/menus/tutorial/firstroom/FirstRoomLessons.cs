@@ -104,7 +104,8 @@ static class FirstRoomLessons
             AnimComButtons.VisibilityState: VisibilityState.Shown,
         });
         lesson.Dim(80);
-        lesson.Say("txtContinue_Title", "txtContinue").Along(Anchor.Bottom, 330);
+        // Under the room's name, clear of the time and of the buttons.
+        lesson.Say("txtContinue_Title", "txtContinue").Along(Anchor.Top, 470);
         var button = lesson.Target(() => Room.ViewRoomCompleted.BtnContinue, handler.OnContinueClick);
         button.Margin = 8;
         lesson.PointAt(button, tilt: -35, new Vector2(-160, -20));
