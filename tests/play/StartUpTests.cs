@@ -24,6 +24,28 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_loading_screen_shows_one_tip_and_one_percentage_at_every_frame_of_a_launch_and_a_relaunch()
+    {
+        var game = TestGame.Launch();
+        Watch(game);
+        using var relaunched = game.Relaunch();
+        Watch(relaunched);
+
+        // Frames of a sixtieth of a second catch every moment of the fades.
+        static void Watch(TestGame game)
+        {
+            var frames = 0;
+            do
+            {
+                game.Step();
+                foreach (var name in (string[])["Percent", "Tip"])
+                    Assert.True(game.Labels.Count(label => label.Name == name) <= 1, $"Two of {name} at frame {frames}.");
+            }
+            while (++frames < 60 * 30 && !game.IsSettled);
+        }
+    }
+
+    [Fact]
     public void An_exception_at_start_up_is_logged_and_offers_to_quit()
     {
         using var game = TestGame.Launch();

@@ -43,7 +43,11 @@ public sealed partial class UISceneLogin : Component
             After(Wait.Until(() => PlayerDatabase.Instance.IsLoadedData), OpenFirstRoom);
     }
 
-    protected override void OnStart() => StartUp().Forget();
+    protected override void OnStart()
+    {
+        PomeliSceneManager.Instance.OnChangeSceneEvent.Listen(this, HandOver);
+        StartUp().Forget();
+    }
 
     static void OpenFirstRoom() => SceneChange.To(ZEFDefine.SceneName.scene_room, new UISceneRoom.Param(TutorialBigStepType.FirstRoom));
 
@@ -64,6 +68,17 @@ public sealed partial class UISceneLogin : Component
             OfferToQuit();
             throw;
         }
+    }
+
+    // The change's own loading screen, which looks like this one, takes over at once: fading in over this one, it would show
+    // the tips and the percentages of both.
+    void HandOver(string scene, LoadState phase)
+    {
+        if (phase != LoadState.Reset)
+            return;
+        var cover = PomeliSceneManager.Instance.OverlayLoading;
+        cover.Show(instant: true, cover.DefaultBackground);
+        OverlayLoading.Hide(instant: true);
     }
 
     void OfferToQuit() =>
