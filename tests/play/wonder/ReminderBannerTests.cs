@@ -18,7 +18,7 @@ public class ReminderBannerTests
         game.SkipToNextPeriod(WonderSchedule.Weekly.PrepareSeconds - 10);
         Expect(LocalNotiType.WonderBegin, flashes: 3);
 
-        // Due in ten seconds, which the window spends minimised: the banner waits for the player.
+        // Due in ten seconds, which the window spends minimised: the banner waits for the player, and for the money bar to count.
         void Expect(LocalNotiType kind, int flashes)
         {
             game.Runtime.SetPaused(true);
@@ -26,9 +26,40 @@ public class ReminderBannerTests
             Assert.Equal(flashes - 1, game.Shell.Flashes);
             game.Wait(30, frameSeconds: 1);
             game.Runtime.SetPaused(false);
-            game.Wait(1);
+            game.Wait(2);
             Assert.Equal((Term($"Notification/title_{kind}"), flashes), (game.Text("NotificationTitle"), game.Shell.Flashes));
             game.Until(() => !game.CanClick("Notification"));
+        }
+    }
+
+    [Fact]
+    public void The_energy_reminder_shows_only_while_the_money_bar_reads_full_even_after_a_long_frame()
+    {
+        using var game = TestGame.Returning();
+        var (full, shown) = (Term("Notification/title_FullEnergy"), false);
+        Player.Energy.SubtractEnergy(1, nameof(ResourceSink.PlayRoom));
+        Watch(178, until: () => false);
+
+        // A busy machine's frame of five seconds, over the moment of the last point: the game's time skips most of it.
+        game.Runtime.Clock.Skip(5);
+        Watch(5, until: () => shown);
+        Assert.True(shown, "The reminder never came.");
+
+        Player.Energy.SubtractEnergy(10, nameof(ResourceSink.PlayRoom));
+        Watch(2, until: () => false);
+
+        void Watch(float seconds, Func<bool> until)
+        {
+            for (var frames = 0; frames < seconds * 60 && !until(); frames++)
+            {
+                game.Step();
+                var counters = game.Labels.Where(label => label.Name == "EnergyAmount").Select(label => label.Text).ToList();
+                Assert.NotEmpty(counters);
+                if (!game.Texts.Contains(full))
+                    continue;
+                shown = true;
+                Assert.All(counters, counter => Assert.Equal($"{Player.Energy.CappingEnergy}/{Player.Energy.CappingEnergy}", counter));
+            }
         }
     }
 

@@ -86,10 +86,12 @@ public sealed class PlayerEnergy() : MirroredSave<EnergyModel, EnergyCloudModel>
         if (elapsed < 2)
             return false;
 
-        // A point that fell due within the leftover seconds is paid by the next tick.
-        var (periods, leftover) = Math.DivRem(elapsed, Model.EnergyPacing);
-        Model.PacingCountDown = Math.Max(1, Model.PacingCountDown - leftover);
-        AddEnergy((int)Math.Min(periods, CappingEnergy - Energy), nameof(ResourceSource.AutoRegen));
+        // Every point comes when the clock says, however long the game's time stood still: the energy reminder counts on it.
+        var pacing = Model.EnergyPacing;
+        var countdown = Math.Clamp(Model.PacingCountDown, 1, pacing);
+        var points = elapsed < countdown ? 0 : 1 + (elapsed - countdown) / pacing;
+        Model.PacingCountDown = elapsed < countdown ? countdown - elapsed : pacing - (elapsed - countdown) % pacing;
+        AddEnergy((int)Math.Min(points, Math.Max(0, CappingEnergy - Energy)), nameof(ResourceSource.AutoRegen));
         Save().Forget();
         return true;
     }

@@ -19,6 +19,9 @@ public sealed class LocalNotification : ManualSingletonMono<LocalNotification>
 
     public INotificationCenter Manager => Runtime.Require<INotificationCenter>();
 
+    /// <summary>Raised for a reminder that falls due while the game is open, once it has been found true.</summary>
+    public Signal<Notification> Due { get; } = new();
+
     /// <summary>The player's switch. While it is off nothing is scheduled, and turning it off cancels what is pending.</summary>
     public bool IsSwitchedOn
     {
@@ -102,7 +105,25 @@ public sealed class LocalNotification : ManualSingletonMono<LocalNotification>
         Manager.Expired.Remove(OnExpired);
     }
 
-    static void OnDelivered(Notification notification) => Log.Error("delivered noti: {0}", Json.Write(notification));
+    void OnDelivered(Notification notification)
+    {
+        Log.Error("delivered noti: {0}", Json.Write(notification));
+        if (notification.Id != (int)LocalNotiType.FullEnergy)
+            Due.Raise(notification);
+        else if (PlayerDatabase.Instance is { IsLoadedData: true, Energy: var energy })
+            CheckFullEnergy(notification, energy);
+    }
+
+    // The refill counts the game's seconds, which stand still now and then while the clock runs on, so it catches up first.
+    // A reminder that still came too soon is set again.
+    void CheckFullEnergy(Notification notification, PlayerEnergy energy)
+    {
+        energy.UpdateMissingTime();
+        if (energy.Energy >= energy.CappingEnergy)
+            Due.Raise(notification);
+        else
+            OnEnergyChange(energy.Energy, energy.Energy);
+    }
 
     static void OnExpired(Notification notification) => Log.Error("Expired noti: {0}", Json.Write(notification));
 

@@ -8,9 +8,10 @@ public sealed class UINotificationBanner : Component
     /// <summary>Game time, which stands still in a minimised window: the banner is there when the player comes back.</summary>
     const float StaySeconds = 6;
 
-    readonly Queue<Notification> _waiting = [];
+    readonly List<Notification> _waiting = [];
     Notification? _shown;
     Routine? _timeOut;
+    double _energyChangedAt = double.NegativeInfinity;
 
     public required UIAnimationComponent Slide { get; init; }
     public required Image Icon { get; init; }
@@ -36,16 +37,37 @@ public sealed class UINotificationBanner : Component
         return banner;
     }
 
+    static PlayerEnergy Energy => PlayerDatabase.Instance.Energy;
+
     protected override void OnStart()
     {
         Slide.Hide(instantHide: true);
-        Runtime.Require<INotificationCenter>().Delivered.Listen(this, _waiting.Enqueue);
+        LocalNotification.Instance.Due.Listen(this, _waiting.Add);
+        Energy.EventChangeEnergy.Listen(this, OnEnergyChange);
     }
 
     protected override void OnFrame()
     {
-        if (_shown == null && Slide.VisibilityState == VisibilityState.Hidden && _waiting.TryDequeue(out var next))
+        if (_shown == null && Slide.VisibilityState == VisibilityState.Hidden && _waiting.Find(IsReady) is { } next)
+        {
+            _waiting.Remove(next);
             Show(next);
+        }
+    }
+
+    static bool IsAboutEnergy(Notification notification) => notification.Id == (int)LocalNotiType.FullEnergy;
+
+    // That the energy is full is said only once every money bar has counted up to it, and only for as long as it holds.
+    bool IsReady(Notification notification) => !IsAboutEnergy(notification) || Time.Game - _energyChangedAt >= UIMoney.CountSeconds;
+
+    void OnEnergyChange(int oldEnergy, int newEnergy)
+    {
+        _energyChangedAt = Time.Game;
+        if (newEnergy >= Energy.CappingEnergy)
+            return;
+        _waiting.RemoveAll(IsAboutEnergy);
+        if (_shown != null && IsAboutEnergy(_shown))
+            Dismiss(instantly: true);
     }
 
     void Show(Notification notification)
@@ -56,7 +78,7 @@ public sealed class UINotificationBanner : Component
             Icon.ShowSprite(ZEFDefine.BundleCommonIcons, $"{(int)ItemType.Energy}");
         else
             Icon.ShowSprite(UISceneMenu.Atlas, $"Tab{UISceneMenu.MenuTab.Wonder}");
-        _timeOut = After(StaySeconds, Dismiss);
+        _timeOut = After(StaySeconds, () => Dismiss());
     }
 
     void OnClick()
@@ -65,10 +87,10 @@ public sealed class UINotificationBanner : Component
             Dismiss();
     }
 
-    void Dismiss()
+    void Dismiss(bool instantly = false)
     {
         _shown = null;
         _timeOut?.Stop();
-        Slide.Hide();
+        Slide.Hide(instantHide: instantly);
     }
 }

@@ -26,12 +26,13 @@ public sealed class EnergyTests : IDisposable
 
     [Theory]
     [InlineData(40, 180, 1000, 45, 80)]
-    [InlineData(40, 30, 100, 40, 1)]
+    [InlineData(40, 30, 100, 41, 110)]
+    [InlineData(40, 30, 29, 40, 1)]
     [InlineData(48, 180, 1000, 50, 80)]
     [InlineData(60, 180, 1000, 60, 80)]
     [InlineData(40, 90, -5000, 40, 90)]
     [InlineData(0, 180, 180L * 10_000_000, 50, 180)]
-    public void Time_away_is_paid_once_in_whole_periods_and_the_rest_comes_off_the_countdown(
+    public void Time_away_pays_once_every_point_that_fell_due_and_the_rest_comes_off_the_countdown(
         int energy, long countdown, long away, int paid, long left)
     {
         var lastTime = ZEFTimeUtil.DateToSecond(TestHost.DefaultStart) - away;

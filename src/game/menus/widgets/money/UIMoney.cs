@@ -7,7 +7,8 @@ public sealed partial class UIMoney : Widget
 {
     public enum MoneyType { Coin = 1, Gem = 2, Energy = 3 }
 
-    const float CountSeconds = 1;
+    /// <summary>In game seconds.</summary>
+    public const float CountSeconds = 1;
 
     public required MoneySlot Coin { get; init; }
     public required MoneySlot Gem { get; init; }
