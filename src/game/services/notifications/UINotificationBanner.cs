@@ -48,7 +48,8 @@ public sealed class UINotificationBanner : Component
 
     protected override void OnFrame()
     {
-        if (_shown == null && Slide.VisibilityState == VisibilityState.Hidden && _waiting.Find(IsReady) is { } next)
+        if (_waiting.Count > 0 && _shown == null && Slide.VisibilityState == VisibilityState.Hidden
+            && _waiting.Find(IsReady) is { } next)
         {
             _waiting.Remove(next);
             Show(next);
