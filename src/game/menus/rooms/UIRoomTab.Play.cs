@@ -46,7 +46,8 @@ public sealed partial class UIRoomTab
             return;
         }
 
-        if (await CatalogueActions.LoadLayout(room.Id) is not { } layout || !IsAlive)
+        var price = Deal.Pay(new ZEFItem(ItemType.Energy, cost), nameof(ResourceSink.PlayRoom));
+        if (await CatalogueActions.LoadLayout(room.Id) is not { } layout || !IsAlive || PlayerDatabase.Instance.Make(price) != DealOutcome.Done)
         {
             _start.Rearm();
             return;
@@ -57,7 +58,6 @@ public sealed partial class UIRoomTab
             new AnalyticsManager.Param(AnalyticParam.id, $"{room.Id}"),
             new AnalyticsManager.Param(AnalyticParam.type, $"{room.TypeId}"));
         AnalyticsCheckJoinFirstRoomInRoomType(room.TypeId, room.Id);
-        energy.SubtractEnergy(cost, nameof(ResourceSink.PlayRoom));
         var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Energy, -cost), RectMoneyEnergy, tile);
         UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Single, path, () => CatalogueActions.EnterRoom(room, layout));
     }
