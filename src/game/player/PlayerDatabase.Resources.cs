@@ -109,7 +109,7 @@ public sealed partial class PlayerDatabase
     static string? Fault(Deal deal)
     {
         if (deal is not { Price: { } price, Goods: { } goods })
-            return "a side is missing";
+            return deal.Price == null ? "the price is missing" : "the goods are missing";
         if (price.Count == 0 && goods.Count == 0 && deal.Deliver == null)
             return "nothing changes hands";
         foreach (var item in price)

@@ -32,7 +32,7 @@ public sealed partial class UIRewardDlg
         {
             Price = [offer.ItemPrice],
             Sink = $"{offer.AnalyticSink}_{offer.ItemName}",
-            Goods = offer.ListItems,
+            Goods = offer.ListItems is [_, ..] ? offer.ListItems : null,
             Source = $"{offer.AnalyticSource}_{offer.ItemName}",
         };
         if (Player.Make(deal) != DealOutcome.Done)
