@@ -65,7 +65,8 @@ public sealed class ResourceTests : IDisposable
         Device.Settle();
         var (calls, events, gems) = (Device.Calls.Count, Device.Events().Count, Purse);
 
-        Assert.Equal(outcome, Player.Make(new Deal { Price = Items(price) ?? [], Goods = Items(goods) ?? [], Sink = "Shop", Source = "Shop" }));
+        var deal = new Deal { Price = Items(price) ?? [], Goods = Items(goods) ?? [], Sink = "Shop", Source = "Shop" };
+        Assert.Equal(outcome, Player.Make(deal));
 
         Device.Settle();
         Assert.Equal(gems, Purse);
@@ -101,7 +102,7 @@ public sealed class ResourceTests : IDisposable
 
         Assert.Equal((Most, Most, Most, Most, Most), Purse);
         Assert.Equal(Most, Player.Inventory.GetItemCount("1000001"));
-        Assert.Equal([480, 1, Most, -6], [ZEFDefine.WithBonus(400), ZEFDefine.WithBonus(1), ZEFDefine.WithBonus(Most), ZEFDefine.WithBonus(-5)]);
+        Assert.Equal([480, 1, Most, -6], ((int[])[400, 1, Most, -5]).Select(ZEFDefine.WithBonus));
     }
 
     [Fact]

@@ -183,13 +183,14 @@ public class RewardPopupTests
         Assert.Equal(((1000, 20), 3), (Money, _closes));
     }
 
-    void Offer(ViewType type, bool isCompletedWonder = false, string items = "1_500;2_10") => UIManager.ShowPopup(UIPopupName.Reward, new Param
-    {
-        Type = type,
-        ListItems = ZEFItemUtils.ParseStringToListItem(items),
-        ItemPrice = new ZEFItem(ItemType.Gem, 50),
-        IDWonder = Wonder,
-        IsCompletedWonder = isCompletedWonder,
-        OnCloseCallback = () => _closes++,
-    });
+    void Offer(ViewType type, bool isCompletedWonder = false, string items = "1_500;2_10") =>
+        UIManager.ShowPopup(UIPopupName.Reward, new Param
+        {
+            Type = type,
+            ListItems = ZEFItemUtils.ParseStringToListItem(items),
+            ItemPrice = new ZEFItem(ItemType.Gem, 50),
+            IDWonder = Wonder,
+            IsCompletedWonder = isCompletedWonder,
+            OnCloseCallback = () => _closes++,
+        });
 }

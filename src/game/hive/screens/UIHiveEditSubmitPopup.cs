@@ -35,7 +35,7 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
         }
     }
 
-    /// <summary>The totals that are not 0. A piece whose own price is not above 0 stands in the bill, which is then refused whole.</summary>
+    /// <summary>The totals that are not 0. A piece whose own price is not above 0 stands in the bill instead, which is refused whole.</summary>
     Deal Bill(HiveEditManager editor)
     {
         var totals = new[] { new ZEFItem(ItemType.Coin, _totalCoin), new ZEFItem(ItemType.Gem, _totalGem) };

@@ -58,7 +58,8 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
             Log.Error("Need check for other resources {0}", ResourceType);
             OnOKClick();
         }
-        else if (!Once.HasActed && Player.Make(Deal.Pay(Price(offer), nameof(ResourceSink.BuyBonusTime))) == DealOutcome.Done && Once.TryAct())
+        else if (!Once.HasActed && Player.Make(Deal.Pay(Price(offer), nameof(ResourceSink.BuyBonusTime))) == DealOutcome.Done
+            && Once.TryAct())
         {
             UIDoJumpManager.Instance.Play(
                 UIDoJumpManager.Type.Single,

@@ -47,7 +47,8 @@ public sealed partial class UIRoomTab
         }
 
         var price = Deal.Pay(new ZEFItem(ItemType.Energy, cost), nameof(ResourceSink.PlayRoom));
-        if (await CatalogueActions.LoadLayout(room.Id) is not { } layout || !IsAlive || PlayerDatabase.Instance.Make(price) != DealOutcome.Done)
+        var layout = await CatalogueActions.LoadLayout(room.Id);
+        if (layout == null || !IsAlive || PlayerDatabase.Instance.Make(price) != DealOutcome.Done)
         {
             _start.Rearm();
             return;

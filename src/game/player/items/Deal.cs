@@ -25,5 +25,6 @@ public sealed record Deal
     public Func<bool>? CanDeliver { get; init; }
 
     /// <summary>A price alone, for goods that follow it in the same frame.</summary>
-    public static Deal Pay(ZEFItem? price, string sink, Action? deliver = null) => new() { Price = [price], Sink = sink, Deliver = deliver };
+    public static Deal Pay(ZEFItem? price, string sink, Action? deliver = null) =>
+        new() { Price = [price], Sink = sink, Deliver = deliver };
 }

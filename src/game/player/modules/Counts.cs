@@ -3,7 +3,7 @@ namespace Snugfit.Game;
 /// <summary>Arithmetic on the things that a player holds.</summary>
 static class Counts
 {
-    /// <summary>Stops at the largest count instead of wrapping round to a debt, and at the smallest instead of wrapping to a fortune.</summary>
+    /// <summary>Stops at the largest count instead of wrapping round to a debt, and at the smallest instead of wrapping round.</summary>
     public static int Add(int held, int amount) => Clamp((long)held + amount);
 
     /// <summary>A count multiplied, stopping as <see cref="Add"/> does.</summary>

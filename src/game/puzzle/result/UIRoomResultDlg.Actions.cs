@@ -63,7 +63,8 @@ public sealed partial class UIRoomResultDlg
             return;
         }
 
-        if (Player.Make(Deal.Pay(new ZEFItem(ItemType.Energy, cost), nameof(ResourceSink.ReplayRoom))) != DealOutcome.Done || !Once.TryAct())
+        var price = Deal.Pay(new ZEFItem(ItemType.Energy, cost), nameof(ResourceSink.ReplayRoom));
+        if (Player.Make(price) != DealOutcome.Done || !Once.TryAct())
             return;
         var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Energy, cost), UiMoney.RectTranEnergy, EnergyCost.LayoutRect);
         UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Single, path, Play);
