@@ -131,7 +131,7 @@ public sealed partial class PlayerDatabase
         type is ItemType.Coin or ItemType.Gem or ItemType.Energy or ItemType.HintPoint or ItemType.Wood or ItemType.Deco;
 
     static bool CanGrant(ZEFItem item) =>
-        IsCurrencyOrDeco(item.Type) || item.Type is ItemType.Room or ItemType.RoomType or ItemType.RoomTheme && RoomIdsOf(item) != null;
+        IsCurrencyOrDeco(item.Type) || (item.Type is ItemType.Room or ItemType.RoomType or ItemType.RoomTheme && RoomIdsOf(item) != null);
 
     int GetHeld(ItemType type, string id) => type == ItemType.Deco ? Inventory.GetItemCount(id) : GetHeldResource(type) ?? 0;
 
