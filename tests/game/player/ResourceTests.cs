@@ -130,7 +130,7 @@ public sealed class ResourceTests : IDisposable
         Assert.True(Player.Inventory.AddMultiItems(new Dictionary<string, int> { ["a"] = 2, ["b"] = 1, ["c"] = 1 }));
 
         Assert.False(Player.Inventory.SubtractMultiItems(new Dictionary<string, int> { ["a"] = 1, ["b"] = 2, ["c"] = 1 }));
-        Assert.False(Player.Inventory.AddMultiItems(new Dictionary<string, int> { ["a"] = 1, ["b"] = -1, ["c"] = 1 }));
+        Assert.False(Player.Inventory.AddMultiItems(new Dictionary<string, int> { ["c"] = 1, ["b"] = -1 }));
 
         Assert.Equal([2, 1, 1], Player.Inventory.ReadOnlyAllItems.Values);
         Assert.Equal([2, 1, 1], Device.Saved<InventoryModel>()!.AllItems.Values);
