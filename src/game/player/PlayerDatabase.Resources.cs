@@ -53,24 +53,91 @@ public sealed partial class PlayerDatabase
         _ => false,
     };
 
-    /// <summary>Stops with false at the first item that is refused; those before it stay granted.</summary>
+    /// <summary>Grants every item of the list, or none of them.</summary>
     public bool AddListResources(IReadOnlyList<ZEFItem>? lstItems, string source)
     {
-        if (lstItems is not { Count: > 0 } || !lstItems.All(item => AddAResource(item, source)))
+        if (Make(new Deal { Goods = lstItems, Source = source }) != DealOutcome.Done)
             return false;
         Task.WhenAll(Properties.Save(), Energy.Save(), Inventory.Save(), Room.SaveRoom()).Forget();
         return true;
     }
 
-    /// <summary>Stops with false at the first item that is refused; those before it stay spent.</summary>
+    /// <summary>Takes every item of the list, or none of them.</summary>
     /// <param name="itemName">Not read.</param>
     public bool SubtractListResources(IReadOnlyList<ZEFItem>? lstItems, int itemName, string sink)
     {
-        if (lstItems is not { Count: > 0 } || !lstItems.All(item => SubtractAResource(item, sink)))
+        if (Make(new Deal { Price = lstItems, Sink = sink }) != DealOutcome.Done)
             return false;
         Task.WhenAll(Properties.Save(), Energy.Save(), Inventory.Save()).Forget();
         return true;
     }
+
+    /// <summary>
+    /// Takes the price and grants the goods in one act, all of it in this frame, so that the saves reach the disk together.
+    /// Nothing changes unless every item applies.
+    /// </summary>
+    public DealOutcome Make(Deal deal)
+    {
+        var outcome = Check(deal);
+        if (outcome != DealOutcome.Done)
+            return outcome;
+
+        foreach (var item in deal.Price!)
+            SubtractAResource(item, deal.Sink);
+        foreach (var item in deal.Goods!)
+            AddAResource(item, deal.Source);
+        deal.Deliver?.Invoke();
+        return DealOutcome.Done;
+    }
+
+    /// <summary>What <see cref="Make"/> would do now, without doing it.</summary>
+    public DealOutcome Check(Deal deal)
+    {
+        if (Fault(deal) is { } fault)
+        {
+            Log.Error("Refused to take {0} for {1}: {2}", Text(deal.Price), Text(deal.Goods), fault);
+            return DealOutcome.Refused;
+        }
+
+        var isShort = deal.Price!.GroupBy(item => (item!.Type, Id: StockId(item)))
+            .Any(same => GetHeld(same.Key.Type, same.Key.Id) < same.Sum(item => (long)item!.Count));
+        if (isShort)
+            return DealOutcome.Short;
+        return deal.CanDeliver?.Invoke() == false ? DealOutcome.Refused : DealOutcome.Done;
+    }
+
+    static string? Fault(Deal deal)
+    {
+        if (deal is not { Price: { } price, Goods: { } goods })
+            return deal.Price == null ? "the price is missing" : "the goods are missing";
+        if (price.Count == 0 && goods.Count == 0 && deal.Deliver == null)
+            return "nothing changes hands";
+        foreach (var item in price)
+        {
+            if (item is not { Count: > 0 } || !IsCurrencyOrDeco(item.Type))
+                return $"{item?.ToString() ?? "null"} cannot be paid";
+        }
+
+        foreach (var item in goods)
+        {
+            if (item is not { Count: > 0 } || !CanGrant(item))
+                return $"{item?.ToString() ?? "null"} cannot be granted";
+        }
+
+        return null;
+    }
+
+    static bool IsCurrencyOrDeco(ItemType type) =>
+        type is ItemType.Coin or ItemType.Gem or ItemType.Energy or ItemType.HintPoint or ItemType.Wood or ItemType.Deco;
+
+    static bool CanGrant(ZEFItem item) =>
+        IsCurrencyOrDeco(item.Type) || (item.Type is ItemType.Room or ItemType.RoomType or ItemType.RoomTheme && RoomIdsOf(item) != null);
+
+    int GetHeld(ItemType type, string id) => type == ItemType.Deco ? Inventory.GetItemCount(id) : GetHeldResource(type) ?? 0;
+
+    static string StockId(ZEFItem item) => item.Type == ItemType.Deco ? DecoIdOf(item) : "";
+
+    static string Text(IReadOnlyList<ZEFItem?>? items) => items == null ? "null" : $"'{string.Join(';', items)}'";
 
     /// <summary>All colours of a deco share one stock.</summary>
     static string DecoIdOf(ZEFItem item) => item.ListSubIds is [var decoId, ..] ? decoId : item.Id;

@@ -37,6 +37,21 @@ public class OfferBoxTests
         Assert.Empty(_answers);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-10)]
+    public void A_price_that_is_not_above_0_buys_nothing_and_takes_nothing(int price)
+    {
+        using var game = Offered(gems: 25, price);
+
+        game.Click("Pay");
+        game.Wait(2);
+
+        Assert.Empty(_answers);
+        Assert.Equal(25, Purse.Gem);
+        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("Refused to take", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void An_offer_that_another_message_interrupted_comes_back()
     {
@@ -50,7 +65,7 @@ public class OfferBoxTests
         Assert.Null(game.Settle().Find<UIMessageBox>());
     }
 
-    TestGame Offered(int gems)
+    TestGame Offered(int gems, int price = 10)
     {
         var game = TestGame.Returning();
         Purse.AddGem(gems, "Cheat");
@@ -58,7 +73,7 @@ public class OfferBoxTests
         {
             MessageBoxType = MessageBoxType.AdsOrBuy,
             CostResourceId = (int)ItemType.Gem,
-            CostResourceCount = 10,
+            CostResourceCount = price,
             OnMessageBoxActionCallback = answer =>
             {
                 _answers.Add(answer);

@@ -47,13 +47,50 @@ public sealed class ResourceTests : IDisposable
         Assert.Equal(calls, Device.Calls.Count);
     }
 
-    [Fact]
-    public void A_list_stops_at_a_refused_item_and_keeps_what_came_before()
+    [Theory]
+    [InlineData("2_5", "3_-20", DealOutcome.Refused)]
+    [InlineData("", "", DealOutcome.Refused)]
+    [InlineData("", "3_x;", DealOutcome.Refused)]
+    [InlineData("2_5", "1_500;1000001_2;3_-20;", DealOutcome.Refused)]
+    [InlineData("2_5", "600001_1", DealOutcome.Refused)]
+    [InlineData("2_-5", "1_500", DealOutcome.Refused)]
+    [InlineData("2_0;1_10", "1_500", DealOutcome.Refused)]
+    [InlineData("510010_1", "1_500", DealOutcome.Refused)]
+    [InlineData("2_6;2_5", "1_500", DealOutcome.Short)]
+    [InlineData("2_5;1000001_1", "1_500", DealOutcome.Short)]
+    public void A_deal_whose_price_or_goods_cannot_all_apply_takes_grants_saves_and_reports_nothing(
+        string price, string goods, DealOutcome outcome)
     {
-        Assert.False(Player.AddListResources(Items("1_500;2_0;5_1;"), "Shop"));
+        Player.Properties.AddGem(10, "Cheat");
+        Device.Settle();
+        var (calls, events, gems) = (Device.Calls.Count, Device.Events().Count, Purse);
 
-        Assert.Equal((500, 0, 50, 3, 0), Purse);
-        Assert.Equal(500, Device.Saved<PropertiesModel>()!.Coin);
+        var deal = new Deal { Price = Items(price) ?? [], Goods = Items(goods) ?? [], Sink = "Shop", Source = "Shop" };
+        Assert.Equal(outcome, Player.Make(deal));
+
+        Device.Settle();
+        Assert.Equal(gems, Purse);
+        Assert.Empty(Player.Inventory.ReadOnlyAllItems);
+        Assert.False(Player.Room.IsCompleteRoomType(PlayerContent.Bedrooms));
+        Assert.Equal((calls, events), (Device.Calls.Count, Device.Events().Count));
+        Assert.Equal(outcome == DealOutcome.Refused, Device.Logged(LogLevel.Error).Any(line => line.StartsWith("Refused to take")));
+    }
+
+    [Fact]
+    public void A_deal_takes_its_price_and_grants_its_goods_in_one_save()
+    {
+        Player.Properties.AddGem(10, "Cheat");
+        Device.Settle();
+        var delivered = 0;
+
+        var deal = new Deal { Price = Items("2_4;2_6"), Sink = "Shop_3", Goods = Items("1_500;1000001_2"), Source = "Shop_3" };
+        Assert.Equal(DealOutcome.Done, Player.Make(deal with { Deliver = () => delivered++ }));
+
+        Device.Settle();
+        Assert.Equal((500, 0, 1), (Device.Saved<PropertiesModel>()!.Coin, Device.Saved<PropertiesModel>()!.Gem, delivered));
+        Assert.Equal(2, Device.Saved<InventoryModel>()!.AllItems["1000001"]);
+        Assert.Equal(DealOutcome.Refused, Player.Make(Deal.Pay(new ZEFItem(ItemType.Coin, 1), "Shop") with { CanDeliver = () => false }));
+        Assert.Equal(500, Player.Properties.Coin);
     }
 
     [Fact]
@@ -65,6 +102,7 @@ public sealed class ResourceTests : IDisposable
 
         Assert.Equal((Most, Most, Most, Most, Most), Purse);
         Assert.Equal(Most, Player.Inventory.GetItemCount("1000001"));
+        Assert.Equal([480, 1, Most, -6], ((int[])[400, 1, Most, -5]).Select(ZEFDefine.WithBonus));
     }
 
     [Fact]
@@ -87,13 +125,14 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
-    public void An_inventory_batch_stops_at_a_shortfall_without_saving()
+    public void An_inventory_batch_with_a_shortfall_or_a_negative_count_changes_nothing()
     {
         Assert.True(Player.Inventory.AddMultiItems(new Dictionary<string, int> { ["a"] = 2, ["b"] = 1, ["c"] = 1 }));
 
         Assert.False(Player.Inventory.SubtractMultiItems(new Dictionary<string, int> { ["a"] = 1, ["b"] = 2, ["c"] = 1 }));
+        Assert.False(Player.Inventory.AddMultiItems(new Dictionary<string, int> { ["c"] = 1, ["b"] = -1 }));
 
-        Assert.Equal([1, 1, 1], Player.Inventory.ReadOnlyAllItems.Values);
+        Assert.Equal([2, 1, 1], Player.Inventory.ReadOnlyAllItems.Values);
         Assert.Equal([2, 1, 1], Device.Saved<InventoryModel>()!.AllItems.Values);
     }
 

@@ -84,6 +84,30 @@ public class PayingTests
         }
     }
 
+    [Theory]
+    [InlineData("-1500\t0\tCoin", false)]
+    [InlineData("0\t0\tCoin", false)]
+    [InlineData("0\t-30\tGem", false)]
+    [InlineData("2000000000\t0\tCoin", true)]
+    public void A_bill_that_cannot_be_paid_as_it_stands_takes_nothing_and_leaves_the_room_unsaved(string price, bool isShort)
+    {
+        using var content = new EditedContent().WithTable(
+            nameof(ConfigHiveShop), "Id\tCoin\tGem\tPriceType\tEnable", $"{Sofa}\t{price}\ttrue", $"{Table}\t999\t30\tCoin\ttrue");
+        using var game = content.Returning().Furnished().EditRoom();
+        Give(gems: 100);
+        var (home, coins, gems) = (SavedHome, Purse.Coin, Purse.Gem);
+        game.PullTo(Sofa, 1, 1);
+        game.PullTo(Sofa, 6, 1);
+        game.PullTo(Table, 6, 9);
+        game.Tap(Apply).Tap(Pay);
+        game.Settle();
+
+        Assert.Equal((home, coins, gems), (SavedHome, Purse.Coin, Purse.Gem));
+        Assert.Empty(game.Events(AnalyticEventID.apply_decor));
+        Assert.Equal(isShort, UIManager.GetTopVisiblePopup() is UIShopDlg);
+        Assert.Equal(!isShort, game.Logged(LogLevel.Error).Any(line => line.StartsWith("Refused to take", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_bill_for_a_room_whose_record_is_gone_takes_nothing()
     {

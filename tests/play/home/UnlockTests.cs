@@ -60,6 +60,26 @@ public class UnlockTests
         Assert.Equal((2, 0), (Player.Hive.RoomCount, Purse.Coin));
     }
 
+    [Theory]
+    [InlineData("-500", "10", "PayCoin")]
+    [InlineData("0", "10", "PayCoin")]
+    [InlineData("500", "-10", "PayWood")]
+    public void A_price_that_is_not_above_0_unlocks_nothing_and_takes_nothing(string coins, string wood, string button)
+    {
+        using var content = new EditedContent().WithTable(nameof(ConfigHiveRoom), "Index\tCoin\tWood", $"1\t{coins}\t{wood}");
+        using var game = content.Returning().MoveIn();
+        Give(coins: 1000, wood: 50);
+        var purse = (Purse.Coin, Purse.Wood);
+        game.Click(game.EmptySlot);
+
+        game.Tap(button);
+        game.Settle();
+
+        Assert.Equal((1, purse), (Player.Hive.RoomCount, (Purse.Coin, Purse.Wood)));
+        Assert.Empty(game.Events(AnalyticEventID.unlock_hive_room));
+        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("Refused to take", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_slot_that_was_filled_behind_the_popup_is_not_charged_for()
     {

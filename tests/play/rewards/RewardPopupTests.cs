@@ -98,6 +98,55 @@ public class RewardPopupTests
         Assert.Equal(coinsAfter == 0, game.CanClick("Close"));
     }
 
+    [Theory]
+    [InlineData("3_-20")]
+    [InlineData("")]
+    [InlineData("3_x;")]
+    [InlineData("1_500;3_-20;")]
+    [InlineData("1_500;600001_1;")]
+    public void An_offer_whose_goods_cannot_be_granted_takes_nothing_and_says_why_in_the_log(string goods)
+    {
+        using var game = TestGame.Returning();
+        Purse.AddGem(60, "Cheat");
+        var energy = Player.Energy.Energy;
+        Offer(ViewType.Buy, items: goods);
+
+        game.Settle().Click(game.The<UIRewardDlg>().BtnBuy);
+        game.Settle();
+
+        Assert.Equal(((0, 60), energy, 0), (Money, Player.Energy.Energy, _closes));
+        Assert.Empty(game.Events(AnalyticEventID.buy_coin));
+        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("Refused to take '2_50'", StringComparison.Ordinal));
+        Assert.True(game.CanClick("Close"));
+    }
+
+    [Theory]
+    [InlineData("3_-20")]
+    [InlineData("1_500;3_-20;")]
+    public void A_claim_that_cannot_be_granted_whole_grants_nothing(string goods)
+    {
+        using var game = TestGame.Returning();
+        Offer(ViewType.Claim, items: goods);
+
+        game.Settle().Click("Claim");
+        game.Settle();
+
+        Assert.Equal(((0, 0), 1), (Money, _closes));
+    }
+
+    [Fact]
+    public void A_multiplied_reward_stops_at_the_largest_count()
+    {
+        using var game = TestGame.Returning();
+        Offer(ViewType.ClaimAndAds, items: $"1_{(int.MaxValue / 2) + 1}");
+        game.Settle();
+        Assert.Contains($"{int.MaxValue}", game.Texts);
+
+        game.WatchVideo("ClaimWithVideo");
+
+        Assert.Equal(int.MaxValue, Purse.Coin);
+    }
+
     [Fact]
     public void Rewards_that_arrive_together_are_claimed_one_after_another()
     {
@@ -134,13 +183,14 @@ public class RewardPopupTests
         Assert.Equal(((1000, 20), 3), (Money, _closes));
     }
 
-    void Offer(ViewType type, bool isCompletedWonder = false) => UIManager.ShowPopup(UIPopupName.Reward, new Param
-    {
-        Type = type,
-        ListItems = ZEFItemUtils.ParseStringToListItem("1_500;2_10"),
-        ItemPrice = new ZEFItem(ItemType.Gem, 50),
-        IDWonder = Wonder,
-        IsCompletedWonder = isCompletedWonder,
-        OnCloseCallback = () => _closes++,
-    });
+    void Offer(ViewType type, bool isCompletedWonder = false, string items = "1_500;2_10") =>
+        UIManager.ShowPopup(UIPopupName.Reward, new Param
+        {
+            Type = type,
+            ListItems = ZEFItemUtils.ParseStringToListItem(items),
+            ItemPrice = new ZEFItem(ItemType.Gem, 50),
+            IDWonder = Wonder,
+            IsCompletedWonder = isCompletedWonder,
+            OnCloseCallback = () => _closes++,
+        });
 }

@@ -6,6 +6,11 @@ public class ShopAndMapRulesTests
 
     [Theory]
     [InlineData(102, PowerType.Coin, 5.5f, "1_10", "whole number")]
+    [InlineData(102, PowerType.Coin, -5, "1_10", "whole number")]
+    [InlineData(102, PowerType.Coin, 3e9f, "1_10", "whole number")]
+    [InlineData(102, PowerType.Coin, 5, "1_-10", "count above 0")]
+    [InlineData(102, PowerType.Coin, 5, "", "must be a list")]
+    [InlineData(102, PowerType.Coin, 5, "1_x", "must be a list")]
     [InlineData(102, PowerType.Coin, 5, "1_11", "must be its amount")]
     [InlineData(102, PowerType.Coin, 5, "3_10", "must be its amount")]
     [InlineData(201, PowerType.Gem, 5, "2_10", "only for an advertisement")]

@@ -18,8 +18,8 @@ public sealed class ShopRules : IContentRules
             yield return $"the popup has room for {UIShopDlg.TileCount} offers of a type";
         if (offer is { Type: PowerType.Gem, HasAds: false })
             yield return "gems are offered only for an advertisement";
-        if (!offer.HasAds && (offer.Price < 1 || !float.IsInteger(offer.Price)))
-            yield return "its price must be a whole number of gems, above 0";
+        if (!offer.HasAds && (offer.Price is < 1 or >= int.MaxValue || !float.IsInteger(offer.Price)))
+            yield return "its price must be a whole number of gems, above 0 and within what a count holds";
         if (offer.IdIcon != offer.Id || content.Atlas(ZEFDefine.BundleShopIcons)?.GetSprite($"{offer.Id}") == null)
             yield return $"its {nameof(offer.IdIcon)} must be its id, and the shop's atlas must hold an icon of that name";
 

@@ -15,7 +15,7 @@ public sealed partial class Monkey : IDisposable
     public Monkey(int seed)
     {
         (_seed, _random) = (seed, new Random(seed));
-        _game = TestGame.Launch(seed, configure: options => options with { OneThread = true });
+        _game = TestGame.Launch(seed, configure: options => options with { OneThread = !IsThreaded });
     }
 
     /// <summary>How many neighbouring seeds it takes to begin everywhere.</summary>
@@ -28,6 +28,12 @@ public sealed partial class Monkey : IDisposable
 
     MonkeyStart Start => MonkeyStart.All[_seed % StartCount];
     bool IsRich => (_seed / StartCount + _seed % StartCount) % 2 == 0;
+
+    /// <summary>
+    /// Whether the saves and the backend work on threads of their own, as in the real game. Each frame still waits for their work,
+    /// so that a seed plays the same game again.
+    /// </summary>
+    bool IsThreaded => _seed % 4 == 3;
 
     string Place =>
         (UIManager.GetTopVisiblePopup() ?? (Component?)Active<UIView>().FindLast(view => view.IsVisible()))?.GetType().Name
@@ -53,7 +59,7 @@ public sealed partial class Monkey : IDisposable
         }
         catch (Exception fault)
         {
-            var start = $"{(IsRich ? "rich" : "poor")}, from {Start.Name}";
+            var start = $"{(IsRich ? "rich" : "poor")}{(IsThreaded ? ", threaded" : "")}, from {Start.Name}";
             throw new MonkeyException(
                 $"Seed {_seed} ({start}) broke the game at input {Inputs}: {fault.Message}\n" +
                 $"Last inputs:\n  {string.Join("\n  ", _lastInputs)}\nOn screen: {string.Join(" | ", _game.Texts)}\n" +
@@ -77,6 +83,7 @@ public sealed partial class Monkey : IDisposable
 
         input();
         CheckBalances();
+        CheckMoney();
     }
 
     bool OneIn(int times) => _random.Next(times) == 0;

@@ -70,8 +70,8 @@ public static class ZEFDefine
     public static string SocialDiscordURL => Settings.Current.Links.GroupChat;
     public static string TermsOfUseURL => Settings.Current.Links.TermsOfUse;
 
-    /// <summary>An amount with the fifth that videos and the shop each add, rounded down.</summary>
-    public static int WithBonus(int amount) => amount + amount * 20 / 100;
+    /// <summary>An amount with the fifth that videos and the shop each add, rounded down; it stops at the largest count.</summary>
+    public static int WithBonus(int amount) => Counts.Add(amount, amount / 5);
 
     /// <summary>What an advertisement pays when its network names no amount.</summary>
     public static int GetRewardAds(AdsType type) => type switch

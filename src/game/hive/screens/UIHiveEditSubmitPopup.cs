@@ -27,15 +27,29 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
         {
             UIShopDlg.ShowMissing(ItemType.Gem, _totalGem - purse.Gem);
         }
-        else if (Once.TryAct())
+        else if (!Once.HasActed && PlayerDatabase.Instance.Make(Bill(editor)) == DealOutcome.Done && Once.TryAct())
         {
-            purse.SubtractCoin(_totalCoin, nameof(ResourceSink.SubmitHive));
-            purse.SubtractGem(_totalGem, nameof(ResourceSink.SubmitHive));
-            editor.Apply();
             AudioName.ClaimReward.Play();
             AnalyticsManager.LogEvent(AnalyticEventID.apply_decor, AnalyticParam.value, $"Coin: {_totalCoin} Gem: {_totalGem}");
             OnCloseClick();
         }
+    }
+
+    /// <summary>The totals that are not 0. A piece whose own price is not above 0 stands in the bill instead, which is refused whole.</summary>
+    Deal Bill(HiveEditManager editor)
+    {
+        var totals = new[] { new ZEFItem(ItemType.Coin, _totalCoin), new ZEFItem(ItemType.Gem, _totalGem) };
+        var unpriced = _lstItemInfos
+            .Select(info => info.Record.PriceType == HiveShopPriceType.Gem
+                ? new ZEFItem(ItemType.Gem, info.Record.Gem)
+                : new ZEFItem(ItemType.Coin, info.Record.Coin))
+            .Where(piece => piece.Count <= 0).Take(1).ToList();
+        return new Deal
+        {
+            Price = unpriced.Count > 0 ? unpriced : [.. totals.Where(total => total.Count != 0)],
+            Sink = nameof(ResourceSink.SubmitHive),
+            Deliver = editor.Apply,
+        };
     }
 
     protected override void OnInit() => List.Init(0, OnGetItemByIndex);
@@ -54,8 +68,8 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
         }
 
         var byGems = _lstItemInfos.ToLookup(info => info.Record.PriceType == HiveShopPriceType.Gem);
-        _totalCoin = byGems[false].Sum(info => info.Count * info.Record.Coin);
-        _totalGem = byGems[true].Sum(info => info.Count * info.Record.Gem);
+        _totalCoin = Counts.Sum(byGems[false], info => Counts.Times(info.Count, info.Record.Coin));
+        _totalGem = Counts.Sum(byGems[true], info => Counts.Times(info.Count, info.Record.Gem));
         TotalCoin.Text = _totalCoin.ToString(ZEFDefine.FormatMoney, CultureInfo.InvariantCulture);
         TotalGem.Text = _totalGem.ToString(ZEFDefine.FormatMoney, CultureInfo.InvariantCulture);
         ShowRows((_lstItemInfos.Count + UIHiveEditSubmitItem.Cells - 1) / UIHiveEditSubmitItem.Cells);

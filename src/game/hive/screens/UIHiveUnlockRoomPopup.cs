@@ -15,21 +15,13 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
 
     public void OnUnlockCoinClick()
     {
-        if (Offer() is not { Coin: var price })
-            return;
-        if (Purse.IsEnoughCoin(price))
-            Unlock(() => Purse.SubtractCoin(price, nameof(ResourceSink.UnlockHive)), AnalyticEventID.spend_gem);
-        else
+        if (Offer() is { Coin: var price } && Unlock(new ZEFItem(ItemType.Coin, price), AnalyticEventID.spend_gem) == DealOutcome.Short)
             UIShopDlg.ShowMissing(ItemType.Coin, price - Purse.Coin);
     }
 
     public void OnUnlockWoodClick()
     {
-        if (Offer() is not { Wood: var price })
-            return;
-        if (Purse.IsEnoughWood(price))
-            Unlock(() => Purse.SubtractWood(price), AnalyticEventID.spend_wood);
-        else
+        if (Offer() is { Wood: var price } && Unlock(new ZEFItem(ItemType.Wood, price), AnalyticEventID.spend_wood) == DealOutcome.Short)
             UIManager.ShowAlertMessage(LocalizationManager.GetString("txtMissingWood", LocalizationCategory.SceneMenu, price - Purse.Wood));
     }
 
@@ -61,13 +53,20 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
         (price == null ? ToggleUnAvailable : ToggleAvailable).Show();
     }
 
-    void Unlock(Action pay, AnalyticEventID spendEvent)
+    /// <summary>The price and the room are one act: a price that cannot be paid, or a slot that cannot take a room, leaves both.</summary>
+    DealOutcome Unlock(ZEFItem price, AnalyticEventID spendEvent)
     {
-        if (Parameter is not Param slot || !Once.TryAct())
-            return;
+        if (Parameter is not Param slot || Once.HasActed)
+            return DealOutcome.Refused;
 
-        pay();
-        slot.Manager.UnlockAShadowRoom(slot.IsoPos);
+        var deal = Deal.Pay(price, nameof(ResourceSink.UnlockHive), () => slot.Manager.UnlockAShadowRoom(slot.IsoPos)) with
+        {
+            CanDeliver = () => slot.Manager.CanUnlock(slot.IsoPos),
+        };
+        var outcome = PlayerDatabase.Instance.Make(deal);
+        if (outcome != DealOutcome.Done || !Once.TryAct())
+            return outcome;
+
         AudioName.ClaimReward.Play();
         AnalyticsManager.LogEvent(
             AnalyticEventID.unlock_hive_room,
@@ -75,6 +74,7 @@ public sealed partial class UIHiveUnlockRoomPopup : UIPopup
             new AnalyticsManager.Param(AnalyticParam.context, AnalyticsManager.DateTimeNow));
         AnalyticsManager.LogEvent(spendEvent);
         OnCloseClick();
+        return outcome;
     }
 
     /// <summary>The slot that was tapped, and the world that it is in.</summary>

@@ -58,9 +58,9 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
             Log.Error("Need check for other resources {0}", ResourceType);
             OnOKClick();
         }
-        else if (Once.TryAct())
+        else if (!Once.HasActed && Player.Make(Deal.Pay(Price(offer), nameof(ResourceSink.BuyBonusTime))) == DealOutcome.Done
+            && Once.TryAct())
         {
-            Player.Properties.SubtractGem(offer.CostResourceCount, nameof(ResourceSink.BuyBonusTime));
             UIDoJumpManager.Instance.Play(
                 UIDoJumpManager.Type.Single,
                 new(new ZEFItem(ItemType.Gem, offer.CostResourceCount), UiMoneyController.UiMoney.RectTranGem, CostResourceIcon.LayoutRect),
@@ -111,6 +111,8 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
         if (_interrupted != null && !PomeliSceneManager.Instance.IsChangingScene)
             Show(_interrupted);
     }
+
+    static ZEFItem Price(Param offer) => new(ItemType.Gem, offer.CostResourceCount);
 
     bool HasVideo(bool addAnalytics) =>
         Offer is not { AdsType: not AdsType.Unknow } offer || Player.Advertising.HasAdsRewardedVideo(offer.AdsType, addAnalytics);

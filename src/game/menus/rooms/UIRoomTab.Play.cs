@@ -46,7 +46,9 @@ public sealed partial class UIRoomTab
             return;
         }
 
-        if (await CatalogueActions.LoadLayout(room.Id) is not { } layout || !IsAlive)
+        var price = Deal.Pay(new ZEFItem(ItemType.Energy, cost), nameof(ResourceSink.PlayRoom));
+        var layout = await CatalogueActions.LoadLayout(room.Id);
+        if (layout == null || !IsAlive || PlayerDatabase.Instance.Make(price) != DealOutcome.Done)
         {
             _start.Rearm();
             return;
@@ -57,7 +59,6 @@ public sealed partial class UIRoomTab
             new AnalyticsManager.Param(AnalyticParam.id, $"{room.Id}"),
             new AnalyticsManager.Param(AnalyticParam.type, $"{room.TypeId}"));
         AnalyticsCheckJoinFirstRoomInRoomType(room.TypeId, room.Id);
-        energy.SubtractEnergy(cost, nameof(ResourceSink.PlayRoom));
         var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Energy, -cost), RectMoneyEnergy, tile);
         UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Single, path, () => CatalogueActions.EnterRoom(room, layout));
     }

@@ -40,8 +40,10 @@ public sealed class PlayerEnergy() : MirroredSave<EnergyModel, EnergyCloudModel>
     {
         if (value <= 0)
             return false;
-        SetEnergy(Counts.Add(Energy, value));
-        AnalyticsManager.LogEarnCurrency(nameof(ItemType.Energy), value, source);
+        var old = Energy;
+        SetEnergy(Counts.Add(old, value));
+        if (Energy != old)
+            AnalyticsManager.LogEarnCurrency(nameof(ItemType.Energy), Energy - old, source);
         return true;
     }
 

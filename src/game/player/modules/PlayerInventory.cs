@@ -21,14 +21,14 @@ public sealed class PlayerInventory : MirroredSave<InventoryModel, InventoryClou
 
     public bool SubItem(string id, int quantity, bool instantSave = true) => quantity > 0 && ChangeOne(id, -quantity);
 
-    /// <summary>Stops at a negative count with false; what it added before that stays, and is saved with the next change.</summary>
+    /// <summary>Adds every count, or with false at a negative one, none.</summary>
     public bool AddMultiItems(IReadOnlyDictionary<string, int> items)
     {
         Log.Error("add items: {0}", items.Count);
         return ChangeEach(items, sign: 1);
     }
 
-    /// <summary>Stops at a negative count or a shortfall with false; what it took before that stays taken.</summary>
+    /// <summary>Takes every count, or with false at a negative one or a shortfall, none.</summary>
     public bool SubtractMultiItems(IReadOnlyDictionary<string, int>? items) => items != null && ChangeEach(items, sign: -1);
 
     private protected override void OnInstalled() => ReadOnlyAllItems = Model.AllItems.AsReadOnly();
@@ -44,10 +44,11 @@ public sealed class PlayerInventory : MirroredSave<InventoryModel, InventoryClou
 
     bool ChangeEach(IReadOnlyDictionary<string, int> items, int sign)
     {
+        if (items.Any(item => item.Value < 0 || (sign < 0 && GetItemCount(item.Key) < item.Value)))
+            return false;
         foreach (var (id, count) in items)
         {
-            if (count < 0 || !TryChange(id, sign * count))
-                return false;
+            TryChange(id, sign * count);
             OnInventoryChange.Raise(id, GetItemCount(id));
         }
 

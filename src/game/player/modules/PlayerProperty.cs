@@ -70,15 +70,16 @@ public sealed class PlayerProperty : MirroredSave<PropertiesModel, PropertiesClo
         if (change < 0 && held < -change)
             return false;
 
+        // What a count at its largest could not take is not reported as earned.
         var count = Counts.Add(held, change);
         var changed = Store(currency, count);
         Save().Forget();
-        if (currency is ItemType.Coin or ItemType.Gem)
+        if (currency is ItemType.Coin or ItemType.Gem && count != held)
         {
             if (change > 0)
-                AnalyticsManager.LogEarnCurrency(currency.ToString(), change, context);
+                AnalyticsManager.LogEarnCurrency(currency.ToString(), count - held, context);
             else
-                AnalyticsManager.LogSpendCurrency(currency.ToString(), -change, context);
+                AnalyticsManager.LogSpendCurrency(currency.ToString(), held - count, context);
         }
 
         changed.Raise(held, count);

@@ -56,14 +56,16 @@ public sealed partial class UIRoomResultDlg
             return;
         }
 
-        Once.TryAct();
         if (cost == 0)
         {
+            Once.TryAct();
             Play();
             return;
         }
 
-        Player.Energy.SubtractEnergy(cost, nameof(ResourceSink.ReplayRoom));
+        var price = Deal.Pay(new ZEFItem(ItemType.Energy, cost), nameof(ResourceSink.ReplayRoom));
+        if (Player.Make(price) != DealOutcome.Done || !Once.TryAct())
+            return;
         var path = new UIDoJumpManager.PathSetting(new ZEFItem(ItemType.Energy, cost), UiMoney.RectTranEnergy, EnergyCost.LayoutRect);
         UIDoJumpManager.Instance.Play(UIDoJumpManager.Type.Single, path, Play);
 

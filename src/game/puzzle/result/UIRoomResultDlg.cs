@@ -187,6 +187,6 @@ public sealed partial class UIRoomResultDlg : UIPopup
     {
         var coins = Player.Room.GetCompletedRoomCoinReward(param.CompletedTime, param.RoomId);
         NormalReward.Setup(new ZEFItem(ItemType.Coin, coins));
-        AdsReward.Setup(new ZEFItem(ItemType.Coin, coins * _adsBonusRewardRatio));
+        AdsReward.Setup(new ZEFItem(ItemType.Coin, Counts.Times(coins, _adsBonusRewardRatio)));
     }
 }

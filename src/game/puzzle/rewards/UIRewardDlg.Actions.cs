@@ -28,7 +28,14 @@ public sealed partial class UIRewardDlg
     {
         if (_param is not { } offer || !Once.TryAct())
             return;
-        if (!Player.SubtractAResource(offer.ItemPrice, $"{offer.AnalyticSink}_{offer.ItemName}"))
+        var deal = new Deal
+        {
+            Price = [offer.ItemPrice],
+            Sink = $"{offer.AnalyticSink}_{offer.ItemName}",
+            Goods = offer.ListItems is [_, ..] ? offer.ListItems : null,
+            Source = $"{offer.AnalyticSource}_{offer.ItemName}",
+        };
+        if (Player.Make(deal) != DealOutcome.Done)
         {
             BtnBuy.Interactable = false;
             Once.Rearm();
@@ -36,7 +43,7 @@ public sealed partial class UIRewardDlg
         }
 
         LogPurchase(offer);
-        Finish(offer, Player.AddListResources(offer.ListItems, $"{offer.AnalyticSource}_{offer.ItemName}"));
+        Finish(offer, isGranted: true);
     }
 
     public void OnClaimAdsClick()
@@ -83,7 +90,7 @@ public sealed partial class UIRewardDlg
         if (reward != _param || !Once.TryAct())
             return;
         foreach (var item in reward.ListItems ?? [])
-            item.Count *= reward.Multiplier;
+            item.Count = Counts.Times(item.Count, reward.Multiplier);
         LstUIItems.Setup(reward.ListItems);
 
         var isGranted = Grant(reward);

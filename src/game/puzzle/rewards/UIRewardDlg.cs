@@ -118,7 +118,7 @@ public sealed partial class UIRewardDlg : UIPopup
     void ShowMultiplied(Param reward)
     {
         var first = reward.ListItems?.FirstOrDefault();
-        TxtAmountAds.Text = first == null ? LocalizationManager.GetString("Claim") : $"{first.Count * reward.Multiplier}";
+        TxtAmountAds.Text = first == null ? LocalizationManager.GetString("Claim") : $"{Counts.Times(first.Count, reward.Multiplier)}";
         IconAds.Node.IsActive = first != null;
         if (first != null)
             IconAds.Setup(first.Id, first.Type);

@@ -32,8 +32,7 @@ public sealed partial class UIViewRoomPlay
         }
         else if (Properties.HintPoint > 0)
         {
-            Properties.SubtractHintPoint(1);
-            ShowHint(candidates);
+            PlayerDatabase.Instance.Make(Deal.Pay(new ZEFItem(ItemType.HintPoint, 1), sink: "", () => ShowHint(candidates)));
         }
         else
         {

@@ -20,7 +20,7 @@ public sealed partial class WonderModeController
     /// <summary>What a turn of so many seconds pays, as an item list.</summary>
     public static string HandleReward(ConfigWonderRecord wonder, int seconds)
     {
-        var bySpeed = seconds < wonder.TurnTime ? wonder.MaxCoin - seconds * wonder.SubCoinPerSecond : 0;
+        var bySpeed = seconds < wonder.TurnTime ? Counts.Add(wonder.MaxCoin, Counts.Times(-seconds, wonder.SubCoinPerSecond)) : 0;
         return $"{(int)ItemType.Coin}_{Math.Max(wonder.MinCoin, bySpeed)}";
     }
 

@@ -24,9 +24,9 @@ public sealed class HivePriceTag
     public void ShowPrice(ConfigHiveShopRecord record, int count)
     {
         if (record.PriceType == HiveShopPriceType.Gem)
-            Show(_gem, $"{record.Gem * count}");
+            Show(_gem, $"{Counts.Times(record.Gem, count)}");
         else
-            Show(_coin, (record.Coin * count).ToString(ZEFDefine.FormatMoney, CultureInfo.InvariantCulture));
+            Show(_coin, Counts.Times(record.Coin, count).ToString(ZEFDefine.FormatMoney, CultureInfo.InvariantCulture));
     }
 
     void Show(Graphic kind, string text)

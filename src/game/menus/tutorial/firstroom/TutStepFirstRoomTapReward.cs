@@ -36,7 +36,7 @@ public sealed class TutStepFirstRoomTapReward(TutorialStep step, UIButton btnRew
     {
         (_roomResultPopup, _isClaimed, btnReward.Node.IsActive) = (null, false, false);
         var coins = PlayerDatabase.Instance.Room.GetCompletedRoomCoinReward(0, ZEFTutorialDefine.FirstRoomId);
-        txtCoin.Text = $"{coins * ZEFDefine.RoomAdsBonusFirstWinRatio}";
+        txtCoin.Text = $"{Counts.Times(coins, ZEFDefine.RoomAdsBonusFirstWinRatio)}";
     }
 
     protected override void OnShown() => StartRoutine(WaitForPopup());

@@ -40,7 +40,7 @@ public sealed class TutStepSecondRoomJoin(TutorialStep step) : TutStep(step)
 
         var (energy, cost) = (PlayerDatabase.Instance.Energy, PlayerDatabase.Instance.Room.GetEnergyCost(SecondRoomId));
         if (energy.Energy >= energy.CappingEnergy)
-            energy.SubtractEnergy(cost, nameof(ResourceSink.PlayRoom), instantSave: true);
+            PlayerDatabase.Instance.Make(Deal.Pay(new ZEFItem(ItemType.Energy, cost), nameof(ResourceSink.PlayRoom)));
 
         Step.Manager.Hand.Hide();
         TxtEnergyCost.Text = $"-{cost}";
