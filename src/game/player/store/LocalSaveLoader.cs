@@ -40,7 +40,7 @@ public class LocalSaveLoader : Component
             try
             {
                 var read = Json.Read<T>(record);
-                model = read is { IsSound: false } ? throw new JsonException("Its values are impossible.") : read;
+                model = read is { IsReadable: false } ? throw new JsonException("Its values are impossible.") : read;
             }
             catch (JsonException failure)
             {

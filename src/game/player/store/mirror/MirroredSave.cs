@@ -78,7 +78,7 @@ public class MirroredSave<TModel, TDocument>(
                 ? new TDocument()
                 : await CloudSaveLoader.Instance.TryLoadModel<TDocument>(type, DocumentId)
                     ?? throw new ServiceException(ServiceError.Unavailable, $"The document of {key} cannot be read.");
-            return toModel(document, key) is { IsSound: true } mirrored
+            return toModel(document, key) is { IsReadable: true } mirrored
                 ? new Copies(local, document, ZEFUtil.CompareModel(local, mirrored))
                 : throw new ServiceException(ServiceError.Unavailable, $"The document of {key} holds impossible values.");
         }

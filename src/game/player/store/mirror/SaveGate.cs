@@ -80,7 +80,7 @@ sealed class SaveGate
         return deleteLocal || replacements.Any(each => !Versions(each.Outgoing).SequenceEqual(Versions(each.Incoming)));
     }
 
-    static IEnumerable<int> Versions(IEnumerable<BaseModel> models) => models.Select(model => model.Version);
+    static IEnumerable<long> Versions(IEnumerable<BaseModel> models) => models.Select(model => model.Version);
 
     void Replace(Replacement[] replacements, bool deleteLocal)
     {
