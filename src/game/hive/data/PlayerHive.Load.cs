@@ -1,3 +1,4 @@
+using System.Globalization;
 using RoomCopies = Snugfit.Game.MirroredSave<Snugfit.Game.HiveRoomModel, Snugfit.Game.HiveRoomCloudModel>.Copies;
 
 namespace Snugfit.Game;
@@ -48,31 +49,51 @@ public sealed partial class PlayerHive : IReloadable
         return copies.Current;
     }
 
-    /// <summary>One more than the highest index that has a key on this device.</summary>
-    static async Task<int> CountLocalKeys()
+    /// <summary>
+    /// The indexes of the rooms that have a key on this device. A key that no unlock writes, past the most rooms that a home holds or
+    /// not written plainly, is set aside.
+    /// </summary>
+    static async Task<List<int>> ListLocalRooms()
     {
         const string Prefix = nameof(HiveRoomModel);
+        var store = PlayerDatabase.Instance.LocalSaveLoader.LocalSaveSetting;
+        string[] keys;
         try
         {
-            return (await PlayerDatabase.Instance.LocalSaveLoader.LocalSaveSetting.ListKeys())
-                .Where(key => key.StartsWith(Prefix, StringComparison.Ordinal))
-                .Select(key => int.TryParse(key.AsSpan(Prefix.Length), out var index) ? index + 1 : 0)
-                .DefaultIfEmpty()
-                .Max();
+            keys = [.. (await store.ListKeys()).Where(key => key.StartsWith(Prefix, StringComparison.Ordinal))];
         }
         catch (ServiceException failure)
         {
             // Reading on from the count still finds every room that has no gap before it.
             Log.Error("The saved rooms cannot be listed: {0}", failure.Message);
-            return 0;
+            return [];
         }
+
+        var indexes = new List<int>();
+        foreach (var key in keys)
+        {
+            if (int.TryParse(key.AsSpan(Prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                && index < HiveModel.MostRooms && key == GetHiveRoomModelId(index))
+                indexes.Add(index);
+            else
+                SetAside(key, "no room of a home is saved under it");
+        }
+
+        return indexes;
+    }
+
+    static void SetAside(string key, string why)
+    {
+        Runtime.Current.Get<DamageFound>().Report("The record {0} cannot be read and has been set aside: {1}", key, why);
+        PlayerDatabase.Instance.LocalSaveLoader.LocalSaveSetting.SetAside(key).Forget();
     }
 
     /// <summary>The copies of every room, up to and including an index that is known to be unused.</summary>
-    static async Task<List<RoomCopies>> ReadRooms(int expected, ReadMode mode)
+    /// <param name="readOn">Whether to go on past that index for as long as rooms are found.</param>
+    static async Task<List<RoomCopies>> ReadRooms(int expected, ReadMode mode, bool readOn)
     {
         List<RoomCopies> rooms = [.. await Task.WhenAll(Enumerable.Range(0, expected + 1).Select(index => new RoomSave(index).Read(mode)))];
-        while (rooms[^1].Current.Version > 0)
+        while (readOn && rooms[^1].Current.Version > 0 && rooms.Count < HiveModel.MostRooms)
             rooms.Add(await new RoomSave(rooms.Count).Read(mode));
         return rooms;
     }
@@ -95,8 +116,14 @@ public sealed partial class PlayerHive : IReloadable
     async Task<FoundHome> ReadHome(ReadMode mode)
     {
         var home = (await _home.Read(mode)).Current;
-        var localKeys = mode == ReadMode.CloudOnly ? 0 : await CountLocalKeys();
-        var copies = await ReadRooms(Math.Max(home.RoomCount, localKeys), mode);
+        var localRooms = mode == ReadMode.CloudOnly ? [] : await ListLocalRooms();
+
+        // A saved home counts its rooms, and one unlock may have reached the disk without its count; a room beyond is a stray.
+        var isCounted = home.Version > 0;
+        var expected = isCounted ? home.RoomCount : Math.Max(home.RoomCount, localRooms.DefaultIfEmpty(-1).Max() + 1);
+        foreach (var stray in localRooms.Where(index => index > expected))
+            SetAside(GetHiveRoomModelId(stray), $"the home counts {home.RoomCount} rooms");
+        var copies = await ReadRooms(expected, mode, readOn: !isCounted);
         var records = copies.Select(RecordIn).ToList();
         var count = Math.Max(Math.Max(home.RoomCount, 1), records.FindLastIndex(room => room != null) + 1);
 

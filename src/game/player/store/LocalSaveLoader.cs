@@ -44,7 +44,7 @@ public class LocalSaveLoader : Component
             }
             catch (JsonException failure)
             {
-                Log.Error("The record {0} cannot be read and has been set aside: {1}", identifier, failure.Message);
+                Runtime.Get<DamageFound>().Report("The record {0} cannot be read and has been set aside: {1}", identifier, failure.Message);
                 Watch(LocalSaveSetting.SetAside(identifier)).Forget();
             }
         }

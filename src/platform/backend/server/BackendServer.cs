@@ -54,6 +54,9 @@ public sealed class BackendServer : IDisposable
     /// <inheritdoc cref="Database.SetAsideAs"/>
     internal string? SetAsideAs => _database.SetAsideAs;
 
+    /// <inheritdoc cref="Database.Damage"/>
+    internal string? Damage => _database.Damage;
+
     internal AccountTable Accounts { get; }
     internal UserTable Users { get; }
     internal DocumentTable Documents { get; }

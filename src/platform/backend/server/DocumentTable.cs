@@ -18,7 +18,7 @@ sealed class DocumentTable(Database database, AccountTable accounts)
     {
         CheckAccess(user, collection, isDocument: false);
         return database.Rows(
-            "SELECT id, json FROM documents WHERE collection = $1 ORDER BY id",
+            "SELECT id, json FROM documents WHERE collection = $1 AND id IS NOT NULL AND json IS NOT NULL ORDER BY id",
             row => new DocumentSnapshot($"{collection}/{row.GetString(0)}", row.GetString(1)),
             collection);
     }
