@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Snugfit.Game;
@@ -26,6 +27,10 @@ public class BaseModel
 
     /// <summary>False for values that no play leads to, and that the game cannot go on from. Such a copy counts as unreadable.</summary>
     internal virtual bool IsSound => true;
+
+    /// <summary>Whether a key of a saved map is an id as the game writes it: a whole number above 0, in plain decimal.</summary>
+    internal static bool IsId(string key, int? id = null) =>
+        int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var read) && read > 0 && key == $"{read}" && read == (id ?? read);
 
     /// <summary>Whether a copy that was read can be taken at all: its values and its version are ones that play leads to.</summary>
     internal bool IsReadable => Version is >= 0 and < MostVersion && IsSound;
