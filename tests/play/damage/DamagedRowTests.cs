@@ -114,6 +114,32 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
             Assert.Contains(GoodSave.Query(path, "SELECT key, value FROM entries WHERE shelf = 'set aside'").Keys, key => key.StartsWith(aside));
     }
 
+    [Theory]
+    [InlineData("NULL key of PropertiesModel", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
+    [InlineData("accounts of another shape", "Some saved data was damaged and has been set aside. The game goes on from what could be read.")]
+    public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)
+    {
+        using var data = good.Copy();
+        var damage = Find(name);
+        GoodSave.Query(Path.Combine(data.Path, damage.File), damage.Sql);
+
+        var heard = Enumerable.Range(0, 2).Select(_ =>
+        {
+            using var game = TestGame.Launch(dataFolder: data.Path);
+            var (isHeard, isInMenu) = (false, false);
+            for (var frame = 0; frame < 600; frame++)
+            {
+                game.Step();
+                isHeard |= game.Texts.Contains(notice);
+                isInMenu |= isHeard && SceneChange.IsIn(ZEFDefine.SceneName.scene_menu);
+            }
+
+            return (isHeard, isInMenu);
+        });
+
+        Assert.Equal([(true, true), (false, false)], heard.ToArray());
+    }
+
     string? Named(string? key) => key?.Replace($"{Wonder}%", $"{Wonder}{good.WonderId}");
 
     static Case Find(string name)

@@ -3,7 +3,7 @@ using RoomCopies = Snugfit.Game.MirroredSave<Snugfit.Game.HiveRoomModel, Snugfit
 
 namespace Snugfit.Game;
 
-// Every record of the home can be lost on its own, so a load trusts the rooms that it finds over the count, and the count over a gap.
+// Every record of the home can be lost on its own, so a load trusts the count over a gap, and without a count, the rooms that it finds.
 public sealed partial class PlayerHive : IReloadable
 {
     /// <summary>Loads the home. The first room is free, and is created here.</summary>
