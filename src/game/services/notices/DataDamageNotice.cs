@@ -6,6 +6,9 @@ namespace Snugfit.Game;
 /// </summary>
 public sealed class DataDamageNotice : Component
 {
+    /// <summary>Two sentences take longer to read than the usual toast lasts.</summary>
+    const float ReadingSeconds = 6;
+
     bool _hasArrived;
 
     public static DataDamageNotice Build(Node parent, PomeliSceneManager scenes)
@@ -23,7 +26,8 @@ public sealed class DataDamageNotice : Component
         var damage = Runtime.Get<DamageFound>();
         if (damage.What.Count == 0)
             return;
-        var text = damage.IsRestored ? "txtDataRestored" : "txtDataSetAside";
-        UIManager.ShowAlertMessage(LocalizationManager.GetString(text), AlertType.Error);
+        var text = LocalizationManager.GetString(damage.IsRestored ? "txtDataRestored" : "txtDataSetAside");
+        After(Wait.Until(() => !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive), () =>
+            UIManager.ShowAlertMessage(text, AlertType.Error, ReadingSeconds));
     }
 }
