@@ -31,7 +31,7 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         foreach (var row in _file.SetAsideRows)
             damage.Report("A row of the save file cannot be read and has been set aside as {0}.", row);
         if (_file.IsEmptied)
-            damage.Report("The save file {0} holds nothing, though saves were written to it.", path);
+            damage.Report("The save file {0} was there but held no saves.", path);
         runtime.FrameEnded.Listen(null, CommitFrame);
     }
 
