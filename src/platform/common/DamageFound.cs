@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Snugfit.Platform;
 
 /// <summary>What of the data folder this run found damaged and set aside, for the player to be told once. The log has the details.</summary>
@@ -16,6 +18,6 @@ public sealed class DamageFound
     public void Report(string format, params object?[] values)
     {
         Log.Error(format, values);
-        _what.Add(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, values));
+        _what.Add(string.Format(CultureInfo.InvariantCulture, format, values));
     }
 }

@@ -51,7 +51,7 @@ sealed class SaveFile : IDisposable
         {
             foreach (var row in unreadable)
             {
-                var name = $"{row.Shelf ?? "NULL"}/{row.Key ?? "NULL"} {setAsideAt}";
+                var name = $"{row.Shelf ?? "NULL"}/{row.Key ?? "NULL"} #{row.Id} {setAsideAt}";
                 database.Execute("REPLACE INTO entries VALUES ($1, $2, $3)", SaveKey.SetAside, name, row.Value ?? "");
                 database.Execute("DELETE FROM entries WHERE rowid = $1", row.Id);
                 SetAsideRows.Add(name);
