@@ -49,6 +49,8 @@ public sealed class MirrorTests : IDisposable
         }
 
         Assert.Equal((500, wood), (device.Player.Properties.Coin, device.Player.Properties.Wood));
+        device.Settle();
+        Assert.Equal((500, wood), (device.Saved<PropertiesModel>()!.Coin, device.Saved<PropertiesModel>()!.Wood));
     }
 
     [Fact]

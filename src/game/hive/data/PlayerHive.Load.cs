@@ -12,6 +12,7 @@ public sealed partial class PlayerHive : IReloadable
         var found = await ReadHome(ReadMode.BestEffort);
         var isCountStale = found.Home.RoomCount != found.Rooms.Count;
         Install(found);
+        found.FromCloud.ForEach(SaveGate.Current.KeepRestored);
         foreach (var index in found.NewIndexes)
             SaveHiveRoom(index).Forget();
         if (isCountStale)
@@ -115,7 +116,8 @@ public sealed partial class PlayerHive : IReloadable
 
     async Task<FoundHome> ReadHome(ReadMode mode)
     {
-        var home = (await _home.Read(mode)).Current;
+        var homeCopies = await _home.Read(mode);
+        var home = homeCopies.Current;
         var localRooms = mode == ReadMode.CloudOnly ? [] : await ListLocalRooms();
 
         // A saved home counts its rooms, and one unlock may have reached the disk without its count; a room beyond is a stray.
@@ -130,7 +132,7 @@ public sealed partial class PlayerHive : IReloadable
         // Two devices can each unlock a room on one place; the later room then moves aside.
         var taken = new HashSet<(int X, int Y)>();
         var placed = records.Select(room => room != null && taken.Add((room.PosX, room.PosY))).ToList();
-        var found = new FoundHome(home, Rooms: [], NewIndexes: []);
+        var found = new FoundHome(home, Rooms: [], NewIndexes: [], FromCloud: home == homeCopies.Local ? [] : [home]);
         for (var index = 0; index < count; index++)
         {
             var room = records[index];
@@ -143,6 +145,10 @@ public sealed partial class PlayerHive : IReloadable
                 // While its document cannot be read, the room may not be lost at all: unsaved, this one loses to it at the next start.
                 if (copies[index].Document != null)
                     found.NewIndexes.Add(index);
+            }
+            else if (room != copies[index].Local)
+            {
+                found.FromCloud.Add(room);
             }
 
             if (!placed[index])
@@ -162,5 +168,6 @@ public sealed partial class PlayerHive : IReloadable
     }
 
     /// <param name="NewIndexes">The rooms that the load made, and that are to be saved.</param>
-    sealed record FoundHome(HiveModel Home, List<HiveRoomModel> Rooms, List<int> NewIndexes);
+    /// <param name="FromCloud">The records whose cloud copy was newer, which a start keeps on this device too.</param>
+    sealed record FoundHome(HiveModel Home, List<HiveRoomModel> Rooms, List<int> NewIndexes, List<BaseModel> FromCloud);
 }

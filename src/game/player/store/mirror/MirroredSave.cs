@@ -23,7 +23,13 @@ public class MirroredSave<TModel, TDocument>(
 
     internal TModel Model => _model ?? throw new InvalidOperationException($"{key} has not been loaded.");
 
-    public virtual async Task Init() => Install(await Load());
+    public virtual async Task Init()
+    {
+        var copies = await Read(ReadMode.BestEffort);
+        Install(Choose(copies));
+        if (Model != copies.Local)
+            SaveGate.Current.KeepRestored(Model);
+    }
 
     /// <summary>The current one of the two copies. It writes to neither store.</summary>
     public virtual async Task<TModel> Load() => Choose(await Read(ReadMode.BestEffort));
@@ -79,7 +85,7 @@ public class MirroredSave<TModel, TDocument>(
                 : await CloudSaveLoader.Instance.TryLoadModel<TDocument>(type, DocumentId)
                     ?? throw new ServiceException(ServiceError.Unavailable, $"The document of {key} cannot be read.");
             return toModel(document, key) is { IsReadable: true } mirrored
-                ? new Copies(local, document, Restored(ZEFUtil.CompareModel(local, mirrored), local, mode))
+                ? new Copies(local, document, ZEFUtil.CompareModel(local, mirrored))
                 : throw new ServiceException(ServiceError.Unavailable, $"The document of {key} holds impossible values.");
         }
         catch (Exception failure) when (mode == ReadMode.BestEffort)
@@ -87,16 +93,6 @@ public class MirroredSave<TModel, TDocument>(
             Log.Error(LoadError, failure);
             return new Copies(local, Document: null, local);
         }
-    }
-
-    /// <summary>A start that finds the cloud copy newer keeps it on this device too, so that it lasts through a start without a network.</summary>
-    static TModel Restored(TModel current, TModel local, ReadMode mode)
-    {
-        if (current == local || mode != ReadMode.BestEffort)
-            return current;
-        Runtime.Current.Get<DamageFound>().NoteRestored();
-        SaveGate.Current.Keep(current);
-        return current;
     }
 
     /// <summary>Has the last word on what a load gives.</summary>

@@ -48,6 +48,15 @@ sealed class SaveGate
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Keeps a cloud copy that a start found newer on this device too, so that it lasts through a start without a network.
+    /// </summary>
+    public void KeepRestored(BaseModel model)
+    {
+        Runtime.Current.Get<DamageFound>().NoteRestored();
+        Keep(model);
+    }
+
     /// <summary>Writes a copy that came from the cloud as it is: one version higher, it would tie with the next save of its device.</summary>
     public void Keep(BaseModel model)
     {
