@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Snugfit.Platform;
@@ -50,6 +51,16 @@ sealed class AccountTable(Database database)
         && Find(id) is { } account && account.Provider == provider
             ? account
             : throw new ServiceException(ServiceError.InvalidCredential, $"The {provider} credential is empty, unknown or used up.");
+
+    /// <summary>The accounts that <see cref="Read"/> leaves out.</summary>
+    public int CountUnreadable()
+    {
+        var providers = string.Join(", ", Enum.GetNames<AccountProvider>().Select(name => $"'{name}'"));
+        return int.Parse(database.Text($"""
+            SELECT count(*) FROM accounts
+            WHERE provider IS NULL OR name IS NULL OR password IS NULL OR user IS NULL OR provider NOT IN ({providers})
+            """)!, CultureInfo.InvariantCulture);
+    }
 
     public int Revoke(string token) => database.Execute("DELETE FROM grants WHERE hash = $1", Secret.HashToken(token));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Snugfit.Platform;
@@ -22,6 +23,10 @@ sealed class DocumentTable(Database database, AccountTable accounts)
             row => new DocumentSnapshot($"{collection}/{row.GetString(0)}", row.GetString(1)),
             collection);
     }
+
+    /// <summary>The documents that no read can give, which stay in the file out of use.</summary>
+    public int CountUnreadable() => int.Parse(
+        database.Text("SELECT count(*) FROM documents WHERE collection IS NULL OR id IS NULL OR json IS NULL")!, CultureInfo.InvariantCulture);
 
     public bool AnyOf(string user) =>
         database.Any("SELECT id FROM documents WHERE instr(collection || '/' || id || '/', $1) = 1", $"{UserRoot}/{user}/");
