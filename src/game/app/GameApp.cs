@@ -73,7 +73,9 @@ public static class GameApp
         run.Add(new PreloadDecoAtlas());
         ZEFAudioManager.Build(run, scenes);
         DataStartUp.Build(run);
-        DecoThemeUnlockNotification.Build(run.Child("Notices").Add(new NoticeManager()).Node, scenes);
+        var notices = run.Child("Notices").Add(new NoticeManager()).Node;
+        DecoThemeUnlockNotification.Build(notices, scenes);
+        DataDamageNotice.Build(notices, scenes);
         if (run.Runtime.Options.IsDeveloper)
         {
             var tools = ui.Node.Canvas("DeveloperTools", CanvasOrder.Developer);

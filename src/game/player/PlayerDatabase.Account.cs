@@ -59,8 +59,9 @@ public sealed partial class PlayerDatabase
 
         try
         {
-            if (!await gate.Owner.Claim())
-                await gate.Reload(SavedModules, deleteLocal: true);
+            // Also where a damaged save file took the record of its owner with it.
+            if (!await gate.Owner.Claim() && await gate.Reload(SavedModules, deleteLocal: true))
+                Runtime.Get<DamageFound>().NoteRestored();
         }
         catch (Exception failure)
         {

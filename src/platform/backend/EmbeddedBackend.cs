@@ -8,13 +8,20 @@ sealed class EmbeddedBackend(BackendLink link, EmbeddedAuth auth, string appName
     public async Task<DependencyStatus> CheckDependencies()
     {
         var session = auth.Session;
-        var start = link.Call("backend.start", server => (server.Users.UserOf(session), server.SetAsideAs), worksOffline: true);
+        var start = link.Call(
+            "backend.start",
+            server => (server.Users.UserOf(session), server.SetAsideAs, server.Damage, server.UnreadableRows),
+            worksOffline: true);
         if (!await start.Succeeds())
             return DependencyStatus.Unavailable;
 
-        var (knownUser, aside) = await start;
+        var (knownUser, aside, damage, unreadable) = await start;
         if (aside != null)
-            Log.Error("The backend's file was damaged and has been set aside as {0}.", aside);
+            Runtime.Current.Get<DamageFound>().Report("The backend's file was damaged ({0}) and has been set aside as {1}.", damage, aside);
+
+        // They stay where they are, so the player would hear of them at every start; they cost the saves on this device nothing.
+        if (unreadable > 0)
+            Log.Error("{0} accounts and documents of the backend's file cannot be read, and are left out of use.", unreadable);
 
         // A backend that was replaced would refuse this device for ever; signed out, it starts anew and uploads its saves.
         if (knownUser == null && session == auth.Session)

@@ -9,11 +9,12 @@ sealed class Database : IDisposable
     const int Unsupported = 1;
 
     const int Corrupt = 11;
+    const int Mismatch = 20;
     const int NotADatabase = 26;
 
     readonly SqliteConnection _connection;
 
-    Database(string path, string schema, bool syncToDisk)
+    Database(string path, string schema, bool syncToDisk, Action<Database>? check)
     {
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 };
         _connection = new SqliteConnection(source.ToString());
@@ -27,6 +28,8 @@ sealed class Database : IDisposable
             if (Text("PRAGMA quick_check(1)") != "ok")
                 throw new SqliteException("The file is damaged.", Corrupt);
             InTransaction(() => Execute(schema));
+            CheckShape(schema);
+            check?.Invoke(this);
         }
         catch
         {
@@ -38,18 +41,25 @@ sealed class Database : IDisposable
     /// <summary>Where a damaged file was moved to make room for this one.</summary>
     public string? SetAsideAs { get; private init; }
 
-    /// <summary>Opens or creates the file. A damaged one is never deleted: it is renamed, and an empty one takes its place.</summary>
-    public static Database Open(string path, string schema, bool syncToDisk)
+    /// <summary>What was wrong with the file that was set aside.</summary>
+    public string? Damage { get; private init; }
+
+    /// <summary>
+    /// Opens or creates the file. A damaged one is never deleted: it is renamed, and an empty one takes its place. A file is damaged
+    /// when SQLite says so, when a table of the schema has another shape, or when <paramref name="check"/> cannot read it.
+    /// </summary>
+    /// <param name="check">Reads what must be readable for the file to be of use; it runs again on the empty file.</param>
+    public static Database Open(string path, string schema, bool syncToDisk, Action<Database>? check = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            return new Database(path, schema, syncToDisk);
+            return new Database(path, schema, syncToDisk, check);
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is Unsupported or Corrupt or NotADatabase)
+        catch (Exception failure) when (IsDamage(failure))
         {
             var aside = SetAside(path);
-            return new Database(path, schema, syncToDisk) { SetAsideAs = aside };
+            return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = failure.Message };
         }
     }
 
@@ -70,8 +80,9 @@ sealed class Database : IDisposable
         return rows;
     }
 
-    /// <summary>The first column of the first row, or null when there is no row.</summary>
-    public string? Text(string sql, params ReadOnlySpan<object> values) => Rows(sql, row => row.GetString(0), values).FirstOrDefault();
+    /// <summary>The first column of the first row, or null when there is no row or the column holds NULL.</summary>
+    public string? Text(string sql, params ReadOnlySpan<object> values) =>
+        Rows(sql, row => row.IsDBNull(0) ? null : row.GetString(0), values).FirstOrDefault();
 
     public bool Any(string sql, params ReadOnlySpan<object> values) => Text(sql, values) != null;
 
@@ -85,6 +96,44 @@ sealed class Database : IDisposable
     }
 
     public void Dispose() => _connection.Dispose();
+
+    // A value of the wrong type or a NULL where text belongs fails in the reader, not in SQLite.
+    static bool IsDamage(Exception failure) => failure is SqliteException { SqliteErrorCode: Unsupported or Corrupt or Mismatch or NotADatabase }
+        or InvalidOperationException or InvalidCastException or FormatException or OverflowException or ArgumentException;
+
+    /// <summary>Columns by name, type, NOT NULL and place in the primary key, of every table.</summary>
+    static Dictionary<string, string> Shapes(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT m.name, c.name || ' ' || c.type || ' ' || c."notnull" || ' ' || c.pk
+            FROM sqlite_schema AS m JOIN pragma_table_info(m.name) AS c WHERE m.type = 'table' ORDER BY m.name, c.cid
+            """;
+        using var reader = command.ExecuteReader();
+        var shapes = new Dictionary<string, string>();
+        while (reader.Read())
+            shapes[reader.GetString(0)] = $"{shapes.GetValueOrDefault(reader.GetString(0))}({reader.GetString(1)})";
+        return shapes;
+    }
+
+    /// <summary>An old table of the same name is kept by the schema's CREATE TABLE IF NOT EXISTS, whatever its columns.</summary>
+    void CheckShape(string schema)
+    {
+        using var model = new SqliteConnection("Data Source=:memory:");
+        model.Open();
+        using (var create = model.CreateCommand())
+        {
+            create.CommandText = schema;
+            create.ExecuteNonQuery();
+        }
+
+        var found = Shapes(_connection);
+        foreach (var (table, shape) in Shapes(model))
+        {
+            if (found.GetValueOrDefault(table) != shape)
+                throw new SqliteException($"The table {table} has another shape: {found.GetValueOrDefault(table)}.", Unsupported);
+        }
+    }
 
     static string SetAside(string path)
     {

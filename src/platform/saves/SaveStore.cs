@@ -21,11 +21,17 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
     public SaveStore(Runtime runtime)
     {
         _calls = runtime.Get<ServiceCalls>();
-        _file = new SaveFile(Path.Combine(runtime.Options.DataFolder, FileName), runtime.Get<StandInOptions>().SyncToDisk);
-        _entries = _file.ReadAll();
+        var path = Path.Combine(runtime.Options.DataFolder, FileName);
+        _file = new SaveFile(path, runtime.Get<StandInOptions>().SyncToDisk, setAsideAt: $"{Time.UtcNow:O}");
+        _entries = _file.Entries;
         _disk = new SerialThread("Saves");
+        var damage = runtime.Get<DamageFound>();
         if (_file.SetAsideAs is { } aside)
-            Log.Error("The save file was damaged and has been set aside as {0}.", aside);
+            damage.Report("The save file was damaged ({0}) and has been set aside as {1}.", _file.Damage, aside);
+        foreach (var row in _file.SetAsideRows)
+            damage.Report("A row of the save file cannot be read and has been set aside as {0}.", row);
+        if (_file.IsEmptied)
+            damage.Report("The save file {0} was there but held no saves.", path);
         runtime.FrameEnded.Listen(null, CommitFrame);
     }
 

@@ -10,8 +10,13 @@ public sealed class MirrorTests : IDisposable
     [InlineData(3, 5, "cloud", 6)]
     [InlineData(5, 3, "local", 6)]
     [InlineData(4, 4, "local", 5)]
+    [InlineData(int.MaxValue, 5, "local", 1L + int.MaxValue)]
+    [InlineData(5, int.MaxValue, "cloud", 1L + int.MaxValue)]
+    [InlineData(BaseModel.MostVersion - 1, 5, "local", BaseModel.MostVersion)]
+    [InlineData(BaseModel.MostVersion, 5, "cloud", 6)]
+    [InlineData(-1, 5, "cloud", 6)]
     public void The_higher_version_wins_a_tie_keeps_the_local_copy_and_the_next_save_reaches_both(
-        int local, int cloud, string winner, int next)
+        long local, long cloud, string winner, long next)
     {
         Prepare(
             new PropertiesModel { Version = local, Created = "local" },
@@ -44,6 +49,8 @@ public sealed class MirrorTests : IDisposable
         }
 
         Assert.Equal((500, wood), (device.Player.Properties.Coin, device.Player.Properties.Wood));
+        device.Settle();
+        Assert.Equal((500, wood), (device.Saved<PropertiesModel>()!.Coin, device.Saved<PropertiesModel>()!.Wood));
     }
 
     [Fact]

@@ -12,7 +12,9 @@ public sealed class GoodSave : IDisposable
     {
         using var game = TestGame.Returning(dataFolder: _folder.Path, configure: options => options with { OneThread = true });
         PlayerDatabase.Instance.AddListResources(ZEFItemUtils.ParseStringToListItem($"1_9000;2_50;{Cottage.Sofa.Id}_2"), source: "");
-        game.UnlockWonders().MoveIn().OpenWonders();
+        game.Tap("Settings").ConnectAccount("SocialNetwork", "robin");
+        game.PressKey(Key.Back);
+        game.Settle().UnlockWonders().MoveIn().OpenWonders();
         WonderId = game.ListedWonders[0].Id;
         game.TapWonder(game.ListedWonders[0]).PlayTurn();
         game.Tap("Claim").Wait(2);

@@ -41,8 +41,9 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
             return true;
         });
 
-    public static void ShowAlertMessage(string message, AlertType type = AlertType.Normal) =>
-        Instance?.AlertManager.ShowAlertMessage(message, type);
+    /// <param name="seconds">How long it lasts, for a text that takes longer to read than most.</param>
+    public static void ShowAlertMessage(string message, AlertType type = AlertType.Normal, float? seconds = null) =>
+        Instance?.AlertManager.ShowAlertMessage(message, type, seconds);
 
     public static UIPopup? GetTopVisiblePopup() => Instance?.PopupManager.GetTopVisiblePopup();
 

@@ -4,7 +4,7 @@ namespace Snugfit.Game;
 public sealed class HiveModel : BaseModel
 {
     /// <summary>Far more than can be bought. A load makes good every room that is counted and missing.</summary>
-    const int MostRooms = 200;
+    internal const int MostRooms = 200;
 
     public int RoomCount { get; set; }
 

@@ -3,7 +3,8 @@ namespace Snugfit.Game;
 /// <summary>Base of every cloud document. Property names are the document's field names, which other clients read too.</summary>
 public class CloudBaseModel
 {
-    public int Version { get; set; }
+    /// <inheritdoc cref="BaseModel.Version"/>
+    public long Version { get; set; }
 
     /// <summary>A path below the signed-in user's document; empty when nobody is signed in.</summary>
     protected static string UnderUser(string subPath) =>

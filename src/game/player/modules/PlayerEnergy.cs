@@ -16,7 +16,7 @@ public sealed class PlayerEnergy() : MirroredSave<EnergyModel, EnergyCloudModel>
 
     public override async Task Init()
     {
-        await Load();
+        await base.Init();
         PlayerDatabase.Instance.ActionUpdateSecondTimer.Listen(null, UpdateSecondTimer);
     }
 

@@ -40,11 +40,11 @@ public class LocalSaveLoader : Component
             try
             {
                 var read = Json.Read<T>(record);
-                model = read is { IsSound: false } ? throw new JsonException("Its values are impossible.") : read;
+                model = read is { IsReadable: false } ? throw new JsonException("Its values are impossible.") : read;
             }
             catch (JsonException failure)
             {
-                Log.Error("The record {0} cannot be read and has been set aside: {1}", identifier, failure.Message);
+                Runtime.Get<DamageFound>().Report("The record {0} cannot be read and has been set aside: {1}", identifier, failure.Message);
                 Watch(LocalSaveSetting.SetAside(identifier)).Forget();
             }
         }

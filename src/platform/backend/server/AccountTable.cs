@@ -1,3 +1,6 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
 namespace Snugfit.Platform;
 
 /// <summary>The accounts of every provider, and the grants (access tokens and codes) that prove who holds one.</summary>
@@ -49,17 +52,30 @@ sealed class AccountTable(Database database)
             ? account
             : throw new ServiceException(ServiceError.InvalidCredential, $"The {provider} credential is empty, unknown or used up.");
 
+    /// <summary>The accounts that <see cref="Read"/> leaves out.</summary>
+    public int CountUnreadable()
+    {
+        var providers = string.Join(", ", Enum.GetNames<AccountProvider>().Select(name => $"'{name}'"));
+        return int.Parse(database.Text($"""
+            SELECT count(*) FROM accounts
+            WHERE provider IS NULL OR name IS NULL OR password IS NULL OR user IS NULL OR provider NOT IN ({providers})
+            """)!, CultureInfo.InvariantCulture);
+    }
+
     public int Revoke(string token) => database.Execute("DELETE FROM grants WHERE hash = $1", Secret.HashToken(token));
 
     static string Fold(string name) => Accents.Compose(name.Trim()).ToLowerInvariant();
 
     Account? One(string sql, params ReadOnlySpan<object> values) => All(sql, values).FirstOrDefault();
 
-    List<Account> All(string sql, params ReadOnlySpan<object> values) => database.Rows(
-        sql,
-        row => new Account(
-            row.GetString(0), Enum.Parse<AccountProvider>(row.GetString(1)), row.GetString(2), row.GetString(3), row.GetString(4)),
-        values);
+    // An account that cannot be read stays in the file, out of use: nobody can sign in to it, and its name can be taken anew.
+    List<Account> All(string sql, params ReadOnlySpan<object> values) => [.. database.Rows(sql, Read, values).OfType<Account>()];
+
+    static Account? Read(SqliteDataReader row) =>
+        Enumerable.Range(0, 5).Any(row.IsDBNull)
+        || !Enum.TryParse<AccountProvider>(row.GetString(1), out var provider) || $"{provider}" != row.GetString(1)
+            ? null
+            : new Account(row.GetString(0), provider, row.GetString(2), row.GetString(3), row.GetString(4));
 }
 
 /// <summary>One name with one provider.</summary>

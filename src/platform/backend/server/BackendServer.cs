@@ -54,6 +54,12 @@ public sealed class BackendServer : IDisposable
     /// <inheritdoc cref="Database.SetAsideAs"/>
     internal string? SetAsideAs => _database.SetAsideAs;
 
+    /// <inheritdoc cref="Database.Damage"/>
+    internal string? Damage => _database.Damage;
+
+    /// <summary>Accounts and documents that cannot be read, and that stay in the file out of use.</summary>
+    internal int UnreadableRows => Accounts.CountUnreadable() + Documents.CountUnreadable();
+
     internal AccountTable Accounts { get; }
     internal UserTable Users { get; }
     internal DocumentTable Documents { get; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Snugfit.Platform;
@@ -18,10 +19,14 @@ sealed class DocumentTable(Database database, AccountTable accounts)
     {
         CheckAccess(user, collection, isDocument: false);
         return database.Rows(
-            "SELECT id, json FROM documents WHERE collection = $1 ORDER BY id",
+            "SELECT id, json FROM documents WHERE collection = $1 AND id IS NOT NULL AND json IS NOT NULL ORDER BY id",
             row => new DocumentSnapshot($"{collection}/{row.GetString(0)}", row.GetString(1)),
             collection);
     }
+
+    /// <summary>The documents that no read can give, which stay in the file out of use.</summary>
+    public int CountUnreadable() => int.Parse(
+        database.Text("SELECT count(*) FROM documents WHERE collection IS NULL OR id IS NULL OR json IS NULL")!, CultureInfo.InvariantCulture);
 
     public bool AnyOf(string user) =>
         database.Any("SELECT id FROM documents WHERE instr(collection || '/' || id || '/', $1) = 1", $"{UserRoot}/{user}/");

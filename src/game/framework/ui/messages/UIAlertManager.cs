@@ -19,22 +19,28 @@ public sealed class UIAlertManager : Component
     /// <summary>Seconds of game time that a toast lasts.</summary>
     public float AlertTimeShow { get; init; } = 2;
 
-    public void ShowAlertMessage(string message, AlertType type = AlertType.Normal) => ShowAlertMessage(type, [message]);
+    /// <param name="seconds">Of game time; without it, <see cref="AlertTimeShow"/>.</param>
+    public void ShowAlertMessage(string message, AlertType type = AlertType.Normal, float? seconds = null) =>
+        Enqueue(new AlertData([message], type, seconds ?? AlertTimeShow));
 
     /// <param name="data">Texts and sprites, shown side by side.</param>
     public void ShowAlertMessage(AlertType type, params object?[]? data)
     {
-        if (data == null)
-            return;
-        _pendingAlerts.Enqueue(new AlertData(data, type));
-        if (_showingAlerts?.IsRunning != true)
-            _showingAlerts = StartRoutine(ShowPending());
+        if (data != null)
+            Enqueue(new AlertData(data, type, AlertTimeShow));
     }
 
     public void EnqueueAlertItem(UIAlertItem item)
     {
         item.Node.IsActive = false;
         _alertItemPool.Enqueue(item);
+    }
+
+    void Enqueue(AlertData alert)
+    {
+        _pendingAlerts.Enqueue(alert);
+        if (_showingAlerts?.IsRunning != true)
+            _showingAlerts = StartRoutine(ShowPending());
     }
 
     IEnumerator<Wait> ShowPending()
@@ -48,10 +54,10 @@ public sealed class UIAlertManager : Component
             item.Manager = this;
             item.Node.IsActive = true;
             item.Node.SiblingIndex = int.MaxValue;
-            item.Show(AlertTimeShow, StartHeight, alert.Type, alert.Data);
+            item.Show(alert.Seconds, StartHeight, alert.Type, alert.Data);
             yield return Wait.Seconds(SHOW_DELAY);
         }
     }
 
-    readonly record struct AlertData(object?[] Data, AlertType Type);
+    readonly record struct AlertData(object?[] Data, AlertType Type, float Seconds);
 }

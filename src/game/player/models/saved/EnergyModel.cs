@@ -15,5 +15,5 @@ public sealed class EnergyModel : BaseModel
     /// <summary>Seconds left until the next point.</summary>
     public long PacingCountDown { get; set; }
 
-    internal override bool IsSound => Energy >= 0;
+    internal override bool IsSound => this is { Energy: >= 0, LastTime: >= 0, PacingCountDown: >= 0 };
 }

@@ -6,5 +6,5 @@ public sealed class InventoryModel : BaseModel
     /// <summary>Counts by deco id. An entry that drops to 0 stays.</summary>
     public Dictionary<string, int> AllItems { get; init; } = [];
 
-    internal override bool IsSound => AllItems.Values.All(count => count >= 0);
+    internal override bool IsSound => AllItems.All(pair => pair.Value >= 0 && IsId(pair.Key));
 }

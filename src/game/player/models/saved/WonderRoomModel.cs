@@ -30,6 +30,9 @@ public sealed class WonderRoomModel : BaseModel
     /// <summary>Set from the completion until its reward is claimed, so that quitting in between does not lose it.</summary>
     public bool IsRewardPending { get; set; }
 
+    internal override bool IsSound =>
+        this is { Id: > 0, TimeSecond: >= 0, CurrentTurnTime: >= 0, TotalTime: >= 0, CountHint: >= 0, CountAdsTurn: >= 0 };
+
     public WonderRoomCloneModel ToClone() =>
         new(Id, TimeSecond, RoomJson, IsComplete, CurrentTurnTime, TotalTime, IsWatchedAds, CountHint, CountAdsTurn);
 }

@@ -30,9 +30,9 @@ public sealed partial class PlayerRoom
 
     public async Task Init()
     {
-        _rooms.Install(await LoadRoom());
-        _types.Install(await LoadRoomType());
-        _themes.Install(await LoadRoomTheme());
+        await _rooms.Init();
+        await _types.Init();
+        await _themes.Init();
     }
 
     public Task<RoomModel> LoadRoom() => _rooms.Load();

@@ -115,7 +115,7 @@ public partial class CloudSaveLoader
     public static HiveModel CreatePlayerModel(HiveCloudModel document, string modelId) =>
         Stamp(document, modelId, new HiveModel { RoomCount = document.RoomCount });
 
-    public static HiveRoomCloudModel CreateCloudModel(HiveRoomCloneModel? room, int runVersion) => room == null ? new() : new()
+    public static HiveRoomCloudModel CreateCloudModel(HiveRoomCloneModel? room, long runVersion) => room == null ? new() : new()
     {
         Version = runVersion,
         Index = room.Index,

@@ -51,6 +51,6 @@ sealed class UnreadDocuments
 
     static string CollectionOf(string path) => path[..(path.LastIndexOf('/') + 1)];
 
-    static int VersionOf(string json) =>
-        JsonNode.Parse(json)?[nameof(CloudBaseModel.Version)] is JsonValue value && value.TryGetValue(out int version) ? version : 0;
+    static long VersionOf(string json) =>
+        JsonNode.Parse(json)?[nameof(CloudBaseModel.Version)] is JsonValue value && value.TryGetValue(out long version) ? version : 0;
 }

@@ -23,7 +23,13 @@ public class MirroredSave<TModel, TDocument>(
 
     internal TModel Model => _model ?? throw new InvalidOperationException($"{key} has not been loaded.");
 
-    public virtual async Task Init() => Install(await Load());
+    public virtual async Task Init()
+    {
+        var copies = await Read(ReadMode.BestEffort);
+        Install(Choose(copies));
+        if (Model != copies.Local)
+            SaveGate.Current.KeepRestored(Model);
+    }
 
     /// <summary>The current one of the two copies. It writes to neither store.</summary>
     public virtual async Task<TModel> Load() => Choose(await Read(ReadMode.BestEffort));
@@ -78,7 +84,7 @@ public class MirroredSave<TModel, TDocument>(
                 ? new TDocument()
                 : await CloudSaveLoader.Instance.TryLoadModel<TDocument>(type, DocumentId)
                     ?? throw new ServiceException(ServiceError.Unavailable, $"The document of {key} cannot be read.");
-            return toModel(document, key) is { IsSound: true } mirrored
+            return toModel(document, key) is { IsReadable: true } mirrored
                 ? new Copies(local, document, ZEFUtil.CompareModel(local, mirrored))
                 : throw new ServiceException(ServiceError.Unavailable, $"The document of {key} holds impossible values.");
         }

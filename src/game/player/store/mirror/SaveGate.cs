@@ -49,6 +49,24 @@ sealed class SaveGate
     }
 
     /// <summary>
+    /// Keeps a cloud copy that a start found newer on this device too, so that it lasts through a start without a network.
+    /// </summary>
+    public void KeepRestored(BaseModel model)
+    {
+        Runtime.Current.Get<DamageFound>().NoteRestored();
+        Keep(model);
+    }
+
+    /// <summary>Writes a copy that came from the cloud as it is: one version higher, it would tie with the next save of its device.</summary>
+    public void Keep(BaseModel model)
+    {
+        if (IsShut)
+            _heldBack.Add(model);
+        else
+            Store.Save(model).Forget();
+    }
+
+    /// <summary>
     /// Reads everything first, with the gate shut, and then replaces it all within one frame, which the store commits as a whole.
     /// When it fails nothing has changed. True when the data may differ from before.
     /// </summary>
@@ -80,7 +98,7 @@ sealed class SaveGate
         return deleteLocal || replacements.Any(each => !Versions(each.Outgoing).SequenceEqual(Versions(each.Incoming)));
     }
 
-    static IEnumerable<int> Versions(IEnumerable<BaseModel> models) => models.Select(model => model.Version);
+    static IEnumerable<long> Versions(IEnumerable<BaseModel> models) => models.Select(model => model.Version);
 
     void Replace(Replacement[] replacements, bool deleteLocal)
     {
@@ -94,9 +112,13 @@ sealed class SaveGate
         foreach (var replacement in replacements)
             replacement.Install();
 
-        // A pulled copy keeps its version. One higher, it would tie with the next save of the device it came from, and then undo that save.
         foreach (var model in replacements.SelectMany(replacement => replacement.Incoming))
-            (deleteLocal && model.Version > 0 ? Store.Save(model) : model.SaveLocal()).Forget();
+        {
+            if (deleteLocal && model.Version > 0)
+                Keep(model);
+            else
+                model.SaveLocal().Forget();
+        }
     }
 
     void SaveHeldBack()

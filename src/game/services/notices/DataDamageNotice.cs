@@ -1,0 +1,33 @@
+namespace Snugfit.Game;
+
+/// <summary>
+/// Tells the player, once, on the first screen after the loading screen, that part of the data folder was damaged and set aside.
+/// A toast, since it must reach them above a tutorial too. The log has the details.
+/// </summary>
+public sealed class DataDamageNotice : Component
+{
+    /// <summary>Two sentences take longer to read than the usual toast lasts.</summary>
+    const float ReadingSeconds = 6;
+
+    bool _hasArrived;
+
+    public static DataDamageNotice Build(Node parent, PomeliSceneManager scenes)
+    {
+        var notice = parent.Add(new DataDamageNotice());
+        scenes.OnChangeSceneEvent.Listen(notice, notice.OnChangeSceneEvent);
+        return notice;
+    }
+
+    void OnChangeSceneEvent(string sceneName, LoadState loadState)
+    {
+        if (_hasArrived || loadState != LoadState.Finished || sceneName == nameof(ZEFDefine.SceneName.scene_login))
+            return;
+        _hasArrived = true;
+        var damage = Runtime.Get<DamageFound>();
+        if (damage.What.Count == 0)
+            return;
+        var text = LocalizationManager.GetString(damage.IsRestored ? "txtDataRestored" : "txtDataSetAside");
+        After(Wait.Until(() => !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive), () =>
+            UIManager.ShowAlertMessage(text, AlertType.Error, ReadingSeconds));
+    }
+}

@@ -1,0 +1,168 @@
+using System.Text.Json.Nodes;
+
+namespace Snugfit.Tests;
+
+/// <summary>Rows of the save file and of the backend's file that no run of the game writes, as a hand or another program leaves them.</summary>
+public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
+{
+    const string Saves = SaveStore.FileName;
+    const string Backend = "backend.db";
+    const string Home = nameof(HiveModel);
+    const string FirstRoom = $"{nameof(HiveRoomModel)}0";
+    const string Wonder = nameof(WonderRoomModel);
+    const string MostVersion = "9223372036854775807";
+
+    /// <param name="Aside">How what is to be set aside begins: a record's key or the name of a row; "file" when the whole file is.</param>
+    /// <param name="Record">The record that is damaged, where that is not the one named by <paramref name="Aside"/>.</param>
+    public sealed record Case(string File, string Sql, string? Aside, string? Record = null);
+
+    /// <summary>The record kinds of the save, one key each; the wonder's key ends with the id of the wonder under way.</summary>
+    static readonly string[] Kinds =
+    [
+        nameof(PropertiesModel), nameof(EnergyModel), nameof(InventoryModel), nameof(RoomModel), nameof(TutorialModel), Home, FirstRoom,
+        Wonder,
+    ];
+
+    /// <summary>Damage done to the row of each kind of record.</summary>
+    static readonly Dictionary<string, Func<string, Case>> RowDamage = new()
+    {
+        ["NULL key"] = key => new(Saves, $"UPDATE entries SET key = NULL WHERE key = '{key}'", "record/NULL", key),
+        ["NULL shelf"] = key => new(Saves, $"UPDATE entries SET shelf = NULL WHERE key = '{key}'", "NULL/", key),
+        ["value of bytes"] = key => new(Saves, $"UPDATE entries SET value = x'00ff7b' WHERE key = '{key}'", key),
+        ["value of a number"] = key => new(Saves, $"UPDATE entries SET value = 5 WHERE key = '{key}'", key),
+        ["version at the most"] = key => Member(key, "$.Version", MostVersion),
+        ["negative version"] = key => Member(key, "$.Version", "-1"),
+    };
+
+    /// <summary>Damage that only some kinds can take.</summary>
+    static readonly Dictionary<string, Case> Particular = new()
+    {
+        ["stray room with a huge index"] = Copy(FirstRoom, "HiveRoomModel99999999"),
+        ["stray room far past the count"] = Copy(FirstRoom, "HiveRoomModel150"),
+        ["room key written with a nought"] = Copy(FirstRoom, "HiveRoomModel01"),
+        ["room key with a sign"] = Copy(FirstRoom, "HiveRoomModel+1"),
+        ["stray wonder with a huge id"] = Copy($"{Wonder}%", $"{Wonder}99999999", aside: null),
+        ["negative room count"] = Member(Home, "$.RoomCount", "-1"),
+        ["coins beyond 32 bits"] = Member(nameof(PropertiesModel), "$.Coin", "99999999999"),
+        ["negative energy time"] = Member(nameof(EnergyModel), "$.LastTime", "-1"),
+        ["negative deco count"] = MapEntry(nameof(InventoryModel), "AllItems", "1011001", "-1"),
+        ["deco id beyond 32 bits"] = MapEntry(nameof(InventoryModel), "AllItems", "99999999999", "1"),
+        ["deco id that is a word"] = MapEntry(nameof(InventoryModel), "AllItems", "sofa", "1"),
+        ["room id written with a nought"] = MapEntry(nameof(RoomModel), "AllRoomDatas", "0101000", """{"RoomId":101000}"""),
+        ["negative completion count"] = Member(nameof(RoomModel), "$.AllRoomDatas.101000.CompletedCount", "-1"),
+        ["room under another id"] = MapEntry(nameof(RoomModel), "AllRoomDatas", "7", """{"RoomId":8}"""),
+        ["negative hint count of a wonder"] = Member($"{Wonder}%", "$.CountHint", "-1"),
+        ["missing table"] = new(Saves, "DROP TABLE entries", Aside: null),
+        ["table of another shape"] = new(
+            Saves,
+            "ALTER TABLE entries RENAME TO old; CREATE TABLE entries (shelf TEXT, name TEXT, value TEXT); INSERT INTO entries SELECT * FROM old",
+            "file"),
+        ["account without a provider"] = new(Backend, "UPDATE accounts SET provider = NULL", Aside: null),
+        ["account of a numbered provider"] = new(Backend, "UPDATE accounts SET provider = 5", Aside: null),
+        ["account without a password"] = new(Backend, "UPDATE accounts SET password = NULL", Aside: null),
+        ["missing accounts"] = new(Backend, "DROP TABLE accounts", Aside: null),
+        ["accounts of another shape"] = new(Backend, "DROP TABLE accounts; CREATE TABLE accounts (id TEXT, name TEXT)", "file"),
+        ["document without its text"] = new(Backend, "UPDATE documents SET json = NULL", Aside: null),
+        ["document of a number"] = new(Backend, "UPDATE documents SET json = 5", Aside: null),
+        ["document without a collection"] = new(Backend, "UPDATE documents SET collection = NULL WHERE id = 'Properties'", Aside: null),
+        ["document of a stray room"] = new(
+            Backend,
+            """
+            INSERT INTO documents SELECT collection, 'HiveRoomModel99999999', json_set(json, '$.Index', 99999999)
+            FROM documents WHERE id = 'HiveRoomModel0'
+            """,
+            Aside: null),
+        ["document with negative coins"] = new(Backend, "UPDATE documents SET json = json_set(json, '$.Coin', -5) WHERE id = 'Properties'", null),
+        ["document at the most version"] = new(
+            Backend, $"UPDATE documents SET json = json_set(json, '$.Version', {MostVersion}) WHERE id = 'Properties'", Aside: null),
+        ["missing documents"] = new(Backend, "DROP TABLE documents", Aside: null),
+        ["documents of another shape"] = new(Backend, "DROP TABLE documents; CREATE TABLE documents (id TEXT, json TEXT)", "file"),
+    };
+
+    public static TheoryData<string> Cases =>
+        new([.. Kinds.SelectMany(kind => RowDamage.Keys.Select(damage => $"{damage} of {kind}")), .. Particular.Keys]);
+
+    [Theory, MemberData(nameof(Cases))]
+    public void The_game_starts_twice_to_a_usable_menu_keeps_every_sound_record_and_sets_the_damaged_one_aside(string name)
+    {
+        var damage = Find(name);
+        using var data = good.Copy();
+        var before = GoodSave.RecordsIn(data.Path);
+        var path = Path.Combine(data.Path, damage.File);
+        var sql = damage.Sql.Replace($"'{Wonder}%'", $"'{Wonder}{good.WonderId}'");
+        var changes = GoodSave.Query(path, $"{sql}; SELECT 'rows', total_changes()")["rows"];
+        Assert.True(changes != "0" || sql.StartsWith("DROP", StringComparison.Ordinal), $"Nothing matched {sql}");
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = TestGame.Launch(dataFolder: data.Path).Settle();
+            Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
+            game.VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);
+            Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
+        }
+
+        var after = GoodSave.RecordsIn(data.Path);
+        var (aside, record) = (Named(damage.Aside), Named(damage.Record ?? damage.Aside));
+
+        // What the save file lost comes back from the cloud, but for the wonders, which have no copy there.
+        var isSaveFileLost = damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal));
+        var kept = before.Keys.Where(key => key != "OwnerModel" && !(key.StartsWith(Wonder) && (isSaveFileLost || key == record)));
+        Assert.Equal(kept.Select(key => Progress(before[key])), kept.Select(key => Progress(after.GetValueOrDefault(key, "{}"))));
+        if (aside == "file")
+            Assert.True(File.Exists($"{path}.damaged-1"));
+        else if (aside != null)
+            Assert.Contains(GoodSave.Query(path, "SELECT key, value FROM entries WHERE shelf = 'set aside'").Keys, key => key.StartsWith(aside));
+    }
+
+    [Theory]
+    [InlineData("NULL key of PropertiesModel", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
+    [InlineData("table of another shape", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
+    [InlineData("accounts of another shape", "Some saved data was damaged and has been set aside. The game goes on from what could be read.")]
+    public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)
+    {
+        using var data = good.Copy();
+        var damage = Find(name);
+        GoodSave.Query(Path.Combine(data.Path, damage.File), damage.Sql);
+
+        var heard = Enumerable.Range(0, 2).Select(_ =>
+        {
+            using var game = TestGame.Launch(dataFolder: data.Path);
+            var (isHeard, isInMenu) = (false, false);
+            for (var frame = 0; frame < 600; frame++)
+            {
+                game.Step();
+                isHeard |= game.Texts.Contains(notice);
+                isInMenu |= isHeard && SceneChange.IsIn(ZEFDefine.SceneName.scene_menu);
+            }
+
+            return (isHeard, isInMenu);
+        });
+
+        Assert.Equal([(true, true), (false, false)], heard.ToArray());
+    }
+
+    string? Named(string? key) => key?.Replace($"{Wonder}%", $"{Wonder}{good.WonderId}");
+
+    static Case Find(string name)
+    {
+        var of = name.LastIndexOf(" of ", StringComparison.Ordinal);
+        return Particular.GetValueOrDefault(name) ?? RowDamage[name[..of]](name[(of + 4)..].Replace(Wonder, $"{Wonder}%"));
+    }
+
+    static Case Member(string key, string path, string value) =>
+        new(Saves, $"UPDATE entries SET value = json_set(value, '{path}', json('{value}')) WHERE key LIKE '{key}'", key);
+
+    static Case MapEntry(string key, string map, string entry, string value) => Member(key, $"$.{map}.\"{entry}\"", value);
+
+    static Case Copy(string key, string to, string? aside = "") => new(
+        Saves, $"INSERT INTO entries SELECT shelf, '{to}', value FROM entries WHERE key LIKE '{key}'", aside == "" ? to : aside);
+
+    /// <summary>A record without what changes by merely starting the game.</summary>
+    static string Progress(string record)
+    {
+        var json = JsonNode.Parse(record)!.AsObject();
+        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
+            json.Remove(name);
+        return json.ToJsonString();
+    }
+}
