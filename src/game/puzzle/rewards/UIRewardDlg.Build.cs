@@ -37,6 +37,7 @@ public sealed partial class UIRewardDlg
             Sheet = dialog.Sheet,
             Showcase = showcase,
             TmpTitle = dialog.Title,
+            Untitled = dialog.Untitled,
             TmpDescription = dialog.Body.Label("Description", TextStyle.Body).Dock(Anchor.Top, DescriptionHeight - 20),
             LstUIItems = grid.Node.Add(new UIListItem(UIItem.BuildCard, grid.Node)),
             TxtAmountAds = amount.TxtQuantity!,
