@@ -13,6 +13,7 @@ public sealed class Dialog
         Root = parent.AddRect("Dialog");
         Overlay = Root.Panel("Overlay", Palette.Dim, radius: 0).LayoutRect;
         Container = Root.AddRect("Container");
+        Backdrop = Container.AddRect("Backdrop");
 
         Sheet = Container.AddRect("Sheet").Sized(width, height);
         Sheet.Shadow(drop: 18).Color = Palette.Dim;
@@ -45,6 +46,9 @@ public sealed class Dialog
 
     /// <summary>Covers the screen, and pops in and out with the sheet.</summary>
     public LayoutRect Container { get; }
+
+    /// <summary>Between the dim and the sheet: for rays and confetti, which must not cover what the dialog says.</summary>
+    public LayoutRect Backdrop { get; }
 
     public LayoutRect Sheet { get; }
 
