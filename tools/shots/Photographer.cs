@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Snugfit.Tools;
 
-/// <summary>Takes a tour's pictures, and notes each text in them that is cut off or untranslated, and each dialog out of its frame.</summary>
+/// <summary>Takes a tour's pictures, and notes each text in them that is cut off or untranslated, and each dialog out of frame.</summary>
 /// <param name="folder">Null to look without drawing.</param>
 public sealed partial class Photographer(string language, string? folder)
 {

@@ -60,6 +60,8 @@ public sealed partial class VQPanZoom : Component
             Place(targetWorld);
     }
 
+    public bool IsFlying => _flight?.IsAlive == true;
+
     /// <summary>Leaves the camera where a glide under way has brought it.</summary>
     public void StopFlight() => _flight?.Kill();
 

@@ -6,10 +6,13 @@ public sealed partial class HiveEditToolKit
     enum Side { Above, Below, Right, Left }
 
     /// <summary>How much worse than hiding another piece it is to hide the selection itself.</summary>
-    const float OwnWeight = 3;
+    const int OwnWeight = 3;
 
-    /// <summary>The share of its own area by which another side must do better before it moves there.</summary>
-    const float Hysteresis = 0.1f;
+    /// <summary>The points of its area, across and down, at which it looks for what it would hide.</summary>
+    const int SamplesAcross = 9, SamplesDown = 3;
+
+    /// <summary>How many more points another side must keep clear before it moves there.</summary>
+    const int Hysteresis = 2;
 
     static readonly Side[] Sides = Enum.GetValues<Side>();
 
@@ -29,7 +32,7 @@ public sealed partial class HiveEditToolKit
 
     Side ChooseSide(Camera camera, Deco selected, Rect piece, Rect free)
     {
-        var (best, bestCost) = (_side, Cost(_side) - Hysteresis * LayoutRect.Size.X * LayoutRect.Size.Y);
+        var (best, bestCost) = (_side, Cost(_side) - Hysteresis);
         foreach (var side in Sides)
         {
             if (Cost(side) is var cost && cost < bestCost)
@@ -38,33 +41,43 @@ public sealed partial class HiveEditToolKit
 
         return best;
 
-        float Cost(Side side)
+        // Counted at points of the area over what is drawn there, since a picture's rectangle is mostly empty.
+        int Cost(Side side)
         {
             var area = Rect.Around(Beside(side, piece, free), LayoutRect.Size);
-            var room = EditManager.CurrentRoom;
-            return OwnWeight * Overlap(area, piece) + (room == null ? 0 : Hidden(camera, room, selected, area));
+            var cost = 0;
+            for (var i = 0; i < SamplesAcross * SamplesDown; i++)
+            {
+                var step = new Vector2(i % SamplesAcross + 0.5f, i / SamplesAcross + 0.5f) / new Vector2(SamplesAcross, SamplesDown);
+                var world = camera.ScreenToWorld(area.Min + area.Size * step);
+                if (ShowsAt(selected, world, skip: null))
+                    cost += OwnWeight;
+                else if (EditManager.CurrentRoom is { } room && ShowsAt(room, world, skip: selected))
+                    cost++;
+            }
+
+            return cost;
         }
     }
 
-    /// <summary>How much of the pieces of a deco's subtree an area covers, in square points, but for the selection and the groups.</summary>
-    static float Hidden(Camera camera, Deco deco, Deco selected, Rect area)
+    /// <summary>Whether a piece of a deco's subtree, but for one subtree and for the floors and walls, is drawn at a world point.</summary>
+    static bool ShowsAt(Deco deco, Vector2 world, Deco? skip)
     {
-        if (deco == selected)
-            return 0;
+        if (deco == skip)
+            return false;
+        if (deco.Spr.Sprite != null && deco.ParseInfo<HiveDecoInfo>()?.IsLock == false && deco.Spr.AlphaAt(world) > 0.5f)
+            return true;
 
-        var covered = deco.Spr.Sprite == null || deco.ParseInfo<HiveDecoInfo>()?.IsLock != false
-            ? 0
-            : Overlap(area, Rect.FromCorners(camera.WorldToScreen(deco.Spr.Bounds.Min), camera.WorldToScreen(deco.Spr.Bounds.Max)));
         for (var surface = 0; surface < deco.LstAreaPieces.Count; surface++)
         {
             var children = deco.LstAreaPieces[surface].LstChilds;
             for (var i = 0; i < children.Count; i++)
-                covered += Hidden(camera, children[i], selected, area);
+            {
+                if (ShowsAt(children[i], world, skip))
+                    return true;
+            }
         }
 
-        return covered;
+        return false;
     }
-
-    static float Overlap(Rect a, Rect b) =>
-        MathF.Max(0, MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y));
 }

@@ -10,6 +10,9 @@ public sealed partial class HiveEditToolKit : Widget
 
     Side _side;
 
+    // Where the selection's picture was on the screen when the side was last chosen.
+    Rect? _sideChosenFor;
+
     public required HiveEditManager EditManager { get; init; }
     public required HiveFootprint Footprint { get; init; }
 
@@ -33,6 +36,7 @@ public sealed partial class HiveEditToolKit : Widget
 
     public void Hide()
     {
+        _sideChosenFor = null;
         Node.IsActive = false;
         Footprint.Hide();
     }
@@ -84,8 +88,8 @@ public sealed partial class HiveEditToolKit : Widget
 
         var (piece, free) = (DecoPicture.OnScreen(camera, selected.Deco), HiveEditFraming.FreeArea(Stage));
         // A drag keeps the side that it began on, so that the buttons do not jump about the hand.
-        if (!EditManager.IsDragging)
-            _side = ChooseSide(camera, selected.Deco, piece, free);
+        if (!EditManager.IsDragging && piece != _sideChosenFor)
+            (_side, _sideChosenFor) = (ChooseSide(camera, selected.Deco, piece, free), piece);
         Node.Position = Beside(_side, piece, free);
     }
 

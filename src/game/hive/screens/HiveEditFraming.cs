@@ -2,8 +2,8 @@ namespace Snugfit.Game;
 
 /// <summary>
 /// When a piece is chosen, glides the camera so that the piece, and as much of its room as fits, lie in the free part of the screen:
-/// under the buttons and above the colours. A room that is cut off, or too tall for it, keeps its floor in view. A piece chosen in the hand is framed
-/// where it is let go; the drag of a piece that was chosen before moves nothing.
+/// under the buttons and above the colours. A room that is cut off, or too tall for it, keeps its floor in view. A piece chosen in
+/// the hand is framed where it is let go; the drag of a piece that was chosen before moves nothing.
 /// </summary>
 public sealed class HiveEditFraming : Component
 {
@@ -44,27 +44,28 @@ public sealed class HiveEditFraming : Component
         if (!_isDue || EditManager.IsDragging)
             return;
         _isDue = false;
-        if (EditManager.CurrentRoom is not { } room)
-            return;
-        var selected = EditManager.Current?.Deco ?? (EditManager.CurrentGroupId != null ? room : null);
-        if (selected == null)
+        if (EditManager.CurrentRoom is not { } room || (EditManager.Current == null && EditManager.CurrentGroupId == null))
             return;
 
+        // A floor or a wallpaper is the whole room, which need only be mostly in view.
         var camera = PanZoom.Cam;
-        var (free, roomArea, piece) = (FreeArea(Stage), DecoPicture.OnScreen(camera, room), DecoPicture.OnScreen(camera, selected));
+        var (free, area) = (FreeArea(Stage), DecoPicture.OnScreen(camera, room));
+        var piece = EditManager.Current?.Deco is { } selected ? DecoPicture.OnScreen(camera, selected) : (Rect?)null;
         var shift = new Vector2(
-            Shift(free.X, free.XMax, roomArea.X, roomArea.XMax, piece.X, piece.XMax),
-            Shift(free.Y, free.YMax, roomArea.Y, roomArea.YMax, piece.Y, piece.YMax));
+            Shift(free.X, free.XMax, (area.X, area.XMax), piece is { } x ? (x.X, x.XMax) : null),
+            Shift(free.Y, free.YMax, (area.Y, area.YMax), piece is { } y ? (y.Y, y.YMax) : null));
         if (shift.Length() > Slack)
             PanZoom.FlyTo(camera.Node.Position - shift * camera.UnitsPerPoint, isSmooth: true, FlightSeconds);
     }
 
     /// <summary>How far the picture should move along one axis: the piece must come inside, and the room as far as it can.</summary>
-    static float Shift(float low, float high, float roomLow, float roomHigh, float pieceLow, float pieceHigh)
+    static float Shift(float low, float high, (float Low, float High) room, (float Low, float High)? piece)
     {
-        var outside = MathF.Max(0, low - roomLow) + MathF.Max(0, roomHigh - high);
-        var forRoom = outside > RoomTolerance * (roomHigh - roomLow) ? Into(low, high, roomLow, roomHigh) : 0;
-        var (least, most) = (low - pieceLow, high - pieceHigh);
+        var outside = MathF.Max(0, low - room.Low) + MathF.Max(0, room.High - high);
+        var forRoom = outside > RoomTolerance * (room.High - room.Low) ? Into(low, high, room.Low, room.High) : 0;
+        if (piece is not { } span)
+            return forRoom;
+        var (least, most) = (low - span.Low, high - span.High);
         return least > most ? least : Math.Clamp(forRoom, least, most);
     }
 
