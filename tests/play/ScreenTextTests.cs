@@ -19,7 +19,7 @@ public class ScreenTextTests
 
     [Theory]
     [MemberData(nameof(Trips))]
-    public void No_screen_cuts_off_a_text_or_shows_a_bare_key(string tour, string language)
+    public void No_screen_cuts_off_a_text_shows_a_bare_key_or_a_dialog_out_of_its_frame(string tour, string language)
     {
         var photographer = new Photographer(language, folder: null);
 

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Snugfit.Tools;
 
-/// <summary>Takes a tour's pictures, and notes every text in them that is cut off or was never translated.</summary>
+/// <summary>Takes a tour's pictures, and notes each text in them that is cut off or untranslated, and each dialog out of frame.</summary>
 /// <param name="folder">Null to look without drawing.</param>
 public sealed partial class Photographer(string language, string? folder)
 {
@@ -31,6 +31,23 @@ public sealed partial class Photographer(string language, string? folder)
 
         foreach (var term in game.All<VQUILocalizeTextLabel>().Where(term => term is { Term: not "", Label.Text: "" }))
             Faults.Add($"{name} ({language}): the term {term.Term} is missing");
+        InspectDialogs(game, name);
+    }
+
+    /// <summary>Notes a dialog that shows through another, and one whose ribbon says nothing.</summary>
+    void InspectDialogs(TestHost game, string name)
+    {
+        var dialogs = game.All<UIPopup>().Where(popup => game.IsDrawn(popup.Container.LayoutRect))
+            .Select(popup => (popup.Name, Ribbon: popup.Node.Subtree().OfType<LayoutRect>().FirstOrDefault(rect => rect.Name == "Ribbon")))
+            .Where(dialog => dialog.Ribbon != null)
+            .ToList();
+        if (dialogs.Count > 1)
+            Faults.Add($"{name} ({language}): {string.Join(" and ", dialogs.Select(dialog => dialog.Name))} show at once");
+        foreach (var (popup, ribbon) in dialogs)
+        {
+            if (!game.IsDrawn(ribbon!) || !game.Labels.Any(label => label.Node.IsWithin(ribbon!)))
+                Faults.Add($"{name} ({language}): {popup} has no title on its ribbon");
+        }
     }
 
     [GeneratedRegex(@"\btxt[A-Z]|\{\d\}|^\d{6,7}$|^[a-z]+[A-Z]\w*$")]

@@ -29,7 +29,9 @@ public static partial class Look
         }
 
         /// <summary>A paper dialog with a title ribbon and a close button. Fill its body, then hand it its popup.</summary>
-        public Dialog Dialog(Tone tone, float height, float width = 900) => new(parent, tone, width, height);
+        /// <param name="untitled">The term that the ribbon shows while the dialog's title is empty.</param>
+        public Dialog Dialog(Tone tone, float height, float width = 900, string untitled = Game.Dialog.NoticeTerm) =>
+            new(parent, tone, width, height, untitled);
     }
 
     extension(LayoutRect rect)

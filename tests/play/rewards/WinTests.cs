@@ -210,6 +210,27 @@ public class WinTests
     }
 
     [Fact]
+    public void The_completion_view_leaves_the_screen_to_a_dialog_and_comes_back_when_it_goes()
+    {
+        using var game = Won(out _, out _);
+        Assert.Contains("Congratulations", game.Texts);
+
+        game.Click("Share");
+        game.Settle();
+        Assert.Contains("Share", game.Texts);
+        Assert.DoesNotContain("Congratulations", game.Texts);
+        game.Click("Close");
+        game.Settle();
+        Assert.True(game.CanClick("Continue"));
+        Assert.Contains("Congratulations", game.Texts);
+
+        game.Continue();
+        Assert.Contains("Well done!", game.Texts);
+        Assert.DoesNotContain("Congratulations", game.Texts);
+        Assert.False(game.CanClick("Continue"));
+    }
+
+    [Fact]
     public void Closing_the_window_on_the_share_sheet_pays_for_the_share_and_the_win()
     {
         using var game = Won(out _, out var reward);

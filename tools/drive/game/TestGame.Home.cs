@@ -66,6 +66,7 @@ public sealed partial class TestGame
     /// <summary>Pulls a deco out of the catalogue and goes on holding it, over a screen point.</summary>
     public void Pull(int decoId, Vector2 to)
     {
+        UntilFramed();
         var from = CenterOf(CellOf(decoId));
         Press(from);
         MoveTo(from + new Vector2(0, 60), frames: 3);
@@ -76,20 +77,30 @@ public sealed partial class TestGame
     public Deco PullTo(int decoId, int x, int y, int z = 1)
     {
         var row = ConfigManager.ConfigDeco.GetDecoById(decoId)!;
+        UntilFramed();
         Pull(decoId, AtTile(x + row.SizeX / 2f, y + row.SizeY / 2f, row.IsWallHang ? z + row.SizeZ / 2f : z));
         Release();
+        UntilFramed();
         return Selected;
     }
 
     public void Click(Deco deco)
     {
         Click(PointOn(deco));
+        UntilFramed();
+    }
+
+    /// <summary>Waits, as a player's eye does, for the camera to finish framing what was chosen.</summary>
+    public void UntilFramed()
+    {
         Step(2);
+        Until(() => !The<VQPanZoom>().IsFlying);
     }
 
     /// <summary>Drags the selected deco so that its near corner comes to a tile.</summary>
     public void DragSelected(int x, int y, int z = 1)
     {
+        UntilFramed();
         var grip = PointOn(Selected);
         Drag(grip, grip + AtTile(x, y, z) - OnScreen(Selected.Node.Position));
     }

@@ -37,6 +37,8 @@ public sealed partial class VQPanZoom
         if (IsLockedPan || pan.State != GestureState.Executing || !(isOnWorld || _mouseHoldsWorld))
             return;
 
+        // The player's hand wins over a glide.
+        StopFlight();
         var speed = pan.IsMouse ? Cam.UnitsPerPoint : AutoSetPanSmooth ? ScreenDpi / DpiBase * PanSmoothBase : PanSmooth;
         Place(Cam.Node.Position - pan.Delta * speed);
     }

@@ -60,6 +60,11 @@ public sealed partial class VQPanZoom : Component
             Place(targetWorld);
     }
 
+    public bool IsFlying => _flight?.IsAlive == true;
+
+    /// <summary>Leaves the camera where a glide under way has brought it.</summary>
+    public void StopFlight() => _flight?.Kill();
+
     /// <summary>Zooms in by an amount, or out by a negative one, within the limits and about the middle of the view.</summary>
     public void DoZoom(float increment)
     {

@@ -8,6 +8,11 @@ public sealed partial class HiveEditToolKit : Widget
 
     const float AlphaInDrag = 0.4f;
 
+    Side _side;
+
+    // Where the selection's picture was on the screen when the side was last chosen.
+    Rect? _sideChosenFor;
+
     public required HiveEditManager EditManager { get; init; }
     public required HiveFootprint Footprint { get; init; }
 
@@ -31,6 +36,7 @@ public sealed partial class HiveEditToolKit : Widget
 
     public void Hide()
     {
+        _sideChosenFor = null;
         Node.IsActive = false;
         Footprint.Hide();
     }
@@ -74,32 +80,17 @@ public sealed partial class HiveEditToolKit : Widget
 
     public void OnPan(Gesture gesture) => EditManager.Current?.OnPanEvent(gesture);
 
-    /// <summary>Keeps above the selection, or below it where the screen ends.</summary>
+    /// <summary>Keeps beside the selection, on the side where it hides the least of the rest of the room.</summary>
     protected override void OnFrame()
     {
         if (EditManager.Current is not { } selected || Camera.Main is not { } camera)
             return;
 
-        var bounds = PictureOf(selected.Deco);
-        var (low, high) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
-        var (stage, half) = (Stage.ScreenRect, LayoutRect.Size / 2);
-        var above = high.Y + Gap + half.Y;
-        var place = new Vector2((low.X + high.X) / 2, above + half.Y <= stage.YMax ? above : low.Y - Gap - half.Y);
-        Node.Position = Vector2.Clamp(place, stage.Min + half, stage.Max - half);
-    }
-
-    /// <summary>The world rectangle around a deco and all that is on it.</summary>
-    static Rect PictureOf(Deco deco)
-    {
-        var bounds = deco.Spr.Bounds;
-        for (var surface = 0; surface < deco.LstAreaPieces.Count; surface++)
-        {
-            var children = deco.LstAreaPieces[surface].LstChilds;
-            for (var i = 0; i < children.Count; i++)
-                bounds = bounds.Union(PictureOf(children[i]));
-        }
-
-        return bounds;
+        var (piece, free) = (DecoPicture.OnScreen(camera, selected.Deco), HiveEditFraming.FreeArea(Stage));
+        // A drag keeps the side that it began on, so that the buttons do not jump about the hand.
+        if (!EditManager.IsDragging && piece != _sideChosenFor)
+            (_side, _sideChosenFor) = (ChooseSide(camera, selected.Deco, piece, free), piece);
+        Node.Position = Beside(_side, piece, free);
     }
 
     HiveDecoEdit? SelectionFor(Gesture tap) => tap.State == GestureState.Ended && EditManager.TakesInput ? EditManager.Current : null;

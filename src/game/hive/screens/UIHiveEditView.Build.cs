@@ -30,6 +30,9 @@ public sealed partial class UIHiveEditView
             Money = money,
             ShoppingCount = cart.Label("ShoppingCount", TextStyle.Heading).Stretch(left: 90, right: 20),
         });
+        var framing = root.Add(new HiveEditFraming { EditManager = editor, PanZoom = panZoom, Stage = stage });
+        editor.OnChangeCurrentEvent.Listen(framing, framing.OnSelectionChange);
+        editor.OnDragChange.Listen(framing, framing.OnDragChange);
         back.Listen(view, view.OnButtonBackClick);
         empty.Listen(view, view.OnButtonEmptyClick);
         apply.Listen(view, view.OnButtonApplyClick);

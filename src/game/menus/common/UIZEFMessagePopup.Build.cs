@@ -23,6 +23,7 @@ public sealed partial class UIZEFMessagePopup
             CostResourceIcon = price.Picture("CostIcon").Sized(80, 80),
             CostResourceCount = price.Label("Cost", TextStyle.Title.On(Palette.Go)).FitWidth(height: 90),
             ImgDisable = veil,
+            Untitled = dialog.Untitled,
         });
 
         Add(MessageBoxType.OK, "MessagePopup/txtOk", Palette.Go, box.OnOKClick);

@@ -16,6 +16,9 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
     /// <summary>Covers the video button while there is no video.</summary>
     public required Node ImgDisable { get; init; }
 
+    /// <summary>What the ribbon says of a message that comes without a title.</summary>
+    public required Label Untitled { get; init; }
+
     public ItemType ResourceType => ZEFItemUtils.GetItemType($"{Offer?.CostResourceId}");
     public bool IsEnoughResource => Offer is { } offer && Player.IsEnoughResource(ResourceType, offer.CostResourceCount);
 
@@ -73,6 +76,12 @@ public sealed partial class UIZEFMessagePopup : UIMessageBox
     protected override void OnShowing()
     {
         base.OnShowing();
+        Untitled.ShowTerm(MessageBoxParameter?.MessageBoxType switch
+        {
+            MessageBoxType.OK_Cancel or MessageBoxType.Yes_No => "MessagePopup/titleQuestion",
+            MessageBoxType.AutoAds or MessageBoxType.AdsOrBuy => "MessagePopup/titleOffer",
+            _ => Dialog.NoticeTerm,
+        });
         UiMoneyController.Node.IsActive = false;
         if (!IsAdsOrBuy)
             return;

@@ -12,8 +12,7 @@ public sealed partial class UIRoomResultDlg
     {
         var dialog = parent.Dialog(Palette.Yellow, SheetHeight);
         var body = dialog.Body;
-        var rays = dialog.Container.Rays(Palette.Yellow.Shine.WithAlpha(0.7f)).Sized(2300, 2300).Node;
-        rays.SiblingIndex = 0;
+        var rays = dialog.Backdrop.Rays(Palette.Yellow.Shine.WithAlpha(0.7f)).Sized(2300, 2300).Node;
 
         var card = UIRoomPreviewItem.Build(body, showsName: false).Dock(Anchor.Top, CardHeight);
         card.RoomPreviewImg.Stretch(24, 24, 24, 70);
@@ -34,7 +33,7 @@ public sealed partial class UIRoomResultDlg
 
         Caption(videoOffer, TextStyle.Heading.On(Palette.Video)).ShowTerm("Claim");
         Caption(plainFace.AddRect("Room").Stretch(left: 116, right: 26), TextStyle.Heading).ShowTerm("Claim");
-        var confetti = dialog.Root.Confetti().Inactive().Node;
+        var confetti = dialog.Backdrop.Confetti().Inactive().Node;
         var money = UIMoney.Build(dialog.Root);
         var popup = dialog.RunBy(new UIRoomResultDlg
         {

@@ -8,6 +8,9 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
 
     bool _isBetterTime;
 
+    // Its parts have come in, and whether a dialog has sent them away meanwhile.
+    bool _isRevealed, _isCovered, _showsTime;
+
     // Earned by a share, and not yet on their way to the purse.
     int _shareCoinsOwed;
 
@@ -60,6 +63,19 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
     {
         base.OnShown();
         StartRoutine(WaitToShowUI());
+    }
+
+    /// <summary>Its title, time and buttons leave the screen to a dialog, so that none of them peeks out around it.</summary>
+    protected override void OnFrame()
+    {
+        var isCovered = _isRevealed && UIManager.Instance?.PopupManager.IsAnyOverlayUp == true;
+        if (isCovered == _isCovered)
+            return;
+        _isCovered = isCovered;
+        Shift(AnimComTitleBar, comesIn: !isCovered);
+        Shift(AnimComButtons, comesIn: !isCovered);
+        if (_showsTime)
+            Shift(AnimCompTimer, comesIn: !isCovered);
     }
 
     // A win counts from its last fill, though the window be closed before anything has offered to pay for it.
@@ -128,10 +144,20 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
         yield return Wait.Seconds(TotalShowTime / 2);
         AnimComButtons.Show();
         ShowFinishTime();
+        _isRevealed = true;
+    }
+
+    static void Shift(UIAnimationComponent part, bool comesIn)
+    {
+        if (comesIn)
+            part.Show();
+        else
+            part.Hide();
     }
 
     void ShowFinishTime()
     {
+        _showsTime = true;
         AnimCompTimer.Show();
         TmpHighScore.IsActive = _isBetterTime;
         if (_isBetterTime)

@@ -18,8 +18,7 @@ public sealed partial class UIRewardDlg
     public static UIPopup Build(Node parent)
     {
         var dialog = parent.Dialog(Palette.Yellow, height: 900, width: 940);
-        var light = dialog.Container.Rays(Palette.Yellow.Shine.WithAlpha(0.8f)).Sized(1900, 1900);
-        light.Node.SiblingIndex = 0;
+        var light = dialog.Backdrop.Rays(Palette.Yellow.Shine.WithAlpha(0.8f)).Sized(1900, 1900);
 
         var showcase = dialog.Body.Well("Showcase").LayoutRect;
         var grid = showcase.AddWidget(
@@ -37,6 +36,7 @@ public sealed partial class UIRewardDlg
             Sheet = dialog.Sheet,
             Showcase = showcase,
             TmpTitle = dialog.Title,
+            Untitled = dialog.Untitled,
             TmpDescription = dialog.Body.Label("Description", TextStyle.Body).Dock(Anchor.Top, DescriptionHeight - 20),
             LstUIItems = grid.Node.Add(new UIListItem(UIItem.BuildCard, grid.Node)),
             TxtAmountAds = amount.TxtQuantity!,
@@ -49,7 +49,7 @@ public sealed partial class UIRewardDlg
             BtnBuy = buy,
             Rows = rows,
             ObjBgLight = light.Node,
-            ObjEffectFirework = dialog.Root.Confetti().Inactive().Node,
+            ObjEffectFirework = dialog.Backdrop.Confetti().Inactive().Node,
             TransTargetOther = dialog.Root.AddRect("OtherTarget").At(Anchor.Bottom, 0, -160, 100, 100),
             UiMoney = UIMoney.Build(dialog.Root, leadsToShop: false),
         });

@@ -11,6 +11,10 @@ public sealed partial class UIRewardDlg : UIPopup
     Param? _param;
 
     public required Label TmpTitle { get; init; }
+
+    /// <summary>What the ribbon says of a reward or an offer that comes without a title.</summary>
+    public required Label Untitled { get; init; }
+
     public required Label TmpDescription { get; init; }
     public required UIListItem LstUIItems { get; init; }
     public required Label TxtAmountAds { get; init; }
@@ -69,6 +73,7 @@ public sealed partial class UIRewardDlg : UIPopup
             return;
 
         (TmpTitle.Text, TmpDescription.Text) = (reward.Title, reward.Description);
+        Untitled.ShowTerm(reward.Type == ViewType.Buy ? "RewardPopup/titleBuy" : "Congratulations");
         LstUIItems.Setup(reward.ListItems);
         FitToContent(reward);
         Rows[reward.Type].Show();

@@ -23,7 +23,7 @@ public sealed class UIWonderResultDlg : UIPopup
     public static UIPopup Build(Node parent)
     {
         var dialog = parent.Dialog(Palette.Yellow, Height, width: 980);
-        dialog.Container.Rays(Palette.Yellow.Shine.WithAlpha(0.8f)).Sized(2100, 2100).Node.SiblingIndex = 0;
+        dialog.Backdrop.Rays(Palette.Yellow.Shine.WithAlpha(0.8f)).Sized(2100, 2100);
         var card = UIRoomPreviewItem.Build(dialog.Body, showsName: false).Dock(Anchor.Top, 860);
         card.Node.Seal("Done", Glyph.Tick, Palette.Go);
         card.Node.TimePill(out var time).At(Anchor.Bottom, 0, -50, 250, 84).PivotAt(Anchor.Center).LocalScale = new Vector2(1.4f);

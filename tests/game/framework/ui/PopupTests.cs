@@ -57,6 +57,29 @@ public sealed class PopupTests : IDisposable
         Assert.Same(a, UIManager.GetTopVisiblePopup());
     }
 
+    [Fact]
+    public void A_dialog_steps_back_while_another_stands_over_it_and_comes_back_as_that_one_goes()
+    {
+        var lower = _ui.Open("A", controller => controller.StepsBackWhenCovered = true);
+        var hint = _ui.Open("Hint", controller => controller.ShowOverlay = false);
+        _ui.Settle();
+        Assert.Equal(1f, lower.CanvasGroup.Alpha);
+
+        var upper = _ui.Open("B", controller => controller.StepsBackWhenCovered = true);
+        _ui.Settle();
+        Assert.Equal((0f, 1f), (lower.CanvasGroup.Alpha, upper.CanvasGroup.Alpha));
+        Assert.Same(upper, UIManager.GetTopVisiblePopup());
+
+        upper.Hide();
+        _ui.Settle();
+        Assert.Equal((1f, 1f), (lower.CanvasGroup.Alpha, hint.CanvasGroup.Alpha));
+        lower.Hide();
+        _ui.Settle();
+        UIManager.ShowPopup("A");
+        _ui.Settle();
+        Assert.Equal(1f, lower.CanvasGroup.Alpha);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -7,6 +7,7 @@ namespace Orvo.UI;
 public class UIPopup : UIShowable
 {
     bool _initialized;
+    bool _isCovered;
     Tween? _contentFade;
 
     /// <summary>The dialog's body, which the animations move.</summary>
@@ -44,6 +45,12 @@ public class UIPopup : UIShowable
     private protected override string StopHideLine => "Stop Hide";
 
     UIPopupManager? Manager => Controller.PopupManager;
+
+    /// <summary>From the moment that a show is accepted until a hide begins.</summary>
+    internal bool IsUp => IsAlive && (IsOpening || VisibilityState is VisibilityState.Showing or VisibilityState.Shown);
+
+    /// <summary>The alpha that it shows with, once it has faded in.</summary>
+    float RestAlpha => _isCovered ? 0 : 1;
 
     /// <summary>Keeps clicks from what lies below while the body is on its way in or out.</summary>
     HitArea Shield => field ??= Node.Add(new HitArea());
@@ -97,6 +104,17 @@ public class UIPopup : UIShowable
         StopAllRoutines();
         Manager?.Forget(this);
         Node.Destroy();
+        Manager?.Restack();
+    }
+
+    /// <summary>Steps back under another popup, or comes forward again. A popup on its way out fades out anyway.</summary>
+    internal void SetCovered(bool covered)
+    {
+        if (_isCovered == covered)
+            return;
+        _isCovered = covered;
+        if (VisibilityState is VisibilityState.Showing or VisibilityState.Shown)
+            FadeContent(RestAlpha, covered ? HideSettings : ShowSettings);
     }
 
     // It is there, unseen, from this moment, so that the second half of a double click stops at the shield.
@@ -107,6 +125,7 @@ public class UIPopup : UIShowable
         _contentFade?.Kill();
         (CanvasGroup.Alpha, CanvasGroup.Interactable) = (0, false);
         Node.IsActive = Canvas.IsEnabled = Canvas.TakesInput = Shield.IsEnabled = true;
+        Manager?.Restack();
     }
 
     private protected override void ShowAgain()
@@ -116,6 +135,7 @@ public class UIPopup : UIShowable
             TakePlace();
             Manager?.RemoveVisiblePopup(this);
             Manager?.AddVisiblePopup(this);
+            Manager?.Restack();
         }
 
         OnShowRepeated();
@@ -132,9 +152,9 @@ public class UIPopup : UIShowable
             Overlay?.Disable();
 
         if (Controller.FadeContent)
-            FadeContent(1, ShowSettings);
+            FadeContent(RestAlpha, ShowSettings);
         else
-            CanvasGroup.Alpha = 1;
+            CanvasGroup.Alpha = RestAlpha;
     }
 
     private protected override void BecomeShown()
@@ -151,12 +171,14 @@ public class UIPopup : UIShowable
         (Shield.IsEnabled, CanvasGroup.Interactable) = (true, false);
         if (Controller.FadeContent)
             FadeContent(0, HideSettings);
+        Manager?.Restack();
     }
 
     private protected override void BecomeHidden()
     {
         base.BecomeHidden();
         Manager?.RemoveHiddenFromVisiblePopups();
+        Manager?.Restack();
     }
 
     private protected override void Conceal()

@@ -19,6 +19,9 @@ public sealed class UIPopupController : Component
     /// <summary>The whole popup, overlay included, fades in and out with the body's animation.</summary>
     public bool FadeContent { get; set; } = true;
 
+    /// <summary>While another popup with an overlay is up above it, it fades away, and it comes back as that one goes.</summary>
+    public bool StepsBackWhenCovered { get; set; }
+
     public UIPopupBehavior ShowBehavior { get; init; } = new(AnimationType.Show);
     public UIPopupBehavior HideBehavior { get; init; } = new(AnimationType.Hide);
     public UIPopupManager? PopupManager { get; private set; }

@@ -32,6 +32,21 @@ public sealed class UIPopupManager : Component
         }
     }
 
+    /// <summary>Whether a popup is up that dims what lies below it.</summary>
+    public bool IsAnyOverlayUp
+    {
+        get
+        {
+            foreach (var popup in _dictPopup.Values)
+            {
+                if (popup.IsUp && popup.Controller.ShowOverlay)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>A popup that is hiding shows again as soon as it has hidden.</summary>
     public void ShowPopup(string name, object? parameter = null)
     {
@@ -101,6 +116,30 @@ public sealed class UIPopupManager : Component
     }
 
     public void RemoveNullsFromVisiblePopups() => _visiblePopups.RemoveAll(static popup => !popup.IsAlive);
+
+    /// <summary>
+    /// Lets each popup that steps back know whether another that is up, and dims what lies below it, stands above it; so no
+    /// dialog shows through another.
+    /// </summary>
+    internal void Restack()
+    {
+        foreach (var popup in _dictPopup.Values)
+        {
+            if (popup.IsAlive && popup.Controller.StepsBackWhenCovered)
+                popup.SetCovered(IsCovered(popup));
+        }
+    }
+
+    bool IsCovered(UIPopup popup)
+    {
+        foreach (var other in _dictPopup.Values)
+        {
+            if (other != popup && other.IsUp && other.Controller.ShowOverlay && other.Node.SiblingIndex > popup.Node.SiblingIndex)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>A destroyed popup lives to the end of the frame, and must not be shown again meanwhile.</summary>
     internal void Forget(UIPopup popup)

@@ -5,6 +5,9 @@ public sealed class UIHiveListColor : Widget
 {
     const float Padding = 14, Spacing = 10;
 
+    /// <summary>Of the strip along the bottom of its parent.</summary>
+    public const float Height = UIHiveColorItem.Side + 2 * Padding;
+
     List<int> _lstColorIds = [];
 
     public required HiveEditManager EditManager { get; init; }
@@ -20,7 +23,7 @@ public sealed class UIHiveListColor : Widget
     /// <summary>It stands in the bottom left corner of its parent.</summary>
     public static UIHiveListColor Build(Node parent, HiveEditManager editor)
     {
-        var root = parent.AddRect("Colors").Dock(Anchor.Bottom, UIHiveColorItem.Side + 2 * Padding);
+        var root = parent.AddRect("Colors").Dock(Anchor.Bottom, Height);
         var card = root.Card("Card", Palette.Paper).At(Anchor.Left, 0, 0, 0, root.Size.Y);
         var list = new RecyclingList(Axis.Horizontal) { Spacing = Spacing, StartPadding = Padding, EndPadding = Padding };
         var colors = root.Add(new UIHiveListColor
