@@ -118,7 +118,7 @@ public static class Launcher
         using var input = new WindowInput(window, runtime.Input);
         using var audio = new AudioOutput(runtime.Audio);
         var loop = new FrameLoop(runtime, window, input, audio);
-        while (!runtime.QuitRequested && !input.CloseRequested && !signals.WasRaised)
+        while (!runtime.QuitRequested && !input.QuitRequested && !signals.WasRaised)
             loop.RunFrame();
     }
 }

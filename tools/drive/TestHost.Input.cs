@@ -71,6 +71,13 @@ public partial class TestHost
         Step();
     }
 
+    /// <summary>Clicks the window's close button.</summary>
+    public void CloseWindow()
+    {
+        Input.Close();
+        Step();
+    }
+
     public void LoseFocus()
     {
         Input.CancelPointers();

@@ -5,8 +5,10 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
 {
     readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool _showsHand;
+    bool _closeClicked;
 
-    public bool CloseRequested { get; private set; }
+    /// <summary>The system asks the game to quit, as when the player logs out: it saves and goes without asking.</summary>
+    public bool QuitRequested { get; private set; }
 
     public void ReadEvents()
     {
@@ -29,6 +31,14 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
             SDL_StopTextInput(window.Handle);
     }
 
+    /// <summary>After a frame: a close that the run answered with a question brings the window forward, where it can be seen.</summary>
+    public void AfterFrame(bool quits)
+    {
+        if (_closeClicked && !quits)
+            window.BringForward();
+        _closeClicked = false;
+    }
+
     public void Dispose() => SDL_DestroyCursor(_hand);
 
     static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
@@ -49,8 +59,12 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                CloseRequested = true;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                QuitRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                input.Close();
+                _closeClicked = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 input.CancelPointers();
