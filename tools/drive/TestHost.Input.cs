@@ -34,6 +34,16 @@ public partial class TestHost
         Release();
     }
 
+    /// <summary>Moves there, presses and lets go all in one long frame, as a busy computer hands on a quick click.</summary>
+    public void ClickInOneFrame(Vector2 point)
+    {
+        const float BusyFrameSeconds = 0.1f;
+        Input.PointerMove(point);
+        Input.PointerDown(point);
+        Input.PointerUp(point);
+        Step(1, BusyFrameSeconds);
+    }
+
     /// <summary>Clicks the middle of a widget, whatever lies on top there.</summary>
     public void Click(IPlaced target) => Click(CenterOf(target));
 
