@@ -92,9 +92,19 @@ public class WindowTests
         using var second = new GameProcess(ChildProgram.Game("--data-dir", game.DataFolder), game.Display);
 
         // Started from an icon, there is no terminal: a box of its own says why, and waits to be read.
-        var box = "";
-        game.Until(() => (box = OtherWindow(game)) != "");
-        game.Display.Xdotool($"windowfocus --sync {box} key Return");
+        var sawBox = false;
+        game.Until(() =>
+        {
+            // Return may come before the box takes keys, so it goes again until the box has gone.
+            if (OtherWindow(game) is { Length: > 0 } box)
+            {
+                sawBox = true;
+                game.Display.Xdotool($"windowfocus --sync {box} key Return");
+            }
+
+            return second.Process.HasExited;
+        });
+        Assert.True(sawBox);
         var (exitCode, _, errors) = second.WaitForExit();
 
         Assert.Equal(1, exitCode);
