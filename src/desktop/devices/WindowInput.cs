@@ -7,6 +7,9 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
     bool _showsHand;
     bool _closeClicked;
 
+    /// <summary>As the events read so far have it. The state that SDL answers with is that after every event waiting.</summary>
+    bool _isLeftHeld;
+
     /// <summary>The system asks the game to quit, as when the player logs out: it saves and goes without asking.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -67,18 +70,22 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
                 _closeClicked = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                _isLeftHeld = false;
                 input.CancelPointers();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+            // A held press goes on outside the window, to its release.
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isLeftHeld:
                 input.PointerMove(-Vector2.One);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(FromMouse(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                _isLeftHeld = true;
                 input.PointerDown(FromMouse(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                _isLeftHeld = false;
                 input.PointerUp(FromMouse(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
