@@ -203,7 +203,7 @@ public class WinTests
             game.Shell.Refuses = visit == 1;
             game.Click("Open folder");
             Assert.Equal(Path.GetDirectoryName(file), game.Shell.Opened[^1].LocalPath);
-            Assert.Equal(visit == 1, game.Texts.Contains("The folder could not be opened. The picture is here:"));
+            Assert.Equal(visit == 1, game.Texts.Contains("The folder did not open. Your picture:"));
 
             game.Click("Done");
             game.WaitForMenu();
