@@ -45,7 +45,7 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
     protected override void OnDestroy()
     {
         if (IsRegistered)
-            Runtime.Input.AsksBeforeClosing = AsksBeforeClosing;
+            Runtime.Input.AsksBeforeClosing = null;
         base.OnDestroy();
     }
 

@@ -10,6 +10,9 @@ static class WebLink
         if (!isWeb)
             Log.Error("Not a web address: {0}", link);
         if (!isWeb || !Runtime.Current.Options.Shell.Open(address!))
-            UIManager.ShowAlertMessage(LocalizationManager.GetString("txtLinkNotOpened", LocalizationCategory.SettingPopup), AlertType.Error);
+        {
+            var failure = LocalizationManager.GetString("txtLinkNotOpened", LocalizationCategory.SettingPopup);
+            UIManager.ShowAlertMessage(failure, AlertType.Error);
+        }
     }
 }
