@@ -30,6 +30,7 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, WindowInput input, Au
         runtime.PixelSize = new Vector2(window.Stage.Width, window.Stage.Height);
 
         var seconds = Step();
+        input.AfterFrame(runtime.QuitRequested);
         if (minimised)
         {
             SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);

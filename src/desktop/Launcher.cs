@@ -8,20 +8,33 @@ public static class Launcher
 {
     /// <param name="start">Sets the fresh run going, before its first frame and before there is a window.</param>
     /// <param name="startingColor">Fills the stage from the moment that the window opens until the run draws; without it, black.</param>
-    public static int Run(string[] arguments, Action<Runtime> start, Color? startingColor = null) => LaunchOptions.Parse(arguments, options =>
+    /// <param name="alreadyOpen">
+    /// Gives the words that a second copy shows the player before it goes, from the content folder, in a language of the
+    /// computer's or else in its own choice.
+    /// </param>
+    public static int Run(
+        string[] arguments, Action<Runtime> start, Color? startingColor = null, Func<string, string?, string>? alreadyOpen = null) =>
+        LaunchOptions.Parse(arguments, options =>
     {
         // Tables, saves and texts must read the same on every computer.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         LogFile? log = null;
+        var content = "";
         try
         {
             using var signals = new QuitSignals();
-            var content = ContentFolder.Find();
+            content = ContentFolder.Find();
             using var data = DataFolder.Open(options.DataFolder);
             log = data.Log;
             ProcessTuning.Apply(data.Path);
             Play(options, content, data, signals, start, startingColor);
             return 0;
+        }
+        catch (AlreadyOpenException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            Notice.Show(WordsFor(refusal, alreadyOpen, content));
+            return 1;
         }
         catch (LaunchException refusal)
         {
@@ -36,6 +49,19 @@ public static class Launcher
             return 1;
         }
     });
+
+    /// <summary>The terminal's line stands in when the game's own words cannot be read.</summary>
+    static string WordsFor(AlreadyOpenException refusal, Func<string, string?, string>? alreadyOpen, string content)
+    {
+        try
+        {
+            return alreadyOpen?.Invoke(content, DeviceProbe.Language()) is { Length: > 0 } words ? words : refusal.Message;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return refusal.Message;
+        }
+    }
 
     static void Play(
         LaunchOptions options, string content, DataFolder data, QuitSignals signals, Action<Runtime> start, Color? startingColor)
@@ -118,7 +144,7 @@ public static class Launcher
         using var input = new WindowInput(window, runtime.Input);
         using var audio = new AudioOutput(runtime.Audio);
         var loop = new FrameLoop(runtime, window, input, audio);
-        while (!runtime.QuitRequested && !input.CloseRequested && !signals.WasRaised)
+        while (!runtime.QuitRequested && !input.QuitRequested && !signals.WasRaised)
             loop.RunFrame();
     }
 }

@@ -1,4 +1,4 @@
 using Snugfit.Desktop;
 using Snugfit.Game;
 
-return Launcher.Run(args, GameApp.Start, LoadingScreen.Backdrop);
+return Launcher.Run(args, GameApp.Start, LoadingScreen.Backdrop, GameApp.AlreadyOpen);

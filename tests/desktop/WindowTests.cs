@@ -90,6 +90,21 @@ public class WindowTests
         Assert.Equal(new SKSizeI(918, 1632), game.Size);
 
         using var second = new GameProcess(ChildProgram.Game("--data-dir", game.DataFolder), game.Display);
+
+        // Started from an icon, there is no terminal: a box of its own says why, and waits to be read.
+        var sawBox = false;
+        game.Until(() =>
+        {
+            // Return may come before the box takes keys, so it goes again until the box has gone.
+            if (OtherWindow(game) is { Length: > 0 } box)
+            {
+                sawBox = true;
+                game.Display.Xdotool($"windowfocus --sync {box} key Return");
+            }
+
+            return second.Process.HasExited;
+        });
+        Assert.True(sawBox);
         var (exitCode, _, errors) = second.WaitForExit();
 
         Assert.Equal(1, exitCode);
@@ -115,6 +130,11 @@ public class WindowTests
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Exception", game.Log);
     }
+
+    /// <summary>A window named as the game's, other than the game's own. Its name may be of a type that a search by name misses.</summary>
+    static string OtherWindow(WindowedGame game) => game.Display.Xdotool("search --onlyvisible --class \"\"")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .FirstOrDefault(window => window != game.Window && game.Display.Xdotool($"getwindowname {window}") == "Snugfit") ?? "";
 
     static WindowedGame OpenDemo(string size, params (string, string)[] environment)
     {

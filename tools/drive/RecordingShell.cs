@@ -7,7 +7,15 @@ public sealed class RecordingShell : IShell
     public List<Uri> Opened { get; } = [];
     public int Flashes { get; private set; }
 
-    public void Open(Uri address) => Opened.Add(address);
+    /// <summary>Set, it opens nothing, as a desktop without a browser.</summary>
+    public bool Refuses { get; set; }
+
+    public bool Open(Uri address)
+    {
+        if (!Refuses)
+            Opened.Add(address);
+        return !Refuses;
+    }
 
     public void FlashWindow() => Flashes++;
 }

@@ -34,6 +34,16 @@ public partial class TestHost
         Release();
     }
 
+    /// <summary>Moves there, presses and lets go all in one long frame, as a busy computer hands on a quick click.</summary>
+    public void ClickInOneFrame(Vector2 point)
+    {
+        const float BusyFrameSeconds = 0.1f;
+        Input.PointerMove(point);
+        Input.PointerDown(point);
+        Input.PointerUp(point);
+        Step(1, BusyFrameSeconds);
+    }
+
     /// <summary>Clicks the middle of a widget, whatever lies on top there.</summary>
     public void Click(IPlaced target) => Click(CenterOf(target));
 
@@ -68,6 +78,13 @@ public partial class TestHost
     public void Type(string text)
     {
         Input.Type(text);
+        Step();
+    }
+
+    /// <summary>Clicks the window's close button.</summary>
+    public void CloseWindow()
+    {
+        Input.Close();
         Step();
     }
 

@@ -51,6 +51,7 @@ public partial class TestHost
         return area.Overlaps(Screen.Bounds) && CanvasGroup.AlphaAt(target.LayoutRect) > 0;
     }
 
-    LayoutRect? Reachable(string nameOrText) => Runtime.Scenes.Root.Subtree().OfType<LayoutRect>()
+    /// <summary>The rectangle with that name, or the label with that text, that a click can reach.</summary>
+    public LayoutRect? Reachable(string nameOrText) => Runtime.Scenes.Root.Subtree().OfType<LayoutRect>()
         .FirstOrDefault(rect => (rect.Name == nameOrText || rect.Get<Label>()?.Text == nameOrText) && IsReachable(rect));
 }

@@ -12,10 +12,12 @@ sealed unsafe class DesktopShell : IShell
         set => SDL_SetClipboardText(value);
     }
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Nothing could open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"Nothing could open {address}: {SDL_GetError()}");
+        return false;
     }
 
     public void FlashWindow()

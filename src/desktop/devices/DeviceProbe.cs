@@ -15,13 +15,21 @@ static unsafe class DeviceProbe
         UptimeAtStart = TimeSpan.FromMilliseconds(Environment.TickCount64),
     });
 
-    static DeviceFacts WithLocale(DeviceFacts facts)
+    /// <summary>The two-letter code of the language that the computer's user prefers, if it says.</summary>
+    public static string? Language() => Locale().Language;
+
+    static DeviceFacts WithLocale(DeviceFacts facts) => Locale() is ({ } language, var region)
+        ? facts with { Language = language, Region = region ?? facts.Region }
+        : facts;
+
+    static (string? Language, string? Region) Locale()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        if (locales != null && count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 } language)
-            facts = facts with { Language = language, Region = PtrToStringUTF8(locales[0]->country) ?? facts.Region };
+        var locale = locales != null && count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 } language
+            ? (language, PtrToStringUTF8(locales[0]->country))
+            : (null, null);
         SDL_free(locales);
-        return facts;
+        return locale;
     }
 }

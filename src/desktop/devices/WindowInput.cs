@@ -5,8 +5,13 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
 {
     readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool _showsHand;
+    bool _closeClicked;
 
-    public bool CloseRequested { get; private set; }
+    /// <summary>As the events read so far have it. The state that SDL answers with is that after every event waiting.</summary>
+    bool _isLeftHeld;
+
+    /// <summary>The system asks the game to quit, as when the player logs out: it saves and goes without asking.</summary>
+    public bool QuitRequested { get; private set; }
 
     public void ReadEvents()
     {
@@ -29,6 +34,14 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
             SDL_StopTextInput(window.Handle);
     }
 
+    /// <summary>After a frame: a close that the run answered with a question brings the window forward, where it can be seen.</summary>
+    public void AfterFrame(bool quits)
+    {
+        if (_closeClicked && !quits)
+            window.BringForward();
+        _closeClicked = false;
+    }
+
     public void Dispose() => SDL_DestroyCursor(_hand);
 
     static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
@@ -49,22 +62,30 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                CloseRequested = true;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                QuitRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                input.Close();
+                _closeClicked = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                _isLeftHeld = false;
                 input.CancelPointers();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+            // A held press goes on outside the window, to its release.
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isLeftHeld:
                 input.PointerMove(-Vector2.One);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(FromMouse(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                _isLeftHeld = true;
                 input.PointerDown(FromMouse(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                _isLeftHeld = false;
                 input.PointerUp(FromMouse(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

@@ -49,7 +49,7 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new LaunchException(
+            throw new AlreadyOpenException(
                 $"The data folder \"{Path}\" is in use by another copy of Snugfit. Close it, or name another with --data-dir.");
         }
     }

@@ -1,4 +1,4 @@
 namespace Snugfit.Desktop;
 
 /// <summary>The game cannot start; the message is one line that tells the player why and what to do.</summary>
-sealed class LaunchException(string message) : Exception(message);
+class LaunchException(string message) : Exception(message);

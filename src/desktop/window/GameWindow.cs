@@ -78,6 +78,14 @@ sealed unsafe class GameWindow : IDisposable
         _output.Show(_surface);
     }
 
+    /// <summary>Shows a minimised window again, and puts it above the others.</summary>
+    public void BringForward()
+    {
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     /// <inheritdoc cref="IWindowSurface.HandOver"/>
     public void HandOverDrawing() => _output.HandOver();
 
@@ -96,6 +104,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        // The close button is the game's to answer, since it may ask first; only the system's own request to quit is final.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
 
         // Left to choose, SDL would settle for a window that nobody can see.
         if (OperatingSystem.IsLinux())

@@ -6,7 +6,8 @@ public interface IShell
     string Clipboard { get; set; }
 
     /// <summary>Opens a web address, or a folder given as a file address, in the program that handles it.</summary>
-    void Open(Uri address);
+    /// <returns>False when nothing took it.</returns>
+    bool Open(Uri address);
 
     /// <summary>Asks for the player's attention without taking the focus.</summary>
     void FlashWindow();

@@ -22,7 +22,7 @@ public sealed class Input
         _pointers.Add(Mouse);
     }
 
-    enum Kind { Down, Move, Up, Cancel, Wheel, Key, Text }
+    enum Kind { Down, Move, Up, Cancel, Wheel, Key, Text, Close }
 
     public Pointer Mouse { get; } = new(Pointer.Mouse) { Position = -Vector2.One };
     public Gestures Gestures { get; } = new();
@@ -35,6 +35,12 @@ public sealed class Input
 
     /// <summary>The field that has the keyboard. The host takes text only while there is one.</summary>
     public TextInput? Focus { get; internal set; }
+
+    /// <summary>
+    /// Hears the window's close button, and answers whether it has asked the player first, who may then quit. Without it, or
+    /// with a no, the run quits at once.
+    /// </summary>
+    public Func<bool>? AsksBeforeClosing { get; set; }
 
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => (_keysPressed >> (int)key & 1) != 0;
@@ -59,6 +65,9 @@ public sealed class Input
     public void KeyDown(Key key) => _queue.Add(new InputEvent(Kind.Key, Key: key));
 
     public void Type(string text) => _queue.Add(new InputEvent(Kind.Text, Text: text));
+
+    /// <summary>The player clicked the window's close button. It is answered in order with what came before it.</summary>
+    public void Close() => _queue.Add(new InputEvent(Kind.Close));
 
     internal void Dispatch()
     {
@@ -96,7 +105,19 @@ public sealed class Input
             case Kind.Text:
                 Focus?.Type(input.Text);
                 break;
+            case Kind.Close:
+                Close(AsksBeforeClosing);
+                break;
         }
+    }
+
+    /// <summary>A fault in the question must not keep the window open.</summary>
+    void Close(Func<bool>? asks)
+    {
+        var asked = false;
+        Guard.Run(() => asked = asks?.Invoke() == true);
+        if (!asked)
+            _runtime.RequestQuit();
     }
 
     Pointer? Find(long id)

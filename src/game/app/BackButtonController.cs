@@ -1,7 +1,7 @@
 namespace Snugfit.Game;
 
 /// <summary>Gives the back key to the top popup, else to the scene's own back action, and else asks whether to quit.</summary>
-public sealed class BackButtonController : ManualSingletonMono<BackButtonController>
+public sealed partial class BackButtonController : ManualSingletonMono<BackButtonController>
 {
     /// <summary>False turns the key off altogether, while the tutorial must not be left.</summary>
     public bool CanBack { get; set; } = true;
@@ -31,8 +31,22 @@ public sealed class BackButtonController : ManualSingletonMono<BackButtonControl
 
     public bool HandleEscToQuitGame()
     {
-        UIManager.Confirm(LocalizationManager.GetString("txtAskQuitApp"), Runtime.RequestQuit);
+        AskToQuit();
         return true;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (IsRegistered)
+            Runtime.Input.AsksBeforeClosing = AsksBeforeClosing;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsRegistered)
+            Runtime.Input.AsksBeforeClosing = null;
+        base.OnDestroy();
     }
 
     protected override void OnFrame()

@@ -16,6 +16,18 @@ public static class GameApp
         runtime.Scenes.LoadAsync(nameof(ZEFDefine.SceneName.scene_login)).Forget();
     }
 
+    /// <summary>
+    /// What a second copy of the game says before it goes. It has no run, and keeps out of the first copy's saves, where the
+    /// player's choice of language is kept, so it speaks the computer's language as a first start does.
+    /// </summary>
+    public static string AlreadyOpen(string contentFolder, string? language)
+    {
+        var table = new TermTable(File.ReadAllText(Path.Combine(contentFolder, TermStore.FileName)));
+        var texts = table.Terms.GetValueOrDefault("txtAlreadyOpen")?.Translations;
+        var code = ZEFDefine.LstAllowedLanguages.Contains(language ?? "") ? language! : ZEFDefine.LstAllowedLanguages[0];
+        return texts?.GetValueOrDefault(code) ?? "";
+    }
+
     static void RegisterScenes(SceneGraph scenes)
     {
         Register(ZEFDefine.SceneName.scene_login, UISceneLogin.Build);

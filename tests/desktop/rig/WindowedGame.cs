@@ -36,6 +36,9 @@ sealed class WindowedGame : IDisposable
     }
 
     public VirtualDisplay Display { get; } = new();
+
+    /// <summary>The id that the display knows the game's window by.</summary>
+    public string Window => _window;
     public GameProcess Program { get; }
     public string DataFolder => _data.Path;
     public SKSizeI Size { get; private set; } = new(1, 1);

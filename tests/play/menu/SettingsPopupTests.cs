@@ -138,12 +138,35 @@ public class SettingsPopupTests
     }
 
     [Fact]
-    public void A_link_that_is_no_web_address_is_not_opened()
+    public void A_link_that_is_no_web_address_is_not_opened_and_the_player_is_told()
     {
         using var data = new TemporaryFolder();
         File.WriteAllText(Path.Combine(data.Path, Settings.FileName), """{ "Links": { "TermsOfUse": "file:///bin/sh" } }""");
-        using var game = TestGame.Returning(dataFolder: data.Path).Tap("Settings").Tap("Terms of use");
+        using var game = TestGame.Returning(dataFolder: data.Path).Tap("Settings");
+        game.Click("Terms of use");
 
         Assert.Empty(game.Shell.Opened);
+        game.Step(3);
+        Assert.Contains(LinkNotOpened, game.Texts);
     }
+
+    [Theory]
+    [InlineData("Terms of use")]
+    [InlineData("Group chat")]
+    public void A_page_that_the_computer_cannot_open_is_named_in_a_toast_and_still_pays(string link)
+    {
+        using var game = TestGame.Returning().Tap("Settings");
+        if (link != "Terms of use")
+            game.Tap("Our pages");
+        var gems = Purse.Gem;
+        game.Shell.Refuses = true;
+
+        game.Click(link);
+
+        game.Step(3);
+        Assert.Contains(LinkNotOpened, game.Texts);
+        Assert.Equal(link == "Group chat", Purse.Gem > gems);
+    }
+
+    static string LinkNotOpened => LocalizationManager.GetString("txtLinkNotOpened", LocalizationCategory.SettingPopup);
 }

@@ -200,8 +200,10 @@ public class WinTests
             using var picture = SKBitmap.Decode(file);
             var underButton = picture.GetPixel((int)onward.X, Screen.Height - (int)onward.Y);
             Assert.True(underButton.Red > underButton.Green, "The green button is in the picture.");
+            game.Shell.Refuses = visit == 1;
             game.Click("Open folder");
             Assert.Equal(Path.GetDirectoryName(file), game.Shell.Opened[^1].LocalPath);
+            Assert.Equal(visit == 1, game.Texts.Contains("The folder did not open. Your picture:"));
 
             game.Click("Done");
             game.WaitForMenu();

@@ -32,6 +32,10 @@ static class RewardTour
 
         game.Click("Share");
         photos.Take(game.Settle(), "share-sheet");
+        game.Shell.Refuses = true;
+        game.Click("Share/btnOpenFolder");
+        photos.Take(game, "share-sheet-folder-not-opened");
+        game.Shell.Refuses = false;
         game.Click("Share/btnDone");
         game.Wait(1.2f);
         photos.Take(game, "result-won");

@@ -14,6 +14,11 @@ static class SettingsTour
 
         game.Tap("CloseLanguages").Tap("SettingPopup/lblSocial").Tap("Page").Tap("MessagePopup/txtOk").Wait(2);
         photos.Take(game, "settings-pages");
+        game.Shell.Refuses = true;
+        game.Click("Page");
+        game.Wait(0.4f);
+        photos.Take(game, "settings-page-not-opened");
+        game.Shell.Refuses = false;
 
         game.PressKey(Key.Back);
         game.Settle().Click("GameServices");

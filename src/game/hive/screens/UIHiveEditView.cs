@@ -1,7 +1,7 @@
 namespace Snugfit.Game;
 
 /// <summary>The editor's screen. Its parameter is the room to edit.</summary>
-public sealed partial class UIHiveEditView : UIView, IBackKeyHandler
+public sealed partial class UIHiveEditView : UIView, IBackKeyHandler, IQuitGuard
 {
     public const string ViewName = "HiveEdit";
 
@@ -23,6 +23,10 @@ public sealed partial class UIHiveEditView : UIView, IBackKeyHandler
 
     /// <summary>From when the camera has arrived and the room is open, until it hides.</summary>
     public bool IsReady { get; private set; }
+
+    /// <summary>Edits count once made: a piece that cannot stay where it is would leave the room when let go.</summary>
+    public bool WouldLoseOnQuit =>
+        IsReady && EditManager.TakesInput && (EditManager.HasChange() || EditManager.Current is { CanStay: false });
 
     HiveManager HiveManager => EditManager.HiveManager;
 

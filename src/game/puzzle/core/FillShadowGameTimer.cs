@@ -16,6 +16,9 @@ public sealed class FillShadowGameTimer(FillShadowGame fillShadowGame, UIRoomClo
 
     public int TimeLeft => Math.Max(0, TotalTime - PlayTime);
 
+    /// <summary>Whether a room's count-down is running.</summary>
+    public bool IsRunning => _isPlaying;
+
     /// <summary>Never in an untimed room or a wonder.</summary>
     public bool IsOver => TotalTime > 0 && TimeLeft == 0;
 

@@ -1,12 +1,13 @@
 namespace Snugfit.Game;
 
 /// <summary>The screen of a room in play: the tray, the clock, the progress, and the buttons to leave, turn, peek and hint.</summary>
-public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackKeyHandler
+public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackKeyHandler, IQuitGuard
 {
     /// <summary>Closer than this share of the whole-room zoom, a turn keeps the deco in the middle of the view there.</summary>
     const float FocusZoom = 0.7f;
 
     Param? _param;
+    bool _clockStoppedForQuestion;
 
     public required UIDecoScroll Scroll { get; init; }
     public required UIRoomPreview UIPreview { get; init; }
@@ -45,6 +46,25 @@ public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackK
     {
         OnBackToMenuClick();
         return true;
+    }
+
+    /// <summary>A room is lost with the energy paid for it until it is won; a wonder keeps its progress when the game quits.</summary>
+    public bool WouldLoseOnQuit => game.SceneManager.RoomId > 0 && !game.IsWinGame;
+
+    /// <summary>The clock stops for the question, and goes on only if it stopped for it.</summary>
+    public void OnQuitQuestion(bool isUp)
+    {
+        var timer = game.TimerController;
+        if (isUp)
+        {
+            _clockStoppedForQuestion = timer.IsRunning;
+            timer.Pause();
+        }
+        else if (_clockStoppedForQuestion)
+        {
+            _clockStoppedForQuestion = false;
+            timer.Play();
+        }
     }
 
     public void OnButtonRotateClick()

@@ -11,6 +11,11 @@ public sealed class UIShareSheet : UIPopup
     public required Label Message { get; init; }
     public required Label Place { get; init; }
 
+    /// <summary>Says where the picture is; or, once the folder has failed to open, that it did and where the picture is.</summary>
+    public required VQToggle SavedAt { get; init; }
+
+    public required VQToggle NotOpened { get; init; }
+
     ShareRequest Request => (ShareRequest)Parameter!;
 
     public static UIPopup Build(Node parent)
@@ -23,9 +28,14 @@ public sealed class UIShareSheet : UIPopup
         var print = body.Card("Print", radius: 20).At(Anchor.Top, 0, -16, 510, 882).PivotAt(Anchor.Center);
         print.LocalRotation = -2;
         var place = body.Well("PlaceWell", 30).Dock(Anchor.Top, 200, offset: 1020).Node;
-        place.Term("Share/txtSavedAt", TextStyle.Caption).Dock(Anchor.Top, 56, offset: 10);
+        var caption = place.AddRect("Caption").Dock(Anchor.Top, 56, offset: 10);
+        var (savedAt, notOpened) = (caption.Alternative("SavedAt"), caption.Alternative("NotOpened"));
+        savedAt.Node.Term("Share/txtSavedAt", TextStyle.Caption);
+        notOpened.Node.Term("Share/txtFolderNotOpened", TextStyle.Caption with { Color = Palette.Alarm });
         var sheet = dialog.RunBy(new UIShareSheet
         {
+            SavedAt = savedAt,
+            NotOpened = notOpened,
             Picture = print.Picture("Picture").Inset(16),
             Message = body.Label("Message", TextStyle.Figure).Dock(Anchor.Top, 96, offset: 916),
             Place = place.Label("Place", TextStyle.Caption with { Color = Palette.Ink }).Stretch(24, 62, 24, 10),
@@ -39,8 +49,12 @@ public sealed class UIShareSheet : UIPopup
         return sheet;
     }
 
-    public void OnOpenFolderClick() =>
-        Runtime.Shell.Open(new UriBuilder("file", "") { Path = Path.GetDirectoryName(Request.FilePath) }.Uri);
+    /// <summary>The sheet covers the toasts and holds the game's time, so it tells of a failure itself.</summary>
+    public void OnOpenFolderClick()
+    {
+        if (!Runtime.Shell.Open(new UriBuilder("file", "") { Path = Path.GetDirectoryName(Request.FilePath) }.Uri))
+            NotOpened.Show();
+    }
 
     public override void Show(object? parameter = null)
     {
@@ -50,6 +64,7 @@ public sealed class UIShareSheet : UIPopup
 
     protected override void OnShowing()
     {
+        SavedAt.Show();
         (Message.Text, Place.Text) = (Request.Text, Request.FilePath);
         Picture.Sprite = new Sprite(Name, Texture.Open(File.ReadAllBytes(Request.FilePath)));
     }

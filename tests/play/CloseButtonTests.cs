@@ -1,0 +1,93 @@
+using static Snugfit.Tests.HomeFixture;
+
+namespace Snugfit.Tests;
+
+public class CloseButtonTests
+{
+    [Fact]
+    public void In_a_room_it_asks_first_and_stops_the_clock_and_a_second_close_keeps_the_one_question()
+    {
+        using var game = TestGame.InRoom(RoomFixture.PlainRoom);
+        var clock = game.Puzzle.TimerController;
+
+        game.CloseWindow();
+        game.CloseWindow();
+        var left = clock.TimeLeft;
+        game.Settle().Wait(3);
+
+        Assert.Equal([QuitQuestion], game.Texts.Where(text => text == QuitQuestion));
+        Assert.Equal(left, clock.TimeLeft);
+        game.Click("Cancel");
+        game.Settle().Wait(3);
+        Assert.True(clock.TimeLeft < left, "The clock goes on once the player stays.");
+        Assert.False(game.Runtime.QuitRequested);
+
+        game.CloseWindow();
+        game.Settle().Click("OK");
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Over_the_question_about_leaving_the_room_it_asks_to_quit_and_staying_brings_that_question_back()
+    {
+        using var game = TestGame.InRoom(RoomFixture.PlainRoom);
+        var clock = game.Puzzle.TimerController;
+        game.Click("Back");
+        game.Settle();
+
+        game.CloseWindow();
+        Assert.Contains(QuitQuestion, game.Settle().Texts);
+        game.Click("Cancel");
+        var left = clock.TimeLeft;
+        game.Settle().Wait(3);
+
+        Assert.Contains(game.The<UIMessageBox>().MessageLabel.Text, game.Texts);
+        Assert.StartsWith("Leave this room?", game.The<UIMessageBox>().MessageLabel.Text);
+        Assert.Equal(left, clock.TimeLeft);
+        game.Click("Cancel");
+        game.Settle().Wait(3);
+        Assert.True(clock.TimeLeft < left);
+    }
+
+    [Fact]
+    public void In_the_editor_it_asks_only_once_something_has_changed()
+    {
+        using var game = Editing((1, Table, 4, 4, 1));
+        game.Click(game.Piece(Table));
+        game.Tap("Rotate");
+
+        game.CloseWindow();
+        game.Settle().Click("Cancel");
+        Assert.False(game.Runtime.QuitRequested);
+        Assert.True(game.Settle().IsInEditor);
+
+        game.Tap("Rotate").Tap("Ok");
+        game.CloseWindow();
+        Assert.True(game.Runtime.QuitRequested, "All is as it was.");
+    }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("home")]
+    [InlineData("won room")]
+    [InlineData("wonder")]
+    [InlineData("tutorial")]
+    public void Where_nothing_would_be_lost_it_closes_at_once(string where)
+    {
+        using var game = where switch
+        {
+            "menu" => TestGame.Returning(),
+            "home" => TestGame.Returning().MoveIn().Settle(),
+            "won room" => TestGame.InRoom(RoomFixture.PlainRoom),
+            "wonder" => WonderFixture.InFirstWonder(),
+            _ => TestGame.AtLesson(TutorialStepType.FirstRoomRotate),
+        };
+        if (where == "won room")
+            game.WinAndCelebrate();
+
+        game.CloseWindow();
+
+        Assert.True(game.Runtime.QuitRequested);
+        Assert.Null(UIManager.GetTopVisiblePopup() as UIMessageBox);
+    }
+}
