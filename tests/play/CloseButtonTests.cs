@@ -70,6 +70,7 @@ public class CloseButtonTests
     [InlineData("menu")]
     [InlineData("home")]
     [InlineData("won room")]
+    [InlineData("lost room")]
     [InlineData("wonder")]
     [InlineData("tutorial")]
     public void Where_nothing_would_be_lost_it_closes_at_once(string where)
@@ -78,12 +79,18 @@ public class CloseButtonTests
         {
             "menu" => TestGame.Returning(),
             "home" => TestGame.Returning().MoveIn().Settle(),
-            "won room" => TestGame.InRoom(RoomFixture.PlainRoom),
+            "won room" or "lost room" => TestGame.InRoom(RoomFixture.PlainRoom),
             "wonder" => WonderFixture.InFirstWonder(),
             _ => TestGame.AtLesson(TutorialStepType.FirstRoomRotate),
         };
         if (where == "won room")
             game.WinAndCelebrate();
+        if (where == "lost room")
+        {
+            game.RunOutOfTime().PressKey(Key.Back);
+            game.Settle();
+            Assert.IsType<UIRoomResultDlg>(UIManager.GetTopVisiblePopup());
+        }
 
         game.CloseWindow();
 

@@ -12,6 +12,9 @@ public sealed partial class FillShadowGame
 
     public int ContinueCount { get; set; }
 
+    /// <summary>The offer of more time is over and the room is shown as lost: only a replay is left.</summary>
+    public bool IsLostForGood { get; private set; }
+
     /// <summary>The seconds that a continue adds.</summary>
     public int BonusTime => _bonusTime > 0 ? _bonusTime : _bonusTime = ZEFAdMediation.Instance.GetRewardAmount(AdsType.Bonus_Time);
 
@@ -62,6 +65,7 @@ public sealed partial class FillShadowGame
         if (roomId <= 0)
             return;
 
+        IsLostForGood = true;
         UIManager.ShowPopup(UIPopupName.RoomResult, new UIRoomResultDlg.Param
         {
             Mode = UIRoomResultDlg.ShowMode.ReadyToPlay,

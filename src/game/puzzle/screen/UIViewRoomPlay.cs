@@ -48,8 +48,11 @@ public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackK
         return true;
     }
 
-    /// <summary>A room is lost with the energy paid for it until it is won; a wonder keeps its progress when the game quits.</summary>
-    public bool WouldLoseOnQuit => game.SceneManager.RoomId > 0 && !game.IsWinGame;
+    /// <summary>
+    /// A room is lost with the energy paid for it until it is won, or until it is lost for good; a wonder keeps its progress when
+    /// the game quits.
+    /// </summary>
+    public bool WouldLoseOnQuit => game.SceneManager.RoomId > 0 && !game.IsWinGame && !game.IsLostForGood;
 
     /// <summary>The clock stops for the question, and goes on only if it stopped for it.</summary>
     public void OnQuitQuestion(bool isUp)
