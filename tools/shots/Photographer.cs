@@ -38,7 +38,7 @@ public sealed partial class Photographer(string language, string? folder)
     void InspectDialogs(TestHost game, string name)
     {
         var dialogs = game.All<UIPopup>().Where(popup => game.IsDrawn(popup.Container.LayoutRect))
-            .Select(popup => (popup.Name, Ribbon: popup.Node.Subtree().OfType<LayoutRect>().FirstOrDefault(rect => rect.Name == "Ribbon")))
+            .Select(popup => (popup.Name, Ribbon: Ribbon(game, popup)))
             .Where(dialog => dialog.Ribbon != null)
             .ToList();
         if (dialogs.Count > 1)
@@ -48,6 +48,13 @@ public sealed partial class Photographer(string language, string? folder)
             if (!game.IsDrawn(ribbon!) || !game.Labels.Any(label => label.Node.IsWithin(ribbon!)))
                 Faults.Add($"{name} ({language}): {popup} has no title on its ribbon");
         }
+    }
+
+    /// <summary>A card that stands in place of its dialog's sheet wears a ribbon of its own; the one drawn is the dialog's.</summary>
+    static LayoutRect? Ribbon(TestHost game, UIPopup popup)
+    {
+        var ribbons = popup.Node.Subtree().OfType<LayoutRect>().Where(rect => rect.Name == "Ribbon").ToList();
+        return ribbons.FirstOrDefault(game.IsDrawn) ?? ribbons.FirstOrDefault();
     }
 
     [GeneratedRegex(@"\btxt[A-Z]|\{\d\}|^\d{6,7}$|^[a-z]+[A-Z]\w*$")]

@@ -16,26 +16,15 @@ public sealed class Dialog
         Backdrop = Container.AddRect("Backdrop");
 
         Sheet = Container.AddRect("Sheet").Sized(width, height);
-        Sheet.Shadow(drop: 18).Color = Palette.Dim;
-        Sheet.Panel("Rim", tone.Lip, 68);
-        Sheet.Panel("Frame", tone.Face, 64).Stretch(4, 4, 4, 14);
-        Sheet.Panel("Paper", Palette.Paper, 52).Stretch(18, 18, 18, 28);
+        var ribbon = Frame(Sheet, tone, width);
         Body = Sheet.AddRect("Body").Stretch(left: 60, top: 104, right: 60, bottom: 70);
-
-        // Every dialog wears its ribbon, so that they all look of one family: one without a title of its own says what it is.
-        var ribbon = Sheet.AddRect("Ribbon").At(Anchor.Top, 0, RibbonHeight / 2, width - 290, RibbonHeight);
-        ribbon.Shadow();
-        ribbon.Slab(tone, radius: 48, lip: 14);
-        Title = TitleLabel("Title");
-        Untitled = TitleLabel("Untitled").ShowTerm(untitled);
+        Title = TitleLabel(ribbon, "Title", tone, width);
+        Untitled = TitleLabel(ribbon, "Untitled", tone, width).ShowTerm(untitled);
         Title.LaidOut.Listen(Title, () => Untitled.Node.IsActive = Title.Text == "");
 
-        Close = Sheet.IconButton("Close", Glyph.Close, Palette.Pink, side: 104).At(Anchor.TopRight, 22, 30, 104, 112);
+        Close = CloseButton(Sheet);
         Controller = Root.Add(new UIPopupController { DeactiveObjectWhenHide = true, StepsBackWhenCovered = true });
         Look.Pop(Controller.ShowBehavior, Controller.HideBehavior, from: 0.8f);
-
-        Label TitleLabel(string name) =>
-            ribbon.Label(name, TextStyle.Title.On(tone)).At(Anchor.Top, 0, -10, width - 360, RibbonHeight - 32);
     }
 
     /// <summary>Covers the screen and does not move; for a money bar above the dialog.</summary>
@@ -65,6 +54,28 @@ public sealed class Dialog
     public UIButton Close { get; }
 
     public UIPopupController Controller { get; }
+
+    /// <summary>
+    /// Gives a sheet of paper the rim and the ribbon of a dialog, for a card that lies over a dialog as another would, and hands back
+    /// the ribbon. Every dialog wears its ribbon, so that they all look of one family.
+    /// </summary>
+    public static LayoutRect Frame(LayoutRect sheet, Tone tone, float width)
+    {
+        sheet.Shadow(drop: 18).Color = Palette.Dim;
+        sheet.Panel("Rim", tone.Lip, 68);
+        sheet.Panel("Frame", tone.Face, 64).Stretch(4, 4, 4, 14);
+        sheet.Panel("Paper", Palette.Paper, 52).Stretch(18, 18, 18, 28);
+        var ribbon = sheet.AddRect("Ribbon").At(Anchor.Top, 0, RibbonHeight / 2, width - 290, RibbonHeight);
+        ribbon.Shadow();
+        ribbon.Slab(tone, radius: 48, lip: 14);
+        return ribbon;
+    }
+
+    public static Label TitleLabel(LayoutRect ribbon, string name, Tone tone, float width) =>
+        ribbon.Label(name, TextStyle.Title.On(tone)).At(Anchor.Top, 0, -10, width - 360, RibbonHeight - 32);
+
+    public static UIButton CloseButton(LayoutRect sheet) =>
+        sheet.IconButton("Close", Glyph.Close, Palette.Pink, side: 104).At(Anchor.TopRight, 22, 30, 104, 112);
 
     /// <summary>Finishes the dialog with the popup that runs it.</summary>
     public T RunBy<T>(T popup) where T : UIPopup

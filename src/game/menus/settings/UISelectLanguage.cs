@@ -1,20 +1,27 @@
 namespace Snugfit.Game;
 
-/// <summary>The list of languages, which lies over the settings while one is being chosen.</summary>
-public sealed class UISelectLanguage(RecyclingList scroll) : Widget
+/// <summary>
+/// The list of languages, which stands in place of the settings while one is being chosen, framed as a dialog of its own.
+/// </summary>
+/// <param name="settings">The settings' sheet, which steps back meanwhile, as a dialog does under another.</param>
+public sealed class UISelectLanguage(RecyclingList scroll, Node settings) : Widget
 {
+    const float Width = 760;
+
     List<string> _lstLanguages = [];
 
-    public static UISelectLanguage Build(Node parent)
+    public static UISelectLanguage Build(Node parent, Node settings)
     {
         var veil = parent.Panel("Languages", Palette.Dim.WithAlpha(0.45f), radius: 0).Inset(-Screen.Width / 4f).LayoutRect;
-        var card = veil.Card("Card", Palette.Paper, Palette.Cyan.Face, radius: 56).Sized(760, 520);
-        card.Term("SettingPopup/lblLanguage", TextStyle.Title).Dock(Anchor.Top, 100, offset: 30, margin: 90);
-        var close = card.IconButton("CloseLanguages", Glyph.Close, Palette.Pink, side: 104).At(Anchor.TopRight, 22, 30, 104, 112);
+        var card = veil.AddRect("Card").Sized(Width, 560);
+        var ribbon = Dialog.Frame(card, Palette.Cyan, Width);
+        Dialog.TitleLabel(ribbon, "Title", Palette.Cyan, Width).ShowTerm("SettingPopup/lblLanguage");
+        var close = Dialog.CloseButton(card);
+        close.Node.Name = "CloseLanguages";
 
-        var list = card.AddWidget("List", new RecyclingList(Axis.Vertical) { Spacing = 20, StartPadding = 16 }).Stretch(20, 134, 20, 20);
+        var list = card.AddWidget("List", new RecyclingList(Axis.Vertical) { Spacing = 20, StartPadding = 16 }).Stretch(40, 104, 40, 48);
         list.AddTemplate(nameof(UISelectLanguageItem), UISelectLanguageItem.Build);
-        var languages = veil.Add(new UISelectLanguage(list));
+        var languages = veil.Add(new UISelectLanguage(list, settings));
         close.Listen(languages, languages.Hide);
         return languages;
     }
@@ -22,10 +29,15 @@ public sealed class UISelectLanguage(RecyclingList scroll) : Widget
     public void Show()
     {
         Node.IsActive = true;
+        settings.IsActive = false;
         Refresh();
     }
 
-    public void Hide() => Node.IsActive = false;
+    public void Hide()
+    {
+        Node.IsActive = false;
+        settings.IsActive = true;
+    }
 
     public void Refresh() => scroll.RefreshShown();
 

@@ -28,7 +28,7 @@ public sealed partial class UISettingPopup
             Sound = Switch("Sound", "SettingPopup/lblSound", Glyph.Speaker, Palette.Cyan),
             Notifications = Switch("Notifications", "SettingPopup/lblNotifications", Glyph.Bell, Palette.Yellow),
             NeedsPlayer = needsPlayer.Add(new CanvasGroup()),
-            SelectLanguage = UISelectLanguage.Build(dialog.Container),
+            SelectLanguage = UISelectLanguage.Build(dialog.Container, dialog.Sheet),
         });
         language.Listen(popup, popup.OnLanguageClick);
         social.Listen(popup, popup.OnSocialClick);
