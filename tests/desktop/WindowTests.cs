@@ -4,6 +4,9 @@ namespace Snugfit.Tests;
 
 public class WindowTests
 {
+    /// <summary>The OK of the quit question, on the stage.</summary>
+    static readonly Vector2 QuitOk = new(742, 800);
+
     [WindowFact]
     public void The_window_takes_mouse_and_keys_follows_a_resize_and_quits_when_closed()
     {
@@ -127,7 +130,11 @@ public class WindowTests
             return picture.Pixels.Distinct().Count() > 1000;
         });
 
-        Assert.Equal(0, game.Close());
+        // A new player is in the first room, so the close button asks first.
+        game.AskToClose();
+        game.Until(() => game.ColorAt(QuitOk) is { Green: var green, Red: var red } && green > red + 40);
+        game.Click(QuitOk);
+        Assert.Equal(0, game.Program.WaitForExit().ExitCode);
         Assert.DoesNotContain("Exception", game.Log);
     }
 

@@ -66,13 +66,29 @@ public class CloseButtonTests
         Assert.True(game.Runtime.QuitRequested, "All is as it was.");
     }
 
+    [Fact]
+    public void In_a_tutorial_room_the_question_stands_over_the_lesson_which_comes_back_when_the_player_stays()
+    {
+        using var game = TestGame.AtLesson(TutorialStepType.FirstRoomRotate);
+        var lesson = TutorialManager.Instance.CurrentStep;
+
+        game.CloseWindow();
+        game.Settle().Click("Cancel");
+
+        Assert.False(game.Runtime.QuitRequested);
+        Assert.Same(lesson, TutorialManager.Instance.CurrentStep);
+        Assert.True(TutorialManager.Instance.Node.IsActiveInHierarchy, "The lesson is back over the room.");
+        game.CloseWindow();
+        game.Settle().Click("OK");
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
     [Theory]
     [InlineData("menu")]
     [InlineData("home")]
     [InlineData("won room")]
     [InlineData("lost room")]
     [InlineData("wonder")]
-    [InlineData("tutorial")]
     public void Where_nothing_would_be_lost_it_closes_at_once(string where)
     {
         using var game = where switch
@@ -80,8 +96,7 @@ public class CloseButtonTests
             "menu" => TestGame.Returning(),
             "home" => TestGame.Returning().MoveIn().Settle(),
             "won room" or "lost room" => TestGame.InRoom(RoomFixture.PlainRoom),
-            "wonder" => WonderFixture.InFirstWonder(),
-            _ => TestGame.AtLesson(TutorialStepType.FirstRoomRotate),
+            _ => WonderFixture.InFirstWonder(),
         };
         if (where == "won room")
             game.WinAndCelebrate();

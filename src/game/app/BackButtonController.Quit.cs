@@ -8,6 +8,9 @@ public sealed partial class BackButtonController
     /// <summary>The question that the quit question stands in front of, which comes back if the player stays.</summary>
     UIMessageBox.MessageBoxParam? _setAside;
 
+    /// <summary>The tutorial's canvas, while the question has it switched off.</summary>
+    Node? _tutorialAside;
+
     static UIMessageBox? MessageBox => UIManager.Instance.GetPopup(UIPopupName.MessageBox) is UIMessageBox box
         && box.VisibilityState is VisibilityState.Showing or VisibilityState.Shown
             ? box
@@ -17,13 +20,10 @@ public sealed partial class BackButtonController
 
     IEnumerable<IQuitGuard> Guards => Runtime.Scenes.Current.GetInChildren<IQuitGuard>();
 
-    /// <summary>
-    /// Nothing is lost in the tutorial but its room's lessons, and its overlay would cover the question. A scene change
-    /// covers it too, and leaves the room behind or has yet to open it.
-    /// </summary>
+    /// <summary>A scene change covers the screen, and leaves the room behind or has yet to open it.</summary>
     bool AsksBeforeClosing()
     {
-        if (!CanBack || PomeliSceneManager.Instance.IsChangingScene || !Guards.Any(guard => guard.WouldLoseOnQuit))
+        if (PomeliSceneManager.Instance.IsChangingScene || !Guards.Any(guard => guard.WouldLoseOnQuit))
             return false;
 
         // A second click of the close button leaves the question where it is, as a dialog does that is waiting for an answer.
@@ -39,10 +39,22 @@ public sealed partial class BackButtonController
             _setAside = MessageBox?.MessageBoxParameter;
             foreach (var guard in Guards)
                 guard.OnQuitQuestion(isUp: true);
+            SetTutorialAside(true);
         }
 
         _quitAnswer = AnswerQuit;
         UIManager.ShowMessage("", LocalizationManager.GetString("txtAskQuitApp"), UIMessageBox.MessageBoxType.OK_Cancel, _quitAnswer);
+    }
+
+    /// <summary>The tutorial's canvas covers every popup, so it steps aside while the question is up, and its lesson comes back after.</summary>
+    void SetTutorialAside(bool isAside)
+    {
+        if (isAside && TutorialManager.IsInstanceValid() && TutorialManager.Instance.Node.IsActive)
+            (_tutorialAside = TutorialManager.Instance.Node).IsActive = false;
+        else if (!isAside && _tutorialAside is { IsAlive: true } tutorial)
+            tutorial.IsActive = true;
+        if (!isAside)
+            _tutorialAside = null;
     }
 
     bool AnswerQuit(UIMessageBox.MessageBoxAction answer)
@@ -57,6 +69,7 @@ public sealed partial class BackButtonController
 
         foreach (var guard in Guards)
             guard.OnQuitQuestion(isUp: false);
+        SetTutorialAside(false);
         if (setAside != null)
             UIManager.Instance.PopupManager.ShowPopup(nameof(UIPopupName.MessageBox), setAside);
         return true;

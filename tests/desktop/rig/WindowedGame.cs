@@ -78,9 +78,12 @@ sealed class WindowedGame : IDisposable
     /// <summary>Clicks the close button, and gives the exit code.</summary>
     public int Close()
     {
-        Native.AskToClose(Display.Name, nint.Parse(_window));
+        AskToClose();
         return Program.WaitForExit().ExitCode;
     }
+
+    /// <summary>Clicks the close button, and leaves the game to answer.</summary>
+    public void AskToClose() => Native.AskToClose(Display.Name, nint.Parse(_window));
 
     /// <summary>The whole window. The caller disposes of it.</summary>
     public SKBitmap Screenshot() => Display.Capture(SKRectI.Create(Size));
