@@ -72,7 +72,10 @@ public sealed class AdvertisingTests : IDisposable
         AdsType[] asked = [AdsType.Free_Coin, AdsType.Free_Gem, AdsType.Free_Energy, AdsType.Free_Hint, AdsType.Bonus_Time, AdsType.Wonder];
         Assert.Equal([500, 2, 4, 1, 30, 0], asked.Select(ZEFAdMediation.Instance.GetRewardAmount));
         Assert.Equal(
-            ["Invalid amount, Free_Gem: -1", "Invalid amount, Free_Energy: 0", $"Invalid amount, Free_Hint: {int.MaxValue}", "Placement is null: Bonus_Time"],
+            [
+                "Invalid amount, Free_Gem: -1", "Invalid amount, Free_Energy: 0", $"Invalid amount, Free_Hint: {int.MaxValue}",
+                "Placement is null: Bonus_Time",
+            ],
             Device.Logged(LogLevel.Error).Where(line => line.Contains("Free_") || line.Contains("Bonus_Time")));
     }
 

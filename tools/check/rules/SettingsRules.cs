@@ -17,16 +17,18 @@ public sealed class SettingsRules : IContentRules
         {
             var (amount, builtIn) = (placement.RewardAmount, ZEFDefine.GetRewardAds(Named(name)));
             if (builtIn == 0)
-                yield return new Mistake(File, 0, name, "names no advertisement that pays an amount");
+                yield return new(File, 0, name, "names no advertisement that pays an amount");
             else if (!ZEFAdMediation.IsPayable(amount))
-                yield return new Mistake(File, 0, name, $"its amount {amount} must be above 0, and within the largest count with a fifth on top");
+                yield return new(File, 0, name, $"its amount {amount} must be above 0, and within the largest count with a fifth on top");
             else if (amount != builtIn)
-                yield return new Mistake(File, 0, name, $"its amount {amount} must be {builtIn}, the amount that the game falls back to");
+                yield return new(File, 0, name, $"its amount {amount} must be {builtIn}, the amount that the game falls back to");
         }
 
-        var missing = Enum.GetValues<AdsType>().Where(type => ZEFDefine.GetRewardAds(type) > 0 && !settings.AdPlacements.ContainsKey($"{type}"));
-        foreach (var type in missing)
-            yield return new Mistake(File, 0, $"{type}", "pays an amount, so the settings must name it");
+        foreach (var type in Enum.GetValues<AdsType>().Where(type => ZEFDefine.GetRewardAds(type) > 0))
+        {
+            if (!settings.AdPlacements.ContainsKey($"{type}"))
+                yield return new(File, 0, $"{type}", "pays an amount, so the settings must name it");
+        }
     }
 
     /// <summary>As the mediation looks placements up, by name alone; <see cref="AdsType.Unknow"/> for any other.</summary>

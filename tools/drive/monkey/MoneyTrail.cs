@@ -1,8 +1,8 @@
 namespace Snugfit.Tools;
 
 /// <summary>
-/// Hears every change of a balance, every refused deal and every analytics event of one run, and hands the analytics on to the service they were for.
-/// What it heard is kept until it is taken.
+/// Hears every change of a balance, every refused deal and every analytics event of one run, and hands the analytics on to the service
+/// they were for. What it heard is kept until it is taken.
 /// </summary>
 sealed class MoneyTrail : IAnalytics
 {
