@@ -5,6 +5,9 @@ namespace Snugfit.Game;
 // Grants, spends and tests items of any kind. Every change is saved at once, whatever instantSave says.
 public sealed partial class PlayerDatabase
 {
+    /// <summary>Raised for each deal that <see cref="Make"/> refuses, after nothing has changed.</summary>
+    public Signal<Deal> EventDealRefused { get; } = new();
+
     public bool IsEnoughResource(string itemId, int amount) => IsEnoughResource(ZEFItemUtils.GetItemType(itemId), amount);
 
     /// <summary>Only the five currencies can be tested.</summary>
@@ -79,6 +82,8 @@ public sealed partial class PlayerDatabase
     public DealOutcome Make(Deal deal)
     {
         var outcome = Check(deal);
+        if (outcome == DealOutcome.Refused)
+            EventDealRefused.Raise(deal);
         if (outcome != DealOutcome.Done)
             return outcome;
 

@@ -43,13 +43,14 @@ public class OfferBoxTests
     public void A_price_that_is_not_above_0_buys_nothing_and_takes_nothing(int price)
     {
         using var game = Offered(gems: 25, price);
+        var refused = game.RefusedDeals();
 
         game.Click("Pay");
         game.Wait(2);
 
         Assert.Empty(_answers);
         Assert.Equal(25, Purse.Gem);
-        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("Refused to take", StringComparison.Ordinal));
+        Assert.Single(refused);
     }
 
     [Fact]

@@ -50,19 +50,33 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void The_placement_settings_give_amounts_and_caps_and_the_built_in_amounts_fill_their_gaps()
+    public void The_placement_settings_give_amounts_and_caps_and_the_built_in_amounts_stand_in_for_what_could_not_be_paid()
     {
-        var placements = new Dictionary<string, AdPlacement> { ["Free_Coin"] = new(0, Cap: 1), ["Free_Gem"] = new(-1) };
+        var placements = new Dictionary<string, AdPlacement>
+        {
+            ["Free_Coin"] = new(500, Cap: 1),
+            ["Free_Gem"] = new(-1),
+            ["Free_Energy"] = new(0),
+            ["Free_Hint"] = new(int.MaxValue),
+        };
         Device.Runtime.Provide<IAdMediation>(new ShowcaseMediation(Device.Runtime, placements));
         Start();
 
-        Ads.WatchRewardedVideo(AdsType.Free_Coin, null);
+        Ads.WatchRewardedVideo(AdsType.Free_Coin, _rewards.Add);
+        Close(watched: true);
+        Ads.WatchRewardedVideo(AdsType.Free_Gem, _rewards.Add);
         Close(watched: true);
 
+        Assert.Equal([600, 2], _rewards);
         Assert.Equal((false, true), (Ads.HasAdsRewardedVideo(AdsType.Free_Coin, false), Ads.HasAdsRewardedVideo(AdsType.Free_Gem, false)));
+        AdsType[] asked = [AdsType.Free_Coin, AdsType.Free_Gem, AdsType.Free_Energy, AdsType.Free_Hint, AdsType.Bonus_Time, AdsType.Wonder];
+        Assert.Equal([500, 2, 4, 1, 30, 0], asked.Select(ZEFAdMediation.Instance.GetRewardAmount));
         Assert.Equal(
-            [0, 2, 30],
-            new[] { AdsType.Free_Coin, AdsType.Free_Gem, AdsType.Bonus_Time }.Select(ZEFAdMediation.Instance.GetRewardAmount));
+            [
+                "Invalid amount, Free_Gem: -1", "Invalid amount, Free_Energy: 0", $"Invalid amount, Free_Hint: {int.MaxValue}",
+                "Placement is null: Bonus_Time",
+            ],
+            Device.Logged(LogLevel.Error).Where(line => line.Contains("Free_") || line.Contains("Bonus_Time")));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public class PayingTests
             nameof(ConfigHiveShop), "Id\tCoin\tGem\tPriceType\tEnable", $"{Sofa}\t{price}\ttrue", $"{Table}\t999\t30\tCoin\ttrue");
         using var game = content.Returning().Furnished().EditRoom();
         Give(gems: 100);
-        var (home, coins, gems) = (SavedHome, Purse.Coin, Purse.Gem);
+        var (home, coins, gems, refused) = (SavedHome, Purse.Coin, Purse.Gem, game.RefusedDeals());
         game.PullTo(Sofa, 1, 1);
         game.PullTo(Sofa, 6, 1);
         game.PullTo(Table, 6, 9);
@@ -105,7 +105,7 @@ public class PayingTests
         Assert.Equal((home, coins, gems), (SavedHome, Purse.Coin, Purse.Gem));
         Assert.Empty(game.Events(AnalyticEventID.apply_decor));
         Assert.Equal(isShort, UIManager.GetTopVisiblePopup() is UIShopDlg);
-        Assert.Equal(!isShort, game.Logged(LogLevel.Error).Any(line => line.StartsWith("Refused to take", StringComparison.Ordinal)));
+        Assert.Equal(isShort ? 0 : 1, refused.Count);
     }
 
     [Fact]

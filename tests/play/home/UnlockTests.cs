@@ -69,7 +69,7 @@ public class UnlockTests
         using var content = new EditedContent().WithTable(nameof(ConfigHiveRoom), "Index\tCoin\tWood", $"1\t{coins}\t{wood}");
         using var game = content.Returning().MoveIn();
         Give(coins: 1000, wood: 50);
-        var purse = (Purse.Coin, Purse.Wood);
+        var (purse, refused) = ((Purse.Coin, Purse.Wood), game.RefusedDeals());
         game.Click(game.EmptySlot);
 
         game.Tap(button);
@@ -77,7 +77,7 @@ public class UnlockTests
 
         Assert.Equal((1, purse), (Player.Hive.RoomCount, (Purse.Coin, Purse.Wood)));
         Assert.Empty(game.Events(AnalyticEventID.unlock_hive_room));
-        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("Refused to take", StringComparison.Ordinal));
+        Assert.Single(refused);
     }
 
     [Fact]

@@ -110,13 +110,14 @@ public class RewardPopupTests
         Purse.AddGem(60, "Cheat");
         var energy = Player.Energy.Energy;
         Offer(ViewType.Buy, items: goods);
+        var refused = game.RefusedDeals();
 
         game.Settle().Click(game.The<UIRewardDlg>().BtnBuy);
         game.Settle();
 
         Assert.Equal(((0, 60), energy, 0), (Money, Player.Energy.Energy, _closes));
         Assert.Empty(game.Events(AnalyticEventID.buy_coin));
-        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("Refused to take '2_50'", StringComparison.Ordinal));
+        Assert.Equal("2_50", $"{Assert.Single(Assert.Single(refused).Price!)}");
         Assert.True(game.CanClick("Close"));
     }
 

@@ -80,6 +80,30 @@ public class WinTests
         Assert.Equal(reward, Coins);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-50)]
+    public void A_reward_that_cannot_be_paid_is_refused_and_the_win_still_counts(int coins)
+    {
+        using var content = new EditedContent().Edit(ZEFDefine.BundleConfigName, nameof(ConfigRoom), table => string.Join('\n',
+            table.Split('\n').Select(row => row.StartsWith($"{Room}\t", StringComparison.Ordinal) ? WithCoins(row, coins) : row)));
+        using var game = content.Returning().EnterRoom(Room);
+        var refused = game.RefusedDeals();
+        game.Wait(2);
+        game.WinAndCelebrate();
+        game.Continue();
+
+        game.DoubleClick(game.The<UIRoomResultDlg>().BtnNorReward);
+        game.WaitForMenu();
+
+        Assert.Equal((0, true), (Coins, Player.Room.IsCompletedRoom(Room)));
+        Assert.Equal([coins], refused.SelectMany(deal => deal.Goods!).Select(item => item!.Count));
+
+        // The columns of the least and the most that a room pays.
+        static string WithCoins(string row, int coins) =>
+            string.Join('\t', [.. row.Split('\t')[..9], $"{coins}", $"{coins}", .. row.Split('\t')[11..]]);
+    }
+
     [Fact]
     public void Without_a_video_the_button_says_so_and_the_plain_reward_still_pays()
     {

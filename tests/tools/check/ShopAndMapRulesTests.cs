@@ -24,6 +24,26 @@ public class ShopAndMapRulesTests
     }
 
     [Theory]
+    [InlineData("Free_Gem", -2, "must be above 0")]
+    [InlineData("Free_Gem", 0, "must be above 0")]
+    [InlineData("Free_Gem", int.MaxValue, "within the largest count")]
+    [InlineData("Free_Gem", 3, "must be 2, the amount that the game falls back to")]
+    [InlineData("Free_Gems", 2, "names no advertisement that pays an amount")]
+    [InlineData("End_Game", 2, "names no advertisement that pays an amount")]
+    public void An_advertisement_amount_that_the_game_would_not_pay_is_named(string placement, int amount, string rule)
+    {
+        var shipped = Settings.Load(Repository.Assets);
+        Assert.Empty(SettingsRules.Check(shipped));
+
+        var placements = new Dictionary<string, AdPlacement>(shipped.AdPlacements) { [placement] = new(amount) };
+        var mistakes = SettingsRules.Check(new Settings { AdPlacements = placements }).ToList();
+        Assert.Contains(rule, Assert.Single(mistakes).Rule);
+
+        placements.Remove("Free_Coin");
+        Assert.Contains(SettingsRules.Check(new Settings { AdPlacements = placements }), mistake => mistake.Subject == "Free_Coin");
+    }
+
+    [Theory]
     [InlineData(PowerType.Hint, 1, 11, 0, "must buy the cheapest")]
     [InlineData(PowerType.Energy, 2, 1, 0, "any one room")]
     [InlineData(PowerType.Coin, 1100, 10, 20, "which is 10 %")]

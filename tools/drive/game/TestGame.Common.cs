@@ -18,6 +18,14 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Fills with each deal that the player's data refuses from now on, for the rest of this run.</summary>
+    public List<Deal> RefusedDeals()
+    {
+        var refused = new List<Deal>();
+        PlayerDatabase.Instance.EventDealRefused.Listen(null, refused.Add);
+        return refused;
+    }
+
     public static Vector2 OnScreen(Vector2 worldPoint) => Camera.Main!.WorldToScreen(worldPoint);
 
     /// <summary>Steps until a popup or a view of that kind has come to rest on the screen.</summary>

@@ -1,8 +1,8 @@
 namespace Snugfit.Tools;
 
 /// <summary>
-/// Hears every change of a balance and every analytics event of one run, and hands the analytics on to the service they were for.
-/// What it heard is kept until it is taken.
+/// Hears every change of a balance, every refused deal and every analytics event of one run, and hands the analytics on to the service
+/// they were for. What it heard is kept until it is taken.
 /// </summary>
 sealed class MoneyTrail : IAnalytics
 {
@@ -14,6 +14,8 @@ sealed class MoneyTrail : IAnalytics
     public Dictionary<ItemType, long> Changes { get; } = [];
 
     public List<(string Name, IReadOnlyDictionary<string, object> Parameters)> Events { get; } = [];
+
+    public List<Deal> Refused { get; } = [];
 
     public bool IsCollecting
     {
@@ -32,6 +34,7 @@ sealed class MoneyTrail : IAnalytics
         properties.EventChangeHintPoint.Listen(null, (old, now) => trail.Count(ItemType.HintPoint, old, now));
         properties.EventChangeWood.Listen(null, (old, now) => trail.Count(ItemType.Wood, old, now));
         energy.EventChangeEnergy.Listen(null, (old, now) => trail.Count(ItemType.Energy, old, now));
+        PlayerDatabase.Instance.EventDealRefused.Listen(null, trail.Refused.Add);
         return trail;
     }
 
@@ -39,6 +42,7 @@ sealed class MoneyTrail : IAnalytics
     {
         Changes.Clear();
         Events.Clear();
+        Refused.Clear();
     }
 
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)

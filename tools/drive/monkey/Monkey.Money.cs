@@ -10,7 +10,6 @@ public sealed partial class Monkey
     MoneyTrail? _trail;
     Runtime? _followed;
     bool _wasReported;
-    int _logRead;
 
     /// <summary>Checks what the trail heard since the last look, and starts a new trail for a new run.</summary>
     void CheckMoney()
@@ -19,18 +18,16 @@ public sealed partial class Monkey
         {
             if (!PlayerDatabase.IsInstanceValid())
                 return;
-            (_trail, _followed, _wasReported, _logRead) = (MoneyTrail.Follow(_game.Runtime), _game.Runtime, BackendManager.IsAvalable, 0);
+            (_trail, _followed, _wasReported) = (MoneyTrail.Follow(_game.Runtime), _game.Runtime, BackendManager.IsAvalable);
             return;
         }
 
         // The game's own content and moves never offer a deal that no module can apply.
-        var refusal = _game.Log.Skip(_logRead).Select(line => line.Text)
-            .FirstOrDefault(text => text.StartsWith("Refused to take", StringComparison.Ordinal));
-        Require(refusal == null, $"A deal was refused: {refusal}");
-        _logRead = _game.Log.Count;
+        var trail = _trail!;
+        var refused = trail.Refused.Select(deal => $"'{string.Join(';', deal.Price ?? [])}' for '{string.Join(';', deal.Goods ?? [])}'");
+        Require(trail.Refused is [], $"A deal was refused, and the log says why: {string.Join(", ", refused)}");
 
         // Until the backend's client has started there are no analytics, and so nothing to match the changes against.
-        var trail = _trail!;
         if (_wasReported)
         {
             var money = trail.Events.Where(e => e.Name is "earn_virtual_currency" or "spend_virtual_currency").Select(Money.Of).ToList();

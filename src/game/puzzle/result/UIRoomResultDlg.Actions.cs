@@ -90,13 +90,20 @@ public sealed partial class UIRoomResultDlg
             Hide();
     }
 
+    /// <summary>A win counts even when its reward is refused, as one that no module can apply.</summary>
     static void Pay(ZEFItem coins, int roomId, int seconds, bool isAds)
     {
-        Player.AddAResource(coins, nameof(ResourceSource.CompleteRoom));
-        if (Player.Room.IsCompletedRoom(roomId))
-            Player.Room.UpdateCompletedBonus(roomId);
-        else
-            Player.Room.CompleteRoom(roomId, seconds, isBonus: isAds);
+        var win = new Deal { Goods = [coins], Source = nameof(ResourceSource.CompleteRoom), Deliver = Count };
+        if (Player.Make(win) != DealOutcome.Done)
+            Count();
+
+        void Count()
+        {
+            if (Player.Room.IsCompletedRoom(roomId))
+                Player.Room.UpdateCompletedBonus(roomId);
+            else
+                Player.Room.CompleteRoom(roomId, seconds, isBonus: isAds);
+        }
     }
 
     void GetReward(bool isAds, TutorialBigStepType step)

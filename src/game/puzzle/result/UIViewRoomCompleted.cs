@@ -81,14 +81,16 @@ public sealed partial class UIViewRoomCompleted(FillShadowGame game) : UIView
     // A win counts from its last fill, though the window be closed before anything has offered to pay for it.
     protected override void OnQuit()
     {
-        PayShareCoins(_shareCoinsOwed);
+        if (_shareCoinsOwed != 0)
+            PayShareCoins(_shareCoinsOwed);
         if (RoomId > 0 && game is { FillCount: > 0, IsWinGame: true })
             UIRoomResultDlg.SettleWin(RoomId, PlayTime);
         else if (game.SceneManager.WonderController.IsFinished && Player.Wonder.GetWonderClone(WonderId) is { IsComplete: false })
             RecordWonder();
     }
 
-    static void PayShareCoins(int coins) => Player.Properties.AddCoin(coins, nameof(ResourceSource.ShareRoom));
+    static void PayShareCoins(int coins) =>
+        Player.Make(new Deal { Goods = [new ZEFItem(ItemType.Coin, coins)], Source = nameof(ResourceSource.ShareRoom) });
 
     static void LogResult(AnalyticEventID result, int id, params AnalyticsManager.Param[] details) =>
         AnalyticsManager.LogEvent(result, [new(AnalyticParam.id, $"{id}"), .. details]);

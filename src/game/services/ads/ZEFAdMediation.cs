@@ -6,6 +6,7 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
     // Of the video shown last; they stay until the next one replaces them.
     Action? _missedCb;
     AdsType _type;
+    readonly HashSet<AdsType> _reported = [];
 
     /// <summary>Told of the reward of the video shown last. The next video replaces every listener.</summary>
     public event Action<int>? FinishCb;
@@ -35,18 +36,33 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
 
     public void ShowInterstitial(AdsType type) => Client.Show(AdUnit.Interstitial, type.ToString());
 
-    /// <summary>The placement's own amount, without the bonus that a watched video adds.</summary>
+    /// <summary>
+    /// The placement's own amount, without the bonus that a watched video adds: what its tile shows and what its video pays.
+    /// A placement that the service does not know, or whose amount could not be paid, gives the built-in amount.
+    /// </summary>
     public int GetRewardAmount(AdsType adsType)
     {
+        var builtIn = ZEFDefine.GetRewardAds(adsType);
+        // Such a video pays what its screen offers, whatever amount it reports.
+        if (builtIn == 0)
+            return 0;
+
         var placement = Client.GetPlacement(adsType.ToString());
-        if (placement is { RewardAmount: >= 0 })
-            return placement.RewardAmount;
+        if (placement is { RewardAmount: var amount } && IsPayable(amount))
+            return amount;
+
+        // Tiles ask again at every showing, and once is enough to tell.
+        if (!_reported.Add(adsType))
+            return builtIn;
         if (placement == null)
             Log.Error("Placement is null: {0}", adsType);
         else
             Log.Error("Invalid amount, {0}: {1}", adsType, placement.RewardAmount);
-        return ZEFDefine.GetRewardAds(adsType);
+        return builtIn;
     }
+
+    /// <summary>Whether a placement may pay this amount: above 0, and within the largest count with a video's bonus on top.</summary>
+    public static bool IsPayable(int amount) => amount > 0 && amount <= int.MaxValue - amount / 5;
 
     public void ViewSuccess(int amount)
     {
@@ -69,7 +85,7 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
         events.RewardedVideoAvailabilityChangedEvent.Listen(this, _ => Ignore());
         events.RewardedVideoAdStartedEvent.Listen(this, Ignore);
         events.RewardedVideoAdEndedEvent.Listen(this, Ignore);
-        events.RewardedVideoAdRewardedEvent.Listen(this, OnRewarded);
+        events.RewardedVideoAdRewardedEvent.Listen(this, _ => ViewSuccess(ZEFDefine.WithBonus(GetRewardAmount(_type))));
         events.RewardedVideoAdShowFailedEvent.Listen(this, () => OnVideoOver("ads fail"));
     }
 
@@ -90,6 +106,4 @@ public sealed class ZEFAdMediation : ManualSingletonMono<ZEFAdMediation>
         (var missed, _missedCb) = (_missedCb, null);
         missed?.Invoke();
     }
-
-    void OnRewarded(AdPlacement placement) => ViewSuccess(ZEFDefine.WithBonus(placement.RewardAmount));
 }

@@ -21,7 +21,12 @@ public sealed class PlayerSocial() : MirroredSave<SocialModel, SocialCloudModel>
             return null;
 
         var reward = new ZEFItem(ItemType.Gem, ZEFDefine.SocialOpenUrlGemReward);
-        PlayerDatabase.Instance.AddAResource(reward, nameof(ResourceSource.Social));
+        var visit = new Deal { Goods = [reward], Source = nameof(ResourceSource.Social), Deliver = () => MarkPaid(type) };
+        return PlayerDatabase.Instance.Make(visit) == DealOutcome.Done ? reward : null;
+    }
+
+    void MarkPaid(SocialType type)
+    {
         _ = type switch
         {
             SocialType.Facebook => Model.GotRewardFacebook = Paid,
@@ -30,7 +35,6 @@ public sealed class PlayerSocial() : MirroredSave<SocialModel, SocialCloudModel>
             _ => Unknown(type),
         };
         Save().Forget();
-        return reward;
     }
 
     static int Unknown(SocialType type)
