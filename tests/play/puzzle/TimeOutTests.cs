@@ -44,6 +44,32 @@ public class TimeOutTests
         Assert.Equal((true, 1), (game.Puzzle.IsWinGame, game.Puzzle.ContinueCount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_beside_the_offer_of_more_time_leaves_it_up_and_the_room_still_to_play(bool isDraggingTheTray)
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var cell = game.TrayCell(1);
+        if (isDraggingTheTray)
+        {
+            game.WaitForClock(secondsLeft: 1);
+            game.Press(cell);
+            game.MoveTo(cell + new Vector2(-120, 0), frames: 6);
+        }
+
+        var offer = game.RunOutOfTime().The<UIZEFMessagePopup>();
+        if (isDraggingTheTray)
+            game.Release();
+        game.Click(isDraggingTheTray ? cell : Nowhere with { Y = 200 });
+        game.Settle();
+
+        Assert.Equal(VisibilityState.Shown, offer.VisibilityState);
+        Assert.False(game.Puzzle.IsLostForGood);
+        game.WatchVideo("Watch");
+        Assert.True(game.Settle().Solver.PlaceOne());
+    }
+
     [Fact]
     public void Pressing_back_again_and_again_loses_the_room_and_never_restarts_its_clock()
     {

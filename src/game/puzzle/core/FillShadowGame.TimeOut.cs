@@ -49,6 +49,7 @@ public sealed partial class FillShadowGame
         CostResourceId = (int)ItemType.Gem,
         CostResourceCount = ZEFDefine.RoomGemCostBonusPlayTime,
         AdsType = AdsType.Bonus_Time,
+        CloseByClickOutside = false,
         OnMessageBoxActionCallback = OnOfferAnswered,
     });
 
