@@ -91,6 +91,24 @@ public class TimeOutTests
         Assert.Equal((true, 0), (puzzle.IsLoseGame, puzzle.ContinueCount));
     }
 
+    [Theory]
+    [InlineData(0, "txtLoseGameNone")]
+    [InlineData(1, "txtLoseGameStart")]
+    [InlineData(2, "txtLoseGameHalfway")]
+    [InlineData(3, "txtLoseGameHint")]
+    public void The_lost_room_says_so_close_only_when_most_of_it_was_filled(int quarters, string advice)
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var pieces = game.Puzzle.ViewRoomPlay.TotalShadows;
+        while (game.Puzzle.FillCount * 4 < quarters * pieces)
+            game.Solver.PlaceOne();
+
+        game.RunOutOfTime().PressKey(Key.Back);
+        game.Settle();
+
+        Assert.Contains(Term($"RoomResultPopup/{advice}"), game.Texts);
+    }
+
     [Fact]
     public void The_last_piece_held_over_its_silhouette_at_the_last_second_wins()
     {

@@ -72,6 +72,7 @@ public sealed partial class FillShadowGame
             Mode = UIRoomResultDlg.ShowMode.ReadyToPlay,
             RoomId = roomId,
             IsLoseGamne = true,
+            LostAt = (FillCount, ViewRoomPlay.TotalShadows),
             ActionConfirmPlay = Replay,
         });
         AnalyticsManager.LogEvent(AnalyticEventID.lose_room, AnalyticParam.id, $"{roomId}");
