@@ -30,9 +30,10 @@ public sealed class Label : Graphic
         get;
         set
         {
-            if (field != (value ?? ""))
+            var text = value ?? "";
+            if (field != text)
                 Revealed = int.MaxValue;
-            Change(ref field, value ?? "");
+            Change(ref field, text);
         }
     } = "";
 
@@ -49,6 +50,7 @@ public sealed class Label : Graphic
             field = value;
         }
     } = int.MaxValue;
+
     public float FontSize { get; set => Change(ref field, value); } = 40;
     public FontWeight Weight { get; set => Change(ref field, value); }
 
