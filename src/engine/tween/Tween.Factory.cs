@@ -47,11 +47,14 @@ public abstract partial class Tween
         });
     }
 
-    /// <summary>Types a text letter by letter at an even pace. Its tags take no time and are never cut.</summary>
-    public static Tween Type(IOwner owner, string text, float seconds, Action<string> show)
+    /// <summary>
+    /// Types a text letter by letter at an even pace, handing on how many of its characters are typed. Its tags take no time, and a
+    /// letter comes with its marks.
+    /// </summary>
+    public static Tween Type(IOwner owner, string text, float seconds, Action<int> reveal)
     {
         var typed = new TypedText(text);
-        return Count(owner, 0, typed.Length, seconds, letters => show(typed.First((int)letters))).SetEase(Ease.Linear);
+        return Count(owner, 0, typed.Length, seconds, letters => reveal(typed.End((int)letters))).SetEase(Ease.Linear);
     }
 
     public static Sequence Sequence(IOwner owner) => new(owner);

@@ -34,6 +34,12 @@ public static class UITweens
         public Tween CountTo(long from, long to, float seconds, string format = "#,##0") =>
             Tween.Count(label.Node, from, to, seconds, number => label.Text = number.ToString(format, CultureInfo.InvariantCulture));
 
-        public Tween TypeText(string text, float seconds) => Tween.Type(label.Node, text, seconds, typed => label.Text = typed);
+        /// <summary>Lays the whole text out at once, and then shows its letters one by one where they stand.</summary>
+        public Tween TypeText(string text, float seconds)
+        {
+            label.Text = text;
+            label.Revealed = 0;
+            return Tween.Type(label.Node, text, seconds, typed => label.Revealed = typed);
+        }
     }
 }

@@ -174,13 +174,11 @@ public sealed class TweenTests : IDisposable
     {
         var label = _host.AddCanvas().AddWidget("Coins", new Label());
         label.CountTo(0, 123_456_789, 1);
-        Tween.Type(_node, "a<color=#FF0000>e\u0301🙂</color>", 1, _calls.Add);
+        Tween.Type(_node, "a<color=#FF0000>e\u0301🙂</color>", 1, typed => _calls.Add($"{typed}"));
         _host.Wait(1);
 
         Assert.Equal("123,456,789", label.Text);
-        Assert.Equal(
-            ["<color=#FF0000></color>", "a<color=#FF0000></color>", "a<color=#FF0000>e\u0301</color>", "a<color=#FF0000>e\u0301🙂</color>"],
-            _calls);
+        Assert.Equal(["0", "1", "18", "20"], _calls);
     }
 
     [Fact]

@@ -144,6 +144,27 @@ public class GraphicTests : EngineTest
         Assert.NotNull(label.CellOf(1));
     }
 
+    [Fact]
+    public void A_label_draws_only_what_is_revealed_of_its_text_and_where_the_whole_text_puts_it()
+    {
+        var label = Add(new Label { Text = "II II", FontSize = 200, Color = Blue, MinScale = 1 }, 250, 600);
+        var whole = Enumerable.Range(0, 5).Select(label.CellOf).ToList();
+        var (first, fourth) = (whole[0]!.Value.Center, whole[3]!.Value.Center);
+        Assert.True(fourth.Y < first.Y);
+
+        label.Revealed = 3;
+        Host.Step();
+        Assert.Equal(whole[..3], Enumerable.Range(0, 5).Select(label.CellOf).Take(3));
+        Assert.Null(label.CellOf(3));
+        AssertColorAt(first.X, first.Y, Blue);
+        using (var picture = Host.Draw(Screen.Width, Screen.Height))
+            Assert.NotEqual(Blue.ToSkia(), picture.GetPixel((int)fourth.X, Screen.Height - 1 - (int)fourth.Y));
+
+        label.Text = "II I";
+        Host.Step();
+        Assert.NotNull(label.CellOf(3));
+    }
+
     [Theory]
     [InlineData(FontWeight.Bold)]
     [InlineData(FontWeight.Regular)]

@@ -40,9 +40,9 @@ public class TutorialFrameworkTests
 
         TutorialManager.Instance.ShowStep("A");
         game.Wait(seconds / 2);
-        Assert.InRange(label.Text.Length, length / 2 - 1, length / 2 + 1);
+        Assert.InRange(label.Revealed, length / 2 - 1, length / 2 + 1);
         game.Wait(seconds / 2 + 0.05f);
-        Assert.Equal(length, label.Text.Length);
+        Assert.Equal(length, label.Revealed);
     }
 
     [Fact]

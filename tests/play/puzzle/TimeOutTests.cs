@@ -44,6 +44,32 @@ public class TimeOutTests
         Assert.Equal((true, 1), (game.Puzzle.IsWinGame, game.Puzzle.ContinueCount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_beside_the_offer_of_more_time_leaves_it_up_and_the_room_still_to_play(bool isDraggingTheTray)
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var cell = game.TrayCell(1);
+        if (isDraggingTheTray)
+        {
+            game.WaitForClock(secondsLeft: 1);
+            game.Press(cell);
+            game.MoveTo(cell + new Vector2(-120, 0), frames: 6);
+        }
+
+        var offer = game.RunOutOfTime().The<UIZEFMessagePopup>();
+        if (isDraggingTheTray)
+            game.Release();
+        game.Click(isDraggingTheTray ? cell : Nowhere with { Y = 200 });
+        game.Settle();
+
+        Assert.Equal(VisibilityState.Shown, offer.VisibilityState);
+        Assert.False(game.Puzzle.IsLostForGood);
+        game.WatchVideo("Watch");
+        Assert.True(game.Settle().Solver.PlaceOne());
+    }
+
     [Fact]
     public void Pressing_back_again_and_again_loses_the_room_and_never_restarts_its_clock()
     {
@@ -63,6 +89,24 @@ public class TimeOutTests
 
         Assert.Equal([typeof(UIZEFMessagePopup), typeof(UIRoomResultDlg)], popups.Distinct());
         Assert.Equal((true, 0), (puzzle.IsLoseGame, puzzle.ContinueCount));
+    }
+
+    [Theory]
+    [InlineData(0, "txtLoseGameNone")]
+    [InlineData(1, "txtLoseGameStart")]
+    [InlineData(2, "txtLoseGameHalfway")]
+    [InlineData(3, "txtLoseGameHint")]
+    public void The_lost_room_says_so_close_only_when_most_of_it_was_filled(int quarters, string advice)
+    {
+        using var game = TestGame.InRoom(PlainRoom);
+        var pieces = game.Puzzle.ViewRoomPlay.TotalShadows;
+        while (game.Puzzle.FillCount * 4 < quarters * pieces)
+            game.Solver.PlaceOne();
+
+        game.RunOutOfTime().PressKey(Key.Back);
+        game.Settle();
+
+        Assert.Contains(Term($"RoomResultPopup/{advice}"), game.Texts);
     }
 
     [Fact]

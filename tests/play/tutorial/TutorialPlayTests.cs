@@ -56,6 +56,41 @@ public class TutorialPlayTests
         UIButton[] Tools() => Array.FindAll([view.BtnBack, view.BtnRotate, view.BtnPreview, view.BtnHint], game.IsDrawn);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void The_guide_lays_out_all_that_he_says_before_he_types_it_so_no_letter_moves(string language)
+    {
+        using var game = TestGame.Launch(configure: options => options with { Device = options.Device with { Language = language } });
+        var cells = new Dictionary<(Label, int), Rect>();
+        var (moved, partlyTyped) = (new List<string>(), 0);
+        game.RunFrame = seconds =>
+        {
+            game.Runtime.Step(seconds);
+            foreach (var words in game.All<TutorialBubble>().Select(bubble => bubble.Text).Where(game.IsDrawn))
+                Look(words);
+        };
+
+        game.Settle().FollowTo(FirstRoomMovePicture);
+
+        Assert.Empty(moved);
+        Assert.True(partlyTyped > 10);
+
+        void Look(Label words)
+        {
+            var shown = Enumerable.Range(0, words.Text.Length).Where(index => words.CellOf(index) != null).ToList();
+            partlyTyped += shown.Count is > 0 and < 30 ? 1 : 0;
+            foreach (var index in shown)
+            {
+                var cell = words.CellOf(index)!.Value;
+                if (cells.TryAdd((words, index), cell) || cells[(words, index)] == cell)
+                    continue;
+                moved.Add($"'{words.Text[index]}' of \"{words.Text}\" from {cells[(words, index)]} to {cell}");
+                cells[(words, index)] = cell;
+            }
+        }
+    }
+
     [Fact]
     public void The_untimed_first_room_shows_its_time_when_won_and_the_guide_keeps_clear_of_it()
     {

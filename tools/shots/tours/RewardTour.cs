@@ -20,6 +20,19 @@ static class RewardTour
         Take(game, photos, "offer-more-time", closeBy: "Close");
         Take(game, photos, "result-lost", closeBy: "Close");
         game.WaitForMenu();
+
+        // The advice follows how much of the room was filled.
+        foreach (var (filled, name) in new[] { (1, "result-lost-early"), (6, "result-lost-halfway"), (11, "result-lost-close") })
+        {
+            UIManager.ShowPopup(UIPopupName.RoomResult, new UIRoomResultDlg.Param
+            {
+                Mode = UIRoomResultDlg.ShowMode.ReadyToPlay,
+                RoomId = RoomId,
+                IsLoseGamne = true,
+                LostAt = (filled, 12),
+            });
+            Take(game, photos, name, closeBy: "Close");
+        }
     }
 
     static void WinARoom(TestGame game, Photographer photos)

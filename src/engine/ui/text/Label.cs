@@ -18,10 +18,39 @@ public sealed class Label : Graphic
 
     readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     readonly List<(int Index, Rect Cell)> _cells = [];
+    readonly List<(TextShape.Glyph Glyph, SKPoint Origin)> _placed = [];
+    float _typeSize;
+    bool _runsStale;
 
     public Label() => IsHitTarget = false;
 
-    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    /// <summary>A new text is shown whole, whatever <see cref="Revealed"/> was.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            var text = value ?? "";
+            if (field != text)
+                Revealed = int.MaxValue;
+            Change(ref field, text);
+        }
+    } = "";
+
+    /// <summary>
+    /// How much of <see cref="Text"/> is drawn, in characters from its start, tags included. The text is laid out whole whatever
+    /// this says, so that a text being typed keeps every word where it will end up.
+    /// </summary>
+    public int Revealed
+    {
+        get;
+        set
+        {
+            _runsStale |= field != value;
+            field = value;
+        }
+    } = int.MaxValue;
+
     public float FontSize { get; set => Change(ref field, value); } = 40;
     public FontWeight Weight { get; set => Change(ref field, value); }
 
@@ -61,7 +90,8 @@ public sealed class Label : Graphic
     public bool Overflows { get; private set; }
 
     /// <summary>The line-high cell of the character at an index of the text, as last laid out; null for one that is not shown.</summary>
-    public Rect? CellOf(int index) => _cells.FindIndex(cell => cell.Index == index) is >= 0 and var found ? _cells[found].Cell : null;
+    public Rect? CellOf(int index) =>
+        index < Revealed && _cells.FindIndex(cell => cell.Index == index) is >= 0 and var found ? _cells[found].Cell : null;
 
     protected override void OnLayout()
     {
@@ -92,6 +122,8 @@ public sealed class Label : Graphic
 
     protected override void Draw(Painter painter, float opacity)
     {
+        if (_runsStale)
+            BuildRuns();
         if (OutlineWidth > 0)
         {
             foreach (var (blob, _) in _runs)
@@ -134,8 +166,9 @@ public sealed class Label : Graphic
 
     void Typeset(TextShape shape, List<TextShape.Line> lines, float size)
     {
-        ReleaseRuns();
-        var placed = new List<(TextShape.Glyph Glyph, SKPoint Origin)>();
+        _cells.Clear();
+        _placed.Clear();
+        _typeSize = size;
         var top = TextArea.YMax;
         foreach (var line in lines)
         {
@@ -145,7 +178,7 @@ public sealed class Label : Graphic
             for (var i = line.Start; i < line.End; i++)
             {
                 var glyph = shape.Glyphs[i];
-                placed.Add((glyph, new SKPoint(x, -baseline)));
+                _placed.Add((glyph, new SKPoint(x, -baseline)));
                 _cells.Add((glyph.Index, new Rect(x, top, glyph.Advance * size, LineHeight * size)));
                 x += glyph.Advance * size;
             }
@@ -153,9 +186,16 @@ public sealed class Label : Graphic
             TextEnd = new Vector2(x, top + LineHeight * size / 2);
         }
 
-        using var font = Fonts.Create(Weight, size);
+        BuildRuns();
+    }
+
+    void BuildRuns()
+    {
+        ReleaseRuns();
+        _runsStale = false;
+        using var font = Fonts.Create(Weight, _typeSize);
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in placed.GroupBy(item => item.Glyph.Color))
+        foreach (var run in _placed.Where(item => item.Glyph.Index < Revealed).GroupBy(item => item.Glyph.Color))
         {
             builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], font, [.. run.Select(item => item.Origin)]);
             _runs.Add((builder.Build()!, run.Key));
@@ -167,6 +207,5 @@ public sealed class Label : Graphic
         foreach (var (blob, _) in _runs)
             blob.Dispose();
         _runs.Clear();
-        _cells.Clear();
     }
 }

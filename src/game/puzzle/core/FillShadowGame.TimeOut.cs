@@ -49,6 +49,7 @@ public sealed partial class FillShadowGame
         CostResourceId = (int)ItemType.Gem,
         CostResourceCount = ZEFDefine.RoomGemCostBonusPlayTime,
         AdsType = AdsType.Bonus_Time,
+        CloseByClickOutside = false,
         OnMessageBoxActionCallback = OnOfferAnswered,
     });
 
@@ -71,6 +72,7 @@ public sealed partial class FillShadowGame
             Mode = UIRoomResultDlg.ShowMode.ReadyToPlay,
             RoomId = roomId,
             IsLoseGamne = true,
+            LostAt = (FillCount, ViewRoomPlay.TotalShadows),
             ActionConfirmPlay = Replay,
         });
         AnalyticsManager.LogEvent(AnalyticEventID.lose_room, AnalyticParam.id, $"{roomId}");

@@ -18,5 +18,8 @@ public sealed partial class UIRoomResultDlg
         public Action? ActionConfirmPlay { get; init; }
 
         public bool IsLoseGamne { get; init; }
+
+        /// <summary>Of a lost room: how many of its silhouettes were filled before the time ran out, and how many it has.</summary>
+        public (int Filled, int Total) LostAt { get; init; }
     }
 }

@@ -89,6 +89,15 @@ public sealed partial class UIRoomResultDlg : UIPopup
 
     static string Text(string key) => LocalizationManager.GetString(key, LocalizationCategory.RoomResultPopup);
 
+    /// <summary>"So close" only to a player who nearly made it.</summary>
+    static string LoseHint((int Filled, int Total) lostAt) => lostAt switch
+    {
+        { Filled: <= 0 } => "txtLoseGameNone",
+        var (filled, total) when filled * 2 < total => "txtLoseGameStart",
+        var (filled, total) when filled * 4 < total * 3 => "txtLoseGameHalfway",
+        _ => "txtLoseGameHint",
+    };
+
     void SetupMode(Param param)
     {
         TmpHint.Text = "";
@@ -136,7 +145,7 @@ public sealed partial class UIRoomResultDlg : UIPopup
     {
         BtnPlayCost.Node.IsActive = true;
         TmpPlayCost.ShowTerm(param.IsLoseGamne ? "Replay" : "Play");
-        TmpHint.Text = param.IsLoseGamne ? Text("txtLoseGameHint") : "";
+        TmpHint.Text = param.IsLoseGamne ? Text(LoseHint(param.LostAt)) : "";
         EnergyCost.Setup(new ZEFItem(ItemType.Energy, Player.Room.GetEnergyCost(param.RoomId)));
         UiMoney.Setup(showGem: false, showCoin: false, showEnergy: true);
         UiMoney.SetPosition(UIMoney.MoneyType.Energy, EnergyPosition);

@@ -84,6 +84,9 @@ public sealed partial class UIViewRoomPlay(FillShadowGame game) : UIView, IBackK
 
     public void OnButtonRotateRightClick() => game.AreaManager.WorldDirect = Calculator.Rotate(game.AreaManager.WorldDirect, 1);
 
+    /// <summary>What the progress counts up to; 0 while it is hidden.</summary>
+    public int TotalShadows => _param?.TotalShadows ?? 0;
+
     public void UpdateShadowProcess()
     {
         if (_param is not { TotalShadows: > 0 and var total })

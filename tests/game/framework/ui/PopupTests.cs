@@ -121,6 +121,25 @@ public sealed class PopupTests : IDisposable
         Assert.Equal((2, VisibilityState.Hiding), (paid, dialog.VisibilityState));
     }
 
+    [Fact]
+    public void A_showing_that_a_click_outside_may_not_close_still_closes_by_the_back_key_and_the_next_one_may_again()
+    {
+        var dialog = _ui.Open("A");
+        dialog.ClosesByClickOutside = false;
+        _ui.Settle();
+
+        _ui.Click(BareUI.Outside);
+        Assert.Equal(VisibilityState.Shown, dialog.VisibilityState);
+        Assert.True(dialog.OnBackClick());
+        _ui.Settle();
+
+        UIManager.ShowPopup("A");
+        _ui.Settle();
+        _ui.Click(BareUI.Outside);
+        Assert.Equal(VisibilityState.Hiding, dialog.VisibilityState);
+        Assert.Equal(0, _ui.ScreenClicks);
+    }
+
     [Theory]
     [InlineData(AfterHideBehaviour.Disable)]
     [InlineData(AfterHideBehaviour.Destroy)]

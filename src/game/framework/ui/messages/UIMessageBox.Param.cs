@@ -19,6 +19,9 @@ public partial class UIMessageBox
         public string MessageTitle { get; init; } = "";
         public string MessageBody { get; init; } = "";
 
+        /// <summary>False for a question whose refusal cannot be undone, so that only a button or the back key answers it.</summary>
+        public bool CloseByClickOutside { get; init; } = true;
+
         public bool ExcuteAccept() => Execute(MessageBoxAction.Accept);
 
         public bool ExcuteDeny() => Execute(MessageBoxAction.Deny);

@@ -34,6 +34,7 @@ public partial class UIMessageBox : UIPopup
     protected override void OnShowing()
     {
         base.OnShowing();
+        ClosesByClickOutside = MessageBoxParameter?.CloseByClickOutside ?? true;
         if (MessageBoxParameter is not { } question)
         {
             Log.Error("Message box has no param??");

@@ -30,7 +30,21 @@ public class UIPopup : UIShowable
         set
         {
             field = value;
-            Overlay?.Node.Get<Button>()?.Interactable = value;
+            ArmOverlay();
+        }
+    } = true;
+
+    /// <summary>
+    /// False keeps a tap outside from closing this showing, while the close button and the back key still may: for a choice that is
+    /// not to be made by a click that missed. Every showing begins with true.
+    /// </summary>
+    public bool ClosesByClickOutside
+    {
+        get;
+        set
+        {
+            field = value;
+            ArmOverlay();
         }
     } = true;
 
@@ -121,7 +135,7 @@ public class UIPopup : UIShowable
     private protected override void Prepare()
     {
         TakePlace();
-        CanDismiss = true;
+        CanDismiss = ClosesByClickOutside = true;
         _contentFade?.Kill();
         (CanvasGroup.Alpha, CanvasGroup.Interactable) = (0, false);
         Node.IsActive = Canvas.IsEnabled = Canvas.TakesInput = Shield.IsEnabled = true;
@@ -189,6 +203,8 @@ public class UIPopup : UIShowable
         if (Controller.AfterHideBehaviour == AfterHideBehaviour.Destroy)
             Discard();
     }
+
+    void ArmOverlay() => Overlay?.Node.Get<Button>()?.Interactable = CanDismiss && ClosesByClickOutside;
 
     UIContainer? FindPart(string name) => Node.Children.FirstOrDefault(child => child.Name == name)?.GetOrAdd<UIContainer>();
 

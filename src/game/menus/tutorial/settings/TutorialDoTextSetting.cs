@@ -18,9 +18,7 @@ public class TutorialDoTextSetting(Label txt) : TutorialStepSetting
     public override void Show()
     {
         _tweener?.Kill();
-        var originalText = txt.Text;
-        txt.Text = "";
-        _tweener = txt.TypeText(originalText, MathF.Max(TalkSpeed * originalText.Length, ShortestSeconds))
+        _tweener = txt.TypeText(txt.Text, MathF.Max(TalkSpeed * txt.Text.Length, ShortestSeconds))
             .SetDelay(DelaySeconds)
             .SetEase(Ease.Linear)
             .SetLoops(Loops);
