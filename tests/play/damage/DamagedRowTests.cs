@@ -142,6 +142,8 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     [InlineData("NULL key of PropertiesModel", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
     [InlineData("table of another shape", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
     [InlineData("accounts of another shape", "Some saved data was damaged and has been set aside. The game goes on from what could be read.")]
+    [InlineData("home room whose layout cannot be read", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
+    [InlineData("twin keys that are no text", "Some saved data was damaged and has been set aside. The game goes on from what could be read.")]
     public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)
     {
         using var data = good.Copy();
