@@ -74,8 +74,8 @@ sealed class SaveFile : IDisposable
             foreach (var row in unreadable)
             {
                 var name = $"{Name(row.Shelf)}/{Name(row.Key)} #{row.Id} {setAsideAt}";
-                database.Execute(
-                    "UPDATE OR REPLACE entries SET shelf = $1, key = $2, value = coalesce(value, '') WHERE rowid = $3", SaveKey.SetAside, name, row.Id);
+                const string Move = "UPDATE OR REPLACE entries SET shelf = $1, key = $2, value = coalesce(value, '') WHERE rowid = $3";
+                database.Execute(Move, SaveKey.SetAside, name, row.Id);
                 SetAsideRows.Add(name);
             }
 

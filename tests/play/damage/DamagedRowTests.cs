@@ -12,6 +12,9 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     const string Wonder = nameof(WonderRoomModel);
     const string MostVersion = "9223372036854775807";
 
+    const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
+    const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+
     /// <summary>How the name of a row that was set aside unread begins.</summary>
     const string SaveKey = "record/";
 
@@ -61,7 +64,8 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         ["home room past the most decos"] = Furnished(BaseModel.MostLayoutRecords + 1, FirstRoom),
         ["home room of a million decos"] = Furnished(1_000_000, $"{SaveKey}{FirstRoom}") with { Record = FirstRoom },
         ["inventory past the most entries"] = Stocked(BaseModel.MostEntries + 1, nameof(InventoryModel)),
-        ["inventory of a million entries"] = Stocked(1_000_000, $"{SaveKey}{nameof(InventoryModel)}") with { Record = nameof(InventoryModel) },
+        ["inventory of a million entries"] =
+            Stocked(1_000_000, $"{SaveKey}{nameof(InventoryModel)}") with { Record = nameof(InventoryModel) },
         ["time of day of 50 MB"] = new(
             Saves,
             $"UPDATE entries SET value = json_set(value, '$.Created', hex(zeroblob(25000000))) WHERE key = '{nameof(PropertiesModel)}'",
@@ -75,7 +79,9 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
             """,
             $"{SaveKey}Al"),
         ["twin of a record under a key of bytes"] = new(
-            Saves, "INSERT INTO entries SELECT shelf, CAST(key AS BLOB), value FROM entries WHERE key = 'PropertiesModel'", $"{SaveKey}{nameof(PropertiesModel)} #"),
+            Saves,
+            "INSERT INTO entries SELECT shelf, CAST(key AS BLOB), value FROM entries WHERE key = 'PropertiesModel'",
+            $"{SaveKey}{nameof(PropertiesModel)} #"),
         ["missing table"] = new(Saves, "DROP TABLE entries", Aside: null),
         ["table of another shape"] = new(
             Saves,
@@ -139,11 +145,11 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     }
 
     [Theory]
-    [InlineData("NULL key of PropertiesModel", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
-    [InlineData("table of another shape", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
-    [InlineData("accounts of another shape", "Some saved data was damaged and has been set aside. The game goes on from what could be read.")]
-    [InlineData("home room whose layout cannot be read", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
-    [InlineData("twin keys that are no text", "Some saved data was damaged and has been set aside. The game goes on from what could be read.")]
+    [InlineData("NULL key of PropertiesModel", Restored)]
+    [InlineData("table of another shape", Restored)]
+    [InlineData("accounts of another shape", GoesOn)]
+    [InlineData("home room whose layout cannot be read", Restored)]
+    [InlineData("twin keys that are no text", GoesOn)]
     public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)
     {
         using var data = good.Copy();
@@ -177,14 +183,20 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
 
     /// <param name="isJson">Whether the value is JSON rather than an expression of SQLite's that gives text.</param>
     static Case Member(string key, string path, string value, string? aside = null, bool isJson = true) => new(
-        Saves, $"UPDATE entries SET value = json_set(value, '{path}', {(isJson ? $"json('{value}')" : value)}) WHERE key LIKE '{key}'", aside ?? key, key);
+        Saves,
+        $"UPDATE entries SET value = json_set(value, '{path}', {(isJson ? $"json('{value}')" : value)}) WHERE key LIKE '{key}'",
+        aside ?? key,
+        key);
 
     static Case MapEntry(string key, string map, string entry, string value) => Member(key, $"$.{map}.\"{entry}\"", value);
 
     /// <summary>A home room with as many decos as are asked, all on the floor, all alike.</summary>
-    static Case Furnished(int decos, string aside) => Member(
-        FirstRoom, "$.DecoJson", $$"""'{"1":[' || rtrim(replace(hex(zeroblob({{decos}})), '00', '{"Info":"{\"Id\":1011001}"},'), ',') || ']}'""",
-        aside, isJson: false);
+    static Case Furnished(int decos, string aside)
+    {
+        const string Deco = """{"Info":"{\"Id\":1011001}"}""";
+        var layout = $$"""'{"1":[' || rtrim(replace(hex(zeroblob({{decos}})), '00', '{{Deco}},'), ',') || ']}'""";
+        return Member(FirstRoom, "$.DecoJson", layout, aside, isJson: false);
+    }
 
     /// <summary>An inventory with as many kinds of deco as are asked, one of each.</summary>
     static Case Stocked(int kinds, string aside) => new(

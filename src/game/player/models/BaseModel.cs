@@ -7,6 +7,8 @@ namespace Snugfit.Game;
 /// <summary>Base of every saved record. Of two copies of one record, the one with the higher <see cref="Version"/> is current.</summary>
 public class BaseModel
 {
+    bool _isMarked;
+
     /// <summary>The key in the local save store.</summary>
     public string Identifier { get; set; } = "";
 
@@ -25,7 +27,7 @@ public class BaseModel
 
     /// <summary>A change waits to be written, also at <see cref="MostVersion"/>, where the version no longer rises.</summary>
     [JsonIgnore]
-    public bool IsDirty { get; private set; }
+    public bool IsDirty => Version != RunVersion || _isMarked;
 
     /// <summary>False for values that no play leads to, and that the game cannot go on from. Such a copy counts as unreadable.</summary>
     internal virtual bool IsSound => true;
@@ -91,11 +93,11 @@ public class BaseModel
     public Task<bool> MarkDirty(bool instantSave)
     {
         RunVersion = Math.Min(Version + 1, MostVersion);
-        IsDirty = true;
+        _isMarked = true;
         return instantSave ? PlayerDatabase.Instance.LocalSaveLoader.SaveModel(this) : Task.FromResult(false);
     }
 
-    public void ClearDirty() => (Version, IsDirty) = (RunVersion, false);
+    public void ClearDirty() => (Version, _isMarked) = (RunVersion, false);
 
     /// <summary>Removes the record from the local save store; false when the disk refused that for now.</summary>
     public Task<bool> Delete() => PlayerDatabase.Instance.LocalSaveLoader.Delete(Identifier);
