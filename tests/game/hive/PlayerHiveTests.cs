@@ -95,8 +95,8 @@ public sealed class PlayerHiveTests : IDisposable
         {
             FurnishThreeRooms(device);
             device.Settle();
-            device.PutDocument(
-                DataModelType.HiveRoom, new HiveRoomCloudModel { Version = 1, Index = 1, DecoJson = PlayerContent.Marked("room 1") }, "HiveRoomModel1");
+            var document = new HiveRoomCloudModel { Version = 1, Index = 1, DecoJson = PlayerContent.Marked("room 1") };
+            device.PutDocument(DataModelType.HiveRoom, document, "HiveRoomModel1");
             device.Await(device.Saves.Delete("HiveRoomModel1"));
         }
 
@@ -123,7 +123,8 @@ public sealed class PlayerHiveTests : IDisposable
         [.. Enumerable.Range(0, device.Player.Hive.RoomCount).Select(index => device.Player.Hive.GetRoomClone(index)!)];
 
     static string Furniture(PlayerDevice device) =>
-        string.Join(", ", Rooms(device).Select(room => room.DecoJson == PlayerContent.HomeLayout(room.Index) ? "default" : PlayerContent.MarkOf(room.DecoJson)));
+        string.Join(", ", Rooms(device).Select(room =>
+            room.DecoJson == PlayerContent.HomeLayout(room.Index) ? "default" : PlayerContent.MarkOf(room.DecoJson)));
 
     PlayerDevice Offline()
     {

@@ -16,7 +16,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
 
     /// <summary>How the name of a row that was set aside unread begins.</summary>
-    const string SaveKey = "record/";
+    const string UnreadRecord = "record/";
 
     /// <param name="Aside">How what is to be set aside begins: a record's key or the name of a row; "file" when the whole file is.</param>
     /// <param name="Record">The record that is damaged, where that is not the one named by <paramref name="Aside"/>.</param>
@@ -62,14 +62,14 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         ["home room whose deco has no info"] = Member(FirstRoom, "$.DecoJson", "\"{\\\"1\\\":[{}]}\""),
         ["wonder whose layout cannot be read"] = Member($"{Wonder}%", "$.RoomJson", "\"{\\\"1\\\":[\""),
         ["home room past the most decos"] = Furnished(BaseModel.MostLayoutRecords + 1, FirstRoom),
-        ["home room of a million decos"] = Furnished(1_000_000, $"{SaveKey}{FirstRoom}") with { Record = FirstRoom },
+        ["home room of a million decos"] = Furnished(1_000_000, $"{UnreadRecord}{FirstRoom}") with { Record = FirstRoom },
         ["inventory past the most entries"] = Stocked(BaseModel.MostEntries + 1, nameof(InventoryModel)),
         ["inventory of a million entries"] =
-            Stocked(1_000_000, $"{SaveKey}{nameof(InventoryModel)}") with { Record = nameof(InventoryModel) },
+            Stocked(1_000_000, $"{UnreadRecord}{nameof(InventoryModel)}") with { Record = nameof(InventoryModel) },
         ["time of day of 50 MB"] = new(
             Saves,
             $"UPDATE entries SET value = json_set(value, '$.Created', hex(zeroblob(25000000))) WHERE key = '{nameof(PropertiesModel)}'",
-            $"{SaveKey}{nameof(PropertiesModel)}",
+            $"{UnreadRecord}{nameof(PropertiesModel)}",
             nameof(PropertiesModel)),
         ["twin keys that are no text"] = new(
             Saves,
@@ -77,11 +77,11 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
             INSERT INTO entries SELECT shelf, CAST(x'416cff' AS TEXT), value FROM entries WHERE key = 'PropertiesModel';
             INSERT INTO entries SELECT shelf, CAST(x'416cfe' AS TEXT), value FROM entries WHERE key = 'PropertiesModel'
             """,
-            $"{SaveKey}Al"),
+            $"{UnreadRecord}Al"),
         ["twin of a record under a key of bytes"] = new(
             Saves,
             "INSERT INTO entries SELECT shelf, CAST(key AS BLOB), value FROM entries WHERE key = 'PropertiesModel'",
-            $"{SaveKey}{nameof(PropertiesModel)} #"),
+            $"{UnreadRecord}{nameof(PropertiesModel)} #"),
         ["missing table"] = new(Saves, "DROP TABLE entries", Aside: null),
         ["table of another shape"] = new(
             Saves,
