@@ -46,9 +46,9 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// Opens or creates the file. A damaged one is never deleted: it is renamed, and an empty one takes its place. A file is damaged
-    /// when SQLite says so, when a table of the schema has another shape, or when <paramref name="check"/> cannot read it.
+    /// when SQLite says so, or when a table of the schema has another shape.
     /// </summary>
-    /// <param name="check">Reads what must be readable for the file to be of use; it runs again on the empty file.</param>
+    /// <param name="check">Reads the file, setting aside what cannot be read; it runs again on the empty file.</param>
     public static Database Open(string path, string schema, bool syncToDisk, Action<Database>? check = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -97,9 +97,9 @@ sealed class Database : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    // A value of the wrong type or a NULL where text belongs fails in the reader, not in SQLite.
-    static bool IsDamage(Exception failure) => failure is SqliteException { SqliteErrorCode: Unsupported or Corrupt or Mismatch or NotADatabase }
-        or InvalidOperationException or InvalidCastException or FormatException or OverflowException or ArgumentException;
+    // Only SQLite speaks for the file: a row that the check cannot read is the check's to set aside, and any other exception is a fault
+    // of the game's, which must not cost the player the file.
+    static bool IsDamage(Exception failure) => failure is SqliteException { SqliteErrorCode: Unsupported or Corrupt or Mismatch or NotADatabase };
 
     /// <summary>Columns by name, type, NOT NULL and place in the primary key, of every table.</summary>
     static Dictionary<string, string> Shapes(SqliteConnection connection)

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Unicode;
 using Microsoft.Data.Sqlite;
 
 namespace Snugfit.Platform;
@@ -6,6 +8,15 @@ namespace Snugfit.Platform;
 sealed class SaveFile : IDisposable
 {
     const string Schema = "CREATE TABLE IF NOT EXISTS entries (shelf TEXT, key TEXT, value TEXT NOT NULL, PRIMARY KEY (shelf, key))";
+
+    /// <summary>
+    /// The longest value that a save writes, with room to spare: the largest record is a room of the home at its most decos, which
+    /// takes less than half of it. A longer one is set aside unread.
+    /// </summary>
+    public const int MostValueBytes = 4 << 20;
+
+    /// <summary>The longest shelf or key, far beyond the names of records and preferences.</summary>
+    const int MostNameBytes = 256;
 
     readonly Database _database;
 
@@ -39,28 +50,43 @@ sealed class SaveFile : IDisposable
 
     public void Dispose() => _database.Dispose();
 
-    // A NULL shelf or key can stand in the table, since SQLite lets a primary key of a table with row ids hold NULLs.
+    // A NULL shelf or key can stand in the table, since SQLite lets a primary key of a table with row ids hold NULLs. A save writes only
+    // text, so a name of bytes, or of text that is no UTF-8 and would read as the twin of another, is set aside too. What is overlong
+    // is moved by SQLite alone, without being read; what was set aside before is not read at all.
     Dictionary<SaveKey, string> ReadAll(Database database, string setAsideAt)
     {
         SetAsideRows.Clear();
         var rows = database.Rows(
-            "SELECT rowid, shelf, key, value FROM entries",
-            row => (Id: row.GetInt64(0), Shelf: Text(row, 1), Key: Text(row, 2), Value: Text(row, 3)));
-        var unreadable = rows.Where(row => row.Shelf == null || row.Key == null || row.Value == null).ToList();
+            """
+            SELECT rowid, substr(CAST(shelf AS BLOB), 1, $2), substr(CAST(key AS BLOB), 1, $2),
+                coalesce(typeof(shelf) = 'text' AND typeof(key) = 'text' AND length(CAST(shelf AS BLOB)) <= $2
+                    AND length(CAST(key AS BLOB)) <= $2, 0),
+                CASE WHEN length(CAST(value AS BLOB)) <= $1 THEN value END
+            FROM entries WHERE shelf IS NOT $3
+            """,
+            row => (Id: row.GetInt64(0), Shelf: Bytes(row, 1), Key: Bytes(row, 2), IsText: row.GetBoolean(3), Value: Text(row, 4)),
+            MostValueBytes,
+            MostNameBytes,
+            SaveKey.SetAside);
+        var unreadable = rows.Where(row => !row.IsText || !Utf8.IsValid(row.Shelf) || !Utf8.IsValid(row.Key) || row.Value == null).ToList();
         database.InTransaction(() =>
         {
             foreach (var row in unreadable)
             {
-                var name = $"{row.Shelf ?? "NULL"}/{row.Key ?? "NULL"} #{row.Id} {setAsideAt}";
-                database.Execute("REPLACE INTO entries VALUES ($1, $2, $3)", SaveKey.SetAside, name, row.Value ?? "");
-                database.Execute("DELETE FROM entries WHERE rowid = $1", row.Id);
+                var name = $"{Name(row.Shelf)}/{Name(row.Key)} #{row.Id} {setAsideAt}";
+                const string Move = "UPDATE OR REPLACE entries SET shelf = $1, key = $2, value = coalesce(value, '') WHERE rowid = $3";
+                database.Execute(Move, SaveKey.SetAside, name, row.Id);
                 SetAsideRows.Add(name);
             }
 
             return unreadable.Count;
         });
-        return rows.Except(unreadable).ToDictionary(row => new SaveKey(row.Shelf!, row.Key!), row => row.Value!);
+        return rows.Except(unreadable).ToDictionary(row => new SaveKey(Name(row.Shelf), Name(row.Key)), row => row.Value!);
     }
+
+    static byte[]? Bytes(SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetFieldValue<byte[]>(column);
+
+    static string Name(byte[]? text) => text == null ? "NULL" : Encoding.UTF8.GetString(text);
 
     static string? Text(SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetString(column);
 }

@@ -59,6 +59,9 @@ public sealed class ConfigManagerTests
         var atlas = PomeliResourceManager.GetAtlas(ZEFDefine.BundleConfigName)!;
         Assert.All(atlas.LstTexts, text => Assert.Equal(
             ConfigManager.Tables.Single(table => table.GetType().Name == text!.Name).ColumnNames, text!.Text.Split('\n')[0].Split('\t')));
+
+        // A saved map has an entry at most for each row of a table.
+        Assert.All(atlas.LstTexts, text => Assert.InRange(text!.Text.Split('\n').Length, 1, BaseModel.MostEntries));
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class PlayerHiveTests : IDisposable
         {
             Assert.Equal(rooms, Furniture(device));
             Assert.Equal(3, device.Await(device.Player.Hive.UnlockARoom(500, 500)).Index);
-            device.Player.Hive.UpdateRoom(2, [], "edited");
+            device.Player.Hive.UpdateRoom(2, [], PlayerContent.Marked("edited"));
         }
 
         using var restarted = Offline();
@@ -95,8 +95,8 @@ public sealed class PlayerHiveTests : IDisposable
         {
             FurnishThreeRooms(device);
             device.Settle();
-            device.PutDocument(
-                DataModelType.HiveRoom, new HiveRoomCloudModel { Version = 1, Index = 1, DecoJson = "room 1" }, "HiveRoomModel1");
+            var document = new HiveRoomCloudModel { Version = 1, Index = 1, DecoJson = PlayerContent.Marked("room 1") };
+            device.PutDocument(DataModelType.HiveRoom, document, "HiveRoomModel1");
             device.Await(device.Saves.Delete("HiveRoomModel1"));
         }
 
@@ -116,14 +116,15 @@ public sealed class PlayerHiveTests : IDisposable
     {
         device.Await(Task.WhenAll(device.Player.Hive.UnlockARoom(-36, 0), device.Player.Hive.UnlockARoom(0, -36)));
         for (var index = 0; index < 3; index++)
-            device.Player.Hive.UpdateRoom(index, [], $"room {index}");
+            device.Player.Hive.UpdateRoom(index, [], PlayerContent.Marked($"room {index}"));
     }
 
     static List<HiveRoomCloneModel> Rooms(PlayerDevice device) =>
         [.. Enumerable.Range(0, device.Player.Hive.RoomCount).Select(index => device.Player.Hive.GetRoomClone(index)!)];
 
     static string Furniture(PlayerDevice device) =>
-        string.Join(", ", Rooms(device).Select(room => room.DecoJson == PlayerContent.HomeLayout(room.Index) ? "default" : room.DecoJson));
+        string.Join(", ", Rooms(device).Select(room =>
+            room.DecoJson == PlayerContent.HomeLayout(room.Index) ? "default" : PlayerContent.MarkOf(room.DecoJson)));
 
     PlayerDevice Offline()
     {

@@ -13,7 +13,8 @@ public sealed class MirrorTests : IDisposable
     [InlineData(int.MaxValue, 5, "local", 1L + int.MaxValue)]
     [InlineData(5, int.MaxValue, "cloud", 1L + int.MaxValue)]
     [InlineData(BaseModel.MostVersion - 1, 5, "local", BaseModel.MostVersion)]
-    [InlineData(BaseModel.MostVersion, 5, "cloud", 6)]
+    [InlineData(BaseModel.MostVersion, 5, "local", BaseModel.MostVersion)]
+    [InlineData(BaseModel.MostVersion + 1, 5, "cloud", 6)]
     [InlineData(-1, 5, "cloud", 6)]
     public void The_higher_version_wins_a_tie_keeps_the_local_copy_and_the_next_save_reaches_both(
         long local, long cloud, string winner, long next)

@@ -12,6 +12,12 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     const string Wonder = nameof(WonderRoomModel);
     const string MostVersion = "9223372036854775807";
 
+    const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
+    const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+
+    /// <summary>How the name of a row that was set aside unread begins.</summary>
+    const string UnreadRecord = "record/";
+
     /// <param name="Aside">How what is to be set aside begins: a record's key or the name of a row; "file" when the whole file is.</param>
     /// <param name="Record">The record that is damaged, where that is not the one named by <paramref name="Aside"/>.</param>
     public sealed record Case(string File, string Sql, string? Aside, string? Record = null);
@@ -52,6 +58,30 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         ["negative completion count"] = Member(nameof(RoomModel), "$.AllRoomDatas.101000.CompletedCount", "-1"),
         ["room under another id"] = MapEntry(nameof(RoomModel), "AllRoomDatas", "7", """{"RoomId":8}"""),
         ["negative hint count of a wonder"] = Member($"{Wonder}%", "$.CountHint", "-1"),
+        ["home room whose layout cannot be read"] = Member(FirstRoom, "$.DecoJson", "\"{\\\"1\\\":[\""),
+        ["home room whose deco has no info"] = Member(FirstRoom, "$.DecoJson", "\"{\\\"1\\\":[{}]}\""),
+        ["wonder whose layout cannot be read"] = Member($"{Wonder}%", "$.RoomJson", "\"{\\\"1\\\":[\""),
+        ["home room past the most decos"] = Furnished(BaseModel.MostLayoutRecords + 1, FirstRoom),
+        ["home room of a million decos"] = Furnished(1_000_000, $"{UnreadRecord}{FirstRoom}") with { Record = FirstRoom },
+        ["inventory past the most entries"] = Stocked(BaseModel.MostEntries + 1, nameof(InventoryModel)),
+        ["inventory of a million entries"] =
+            Stocked(1_000_000, $"{UnreadRecord}{nameof(InventoryModel)}") with { Record = nameof(InventoryModel) },
+        ["time of day of 50 MB"] = new(
+            Saves,
+            $"UPDATE entries SET value = json_set(value, '$.Created', hex(zeroblob(25000000))) WHERE key = '{nameof(PropertiesModel)}'",
+            $"{UnreadRecord}{nameof(PropertiesModel)}",
+            nameof(PropertiesModel)),
+        ["twin keys that are no text"] = new(
+            Saves,
+            """
+            INSERT INTO entries SELECT shelf, CAST(x'416cff' AS TEXT), value FROM entries WHERE key = 'PropertiesModel';
+            INSERT INTO entries SELECT shelf, CAST(x'416cfe' AS TEXT), value FROM entries WHERE key = 'PropertiesModel'
+            """,
+            $"{UnreadRecord}Al"),
+        ["twin of a record under a key of bytes"] = new(
+            Saves,
+            "INSERT INTO entries SELECT shelf, CAST(key AS BLOB), value FROM entries WHERE key = 'PropertiesModel'",
+            $"{UnreadRecord}{nameof(PropertiesModel)} #"),
         ["missing table"] = new(Saves, "DROP TABLE entries", Aside: null),
         ["table of another shape"] = new(
             Saves,
@@ -111,13 +141,15 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         if (aside == "file")
             Assert.True(File.Exists($"{path}.damaged-1"));
         else if (aside != null)
-            Assert.Contains(GoodSave.Query(path, "SELECT key, value FROM entries WHERE shelf = 'set aside'").Keys, key => key.StartsWith(aside));
+            Assert.Contains(GoodSave.Query(path, "SELECT key, '' FROM entries WHERE shelf = 'set aside'").Keys, key => key.StartsWith(aside));
     }
 
     [Theory]
-    [InlineData("NULL key of PropertiesModel", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
-    [InlineData("table of another shape", "Some saved data was damaged and has been set aside. Your progress came back from the cloud.")]
-    [InlineData("accounts of another shape", "Some saved data was damaged and has been set aside. The game goes on from what could be read.")]
+    [InlineData("NULL key of PropertiesModel", Restored)]
+    [InlineData("table of another shape", Restored)]
+    [InlineData("accounts of another shape", GoesOn)]
+    [InlineData("home room whose layout cannot be read", Restored)]
+    [InlineData("twin keys that are no text", GoesOn)]
     public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)
     {
         using var data = good.Copy();
@@ -149,10 +181,31 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         return Particular.GetValueOrDefault(name) ?? RowDamage[name[..of]](name[(of + 4)..].Replace(Wonder, $"{Wonder}%"));
     }
 
-    static Case Member(string key, string path, string value) =>
-        new(Saves, $"UPDATE entries SET value = json_set(value, '{path}', json('{value}')) WHERE key LIKE '{key}'", key);
+    /// <param name="isJson">Whether the value is JSON rather than an expression of SQLite's that gives text.</param>
+    static Case Member(string key, string path, string value, string? aside = null, bool isJson = true) => new(
+        Saves,
+        $"UPDATE entries SET value = json_set(value, '{path}', {(isJson ? $"json('{value}')" : value)}) WHERE key LIKE '{key}'",
+        aside ?? key,
+        key);
 
     static Case MapEntry(string key, string map, string entry, string value) => Member(key, $"$.{map}.\"{entry}\"", value);
+
+    /// <summary>A home room with as many decos as are asked, all on the floor, all alike.</summary>
+    static Case Furnished(int decos, string aside)
+    {
+        const string Deco = """{"Info":"{\"Id\":1011001}"}""";
+        var layout = $$"""'{"1":[' || rtrim(replace(hex(zeroblob({{decos}})), '00', '{{Deco}},'), ',') || ']}'""";
+        return Member(FirstRoom, "$.DecoJson", layout, aside, isJson: false);
+    }
+
+    /// <summary>An inventory with as many kinds of deco as are asked, one of each.</summary>
+    static Case Stocked(int kinds, string aside) => new(
+        Saves,
+        $"""
+         WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {kinds})
+         UPDATE entries SET value = json_set(value, '$.AllItems', (SELECT json_group_object(i, 1) FROM n)) WHERE key = 'InventoryModel'
+         """,
+        aside);
 
     static Case Copy(string key, string to, string? aside = "") => new(
         Saves, $"INSERT INTO entries SELECT shelf, '{to}', value FROM entries WHERE key LIKE '{key}'", aside == "" ? to : aside);

@@ -20,6 +20,11 @@ static class PlayerContent
 
     public static int Room(int number) => 100000 + number;
 
+    /// <summary>A layout without furniture that is known by its mark, as <see cref="MarkOf"/> reads it.</summary>
+    public static string Marked(string mark) => Json.Write(new Dictionary<string, object[]> { [mark] = [] });
+
+    public static string? MarkOf(string? layout) => layout == null ? null : string.Join(" ", DecoLayout.Parse(layout).Keys);
+
     /// <summary>Its ninth and tenth records name tile 2201001 and wallpaper 2301002, in the colour of the layout's number.</summary>
     public static string HomeLayout(int number)
     {

@@ -23,7 +23,7 @@ public sealed partial class RoomParser
         {
             File = file,
             Id = int.Parse(id),
-            Side = isHome ? HomeShell.Side : Setting("size", words => words.Number(least: 6, most: 30)),
+            Side = isHome ? HomeShell.Side : Setting("size", words => words.Number(least: 6, most: BaseModel.MostRoomSide)),
             Floor = Setting("floor", words => ReadShell(words, PieceKind.Floor)),
             Walls = Setting("walls", words => ReadShell(words, PieceKind.Wall)),
             Pieces = _pieces,

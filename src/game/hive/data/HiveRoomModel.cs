@@ -24,7 +24,8 @@ public sealed class HiveRoomModel() : BaseModel
     /// <summary>The layout of its furniture.</summary>
     public string? DecoJson { get; set; }
 
-    internal override bool IsSound => PosX is > -Farthest and < Farthest && PosY is > -Farthest and < Farthest;
+    internal override bool IsSound => PosX is > -Farthest and < Farthest && PosY is > -Farthest and < Farthest
+        && ListGroupId.Count <= MostEntries && ListGroupId.All(id => id is { Length: <= MostWordsLength }) && IsLayout(DecoJson);
 
     public HiveRoomCloneModel ToClone() => new(Index, PosX, PosY, [.. ListGroupId], DecoJson);
 }

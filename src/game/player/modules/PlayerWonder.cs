@@ -75,7 +75,8 @@ public sealed class PlayerWonder : IReloadable
     public int GetHintWonder(int wonderId) => Find(wonderId)?.CountHint ?? 0;
 
     /// <summary>Counts one more turn doubled by an advertisement and gives the count, which is written with the next save.</summary>
-    public int GetCountAdsTurnWonder(int wonderId) => Find(wonderId) is { } wonder ? ++wonder.CountAdsTurn : 0;
+    public int GetCountAdsTurnWonder(int wonderId) =>
+        Find(wonderId) is { } wonder ? wonder.CountAdsTurn = Counts.Add(wonder.CountAdsTurn, 1) : 0;
 
     public void RemoveWonder(int wonderId)
     {

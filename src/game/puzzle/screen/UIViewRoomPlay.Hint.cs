@@ -46,7 +46,7 @@ public sealed partial class UIViewRoomPlay
 
     public void LogHintCountWonder()
     {
-        HintCount++;
+        HintCount = Counts.Add(HintCount, 1);
         if (game.SceneManager.WonderId > 0)
         {
             var wonder = new AnalyticsManager.Param(AnalyticParam.id, $"{game.SceneManager.WonderId}");

@@ -36,7 +36,7 @@ public sealed partial class WonderModeController(FillShadowGame game) : Componen
             {
                 (_wonder, _packed) = (wonder, packed);
 
-                // A save that is damaged, or was made of another edition of the wonder, gives way to a fresh start.
+                // A save that was made of another edition of the wonder gives way to a fresh start; a damaged one was set aside.
                 await Open(savedLayout?.HasSamePieces(packed) == true ? saved : null, json!, themes);
             }
             else

@@ -67,7 +67,7 @@ public sealed class FailingCallTests : IDisposable
         {
             device.Player.Properties.SubtractCoin(300, "SubmitHive");
             device.Player.Inventory.SubItem("1000001", 1);
-            device.Player.Hive.UpdateRoom(1, ["new floor"], "new furniture");
+            device.Player.Hive.UpdateRoom(1, ["new floor"], PlayerContent.Marked("new furniture"));
             device.Await(device.Player.Hive.UnlockARoom(500, 500));
             device.Settle();
             (bought, killed) = (device.Progress(), home.Copy());

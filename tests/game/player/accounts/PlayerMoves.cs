@@ -13,7 +13,8 @@ static class PlayerMoves
         player.Room.ClaimRoomThemeReward(mark);
         player.Tutorial.FinishBigStep(mark == 2 ? TutorialBigStepType.Complete : player.Tutorial.GetNotCompletedBigStep());
         player.Social.CollectSocialReward((SocialType)(mark % 3));
-        player.Hive.UpdateRoom(device.Await(player.Hive.UnlockARoom(mark * 18, 0)).Index, [$"floor {mark}"], $"furniture {mark}");
+        var room = device.Await(player.Hive.UnlockARoom(mark * 18, 0)).Index;
+        player.Hive.UpdateRoom(room, [$"floor {mark}"], PlayerContent.Marked($"furniture {mark}"));
     }
 
     /// <summary>Everything that is mirrored, without versions and times.</summary>

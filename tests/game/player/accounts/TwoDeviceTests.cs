@@ -20,7 +20,8 @@ public sealed class TwoDeviceTests : IDisposable
             device.Player.Wonder.CompleteWonder(PlayerContent.Tower, 60);
             device.Connect();
             device.Until(() => PomeliSceneManager.Instance.CurrentScene == "scene_menu");
-            Assert.Equal((1, "furniture 1"), (device.Player.Properties.Wood, device.Player.Hive.GetRoomClone(1)!.DecoJson));
+            var furniture = PlayerContent.MarkOf(device.Player.Hive.GetRoomClone(1)!.DecoJson);
+            Assert.Equal((1, "furniture 1"), (device.Player.Properties.Wood, furniture));
         });
 
         Assert.Equal(anns, switched);

@@ -6,5 +6,5 @@ public sealed class InventoryModel : BaseModel
     /// <summary>Counts by deco id. An entry that drops to 0 stays.</summary>
     public Dictionary<string, int> AllItems { get; init; } = [];
 
-    internal override bool IsSound => AllItems.All(pair => pair.Value >= 0 && IsId(pair.Key));
+    internal override bool IsSound => AllItems.Count <= MostEntries && AllItems.All(pair => pair.Value >= 0 && IsId(pair.Key));
 }

@@ -14,5 +14,6 @@ public sealed class PropertiesModel : BaseModel
     /// <summary>The time of day of the first start-up.</summary>
     public string? Created { get; set; }
 
-    internal override bool IsSound => this is { Coin: >= 0, Gem: >= 0, HintPoint: >= 0, Wood: >= 0, LastLogin: >= 0 };
+    internal override bool IsSound => this is { Coin: >= 0, Gem: >= 0, HintPoint: >= 0, Wood: >= 0, LastLogin: >= 0 }
+        && Created is null or { Length: <= MostWordsLength };
 }

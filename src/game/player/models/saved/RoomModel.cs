@@ -6,8 +6,8 @@ public sealed class RoomModel : BaseModel
     /// <summary>By room id, as decimal text.</summary>
     public Dictionary<string, RoomData> AllRoomDatas { get; init; } = [];
 
-    internal override bool IsSound => AllRoomDatas.All(pair => pair.Value is { CompletedCount: >= 0, SharedCount: >= 0, IsGetBonusCompleted: 0 or 1 } room
-        && IsId(pair.Key, room.RoomId));
+    internal override bool IsSound => AllRoomDatas.Count <= MostEntries && AllRoomDatas.All(pair =>
+        pair.Value is { CompletedCount: >= 0, SharedCount: >= 0, IsGetBonusCompleted: 0 or 1 } room && IsId(pair.Key, room.RoomId));
 
     /// <summary>The player's results in one room.</summary>
     public sealed class RoomData

@@ -8,7 +8,8 @@ public sealed class RoomTypeModel : BaseModel
     /// <summary>By room type id, as decimal text.</summary>
     public Dictionary<string, RoomTypeData> AllRoomTypeDatas { get; init; } = [];
 
-    internal override bool IsSound => AllRoomTypeDatas.All(pair => pair.Value != null && IsId(pair.Key, pair.Value.Id));
+    internal override bool IsSound =>
+        AllRoomTypeDatas.Count <= MostEntries && AllRoomTypeDatas.All(pair => pair.Value != null && IsId(pair.Key, pair.Value.Id));
 
     /// <summary>The reward state of one room type.</summary>
     public sealed class RoomTypeData

@@ -31,7 +31,8 @@ public sealed class WonderRoomModel : BaseModel
     public bool IsRewardPending { get; set; }
 
     internal override bool IsSound =>
-        this is { Id: > 0, TimeSecond: >= 0, CurrentTurnTime: >= 0, TotalTime: >= 0, CountHint: >= 0, CountAdsTurn: >= 0 };
+        this is { Id: > 0, TimeSecond: >= 0, CurrentTurnTime: >= 0, TotalTime: >= 0, CountHint: >= 0, CountAdsTurn: >= 0 }
+        && IsLayout(RoomJson);
 
     public WonderRoomCloneModel ToClone() =>
         new(Id, TimeSecond, RoomJson, IsComplete, CurrentTurnTime, TotalTime, IsWatchedAds, CountHint, CountAdsTurn);
