@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Snugfit.Game;
 
 /// <summary>The signed-in player's documents on the backend. Nothing here throws: a failure is a log line and null or false.</summary>
@@ -98,15 +100,26 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
     {
         if (!IsUsable())
             return DocumentRead<T>.Failure;
+        DocumentSnapshot? snapshot;
         try
         {
-            return new(await Store.Get(path) is { } snapshot ? convert(snapshot) : null, HasFailed: false);
+            snapshot = await Store.Get(path);
         }
         catch (Exception failure)
         {
             Log.Error("Get document Error {0}", failure.Message);
             _unread.Add(path ?? "");
             return DocumentRead<T>.Failure;
+        }
+
+        // What it holds is known, and no use: the next write may take its place.
+        try
+        {
+            return new(snapshot == null ? null : convert(snapshot) ?? throw new JsonException("It is null."), HasFailed: false);
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException)
+        {
+            return new(null, HasFailed: true, Unreadable: failure.Message);
         }
     }
 
