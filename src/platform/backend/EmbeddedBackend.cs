@@ -30,7 +30,8 @@ sealed class EmbeddedBackend(BackendLink link, EmbeddedAuth auth, string appName
         // The token proves who is signed in; a keychain that names somebody else must not lead the game to their documents or none.
         if (knownUser != null && session == auth.Session && knownUser != session!.User.Id)
         {
-            Runtime.Current.Get<DamageFound>().Report("The session named another user than its own, {0}, and now names it.", knownUser);
+            Runtime.Current.Get<DamageFound>()
+                .Report("The session claimed another user than its token proves, {0}, and now names that one.", knownUser);
             auth.Confirm(knownUser);
         }
         return DependencyStatus.Available;

@@ -140,7 +140,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
                 // The others come back from the backend, but for the wonders, which have no copy there.
                 var name = GoodSave.Query(backend, "SELECT 'id', id FROM documents WHERE rowid = $1", row)["id"];
                 kept.Remove(name.EndsWith("Model", StringComparison.Ordinal) ? name : $"{name}Model");
-                foreach (var lost in kept.Keys.Where(lost => lost.StartsWith(nameof(WonderRoomModel), StringComparison.Ordinal) || lost == "OwnerModel"))
+                foreach (var lost in kept.Keys.Where(key => key == "OwnerModel" || key.StartsWith(nameof(WonderRoomModel))).ToList())
                     kept.Remove(lost);
                 break;
             case Damage.Settings:

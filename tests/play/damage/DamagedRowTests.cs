@@ -11,6 +11,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     const string FirstRoom = $"{nameof(HiveRoomModel)}0";
     const string Wonder = nameof(WonderRoomModel);
     const string MostVersion = "9223372036854775807";
+    const string CoinsAsText = "UPDATE documents SET json = json_set(json, '$.Coin', '9319', '$.Version', 99999) WHERE id = 'Properties'";
 
     /// <param name="Aside">How what is to be set aside begins: a record's key or the name of a row; "file" when the whole file is.</param>
     /// <param name="Record">The record that is damaged, where that is not the one named by <paramref name="Aside"/>.</param>
@@ -78,9 +79,10 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         ["document with negative coins"] = new(Backend, "UPDATE documents SET json = json_set(json, '$.Coin', -5) WHERE id = 'Properties'", null),
         ["document at the most version"] = new(
             Backend, $"UPDATE documents SET json = json_set(json, '$.Version', {MostVersion}) WHERE id = 'Properties'", Aside: null),
+        ["unreadable document at a higher version"] = new(Backend, CoinsAsText, Aside: null),
         ["unreadable document at a higher version, and then no save file"] = new(
             Backend,
-            "UPDATE documents SET json = json_set(json, '$.Coin', '9319', '$.Version', 99999) WHERE id = 'Properties'",
+            CoinsAsText,
             Aside: null,
             nameof(PropertiesModel),
             LosesSaves: true),
@@ -129,7 +131,8 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         var (aside, record) = (Named(damage.Aside), Named(damage.Record ?? damage.Aside));
 
         // What the save file lost comes back from the cloud, but for the wonders, which have no copy there.
-        var isSaveFileLost = damage.LosesSaves || (damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal)));
+        var isSaveFileLost =
+            damage.LosesSaves || (damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal)));
         var kept = before.Keys.Where(key =>
             key != "OwnerModel" && !(key.StartsWith(Wonder) && (isSaveFileLost || key == record)) && !(damage.LosesSaves && key == record));
         Assert.Equal(kept.Select(key => Progress(before[key])), kept.Select(key => Progress(after.GetValueOrDefault(key, "{}"))));
@@ -137,6 +140,12 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         // A backend that has lost its accounts no longer knows the device's session, and a new one is opened.
         if (!(damage.File == Backend && aside == "file"))
             Assert.Equal(user, GoodSave.SignedIn(data.Path));
+
+        // A document that could not be read has been written anew from the device's copy.
+        var coins = GoodSave.Query(
+            Path.Combine(data.Path, Backend),
+            "SELECT 'coin', ifnull(json_type(json, '$.Coin'), '') FROM documents WHERE id = 'Properties' AND collection LIKE 'Users/%'");
+        Assert.Equal("integer", coins["coin"]);
         if (aside == "file")
             Assert.True(File.Exists($"{path}.damaged-1"));
         else if (aside != null)

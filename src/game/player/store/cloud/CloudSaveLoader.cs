@@ -39,7 +39,7 @@ public partial class CloudSaveLoader : ManualSingletonMono<CloudSaveLoader>
         return read.HasFailed ? null : read.Document;
     }
 
-    /// <summary>The document, a fresh one of version 0 when there is none, or the failure; never a null document that has not failed.</summary>
+    /// <summary>The document, a fresh one of version 0 when there is none, or the failure: never null without a failure.</summary>
     public async Task<DocumentRead<T>> ReadModel<T>(DataModelType modelType, string modelId = "") where T : CloudBaseModel, new()
     {
         if (Documents.CloudId == "")
