@@ -19,7 +19,10 @@ public sealed partial class CloudDocManager
     async Task NoteWriteFailed()
     {
         var ended = ++_writesEnded;
-        if (_isBackupFailing || !await Runtime.Require<IBackend>().IsReachable() || ended != _writesEnded || _isBackupFailing)
+        var isReachable = !_isBackupFailing && await Runtime.Require<IBackend>().IsReachable();
+
+        // A write that ended while the backend was asked knows better.
+        if (!isReachable || ended != _writesEnded || _isBackupFailing)
             return;
         _isBackupFailing = true;
         Tell("txtBackupFails", AlertType.Error);
