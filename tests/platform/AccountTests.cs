@@ -78,8 +78,9 @@ public sealed class AccountTests : IDisposable
     public void A_log_of_changes_beside_the_backend_is_applied_when_it_is_its_own_and_set_aside_when_it_would_lose_an_account(bool isStray)
     {
         const string Password = "correct-horse-battery";
-        using var copy = new TemporaryFolder();
-        var (backend, copied) = (Path.Combine(_data.Path, "backend.db"), Path.Combine(copy.Path, "backend.db"));
+        using var copies = new TemporaryFolder();
+        var copy = Directory.CreateDirectory(Path.Combine(copies.Path, "what #1? 100%"));
+        var (backend, copied) = (Path.Combine(_data.Path, "backend.db"), Path.Combine(copy.FullName, "backend.db"));
         using (var device = new StandInDevice(_data.Path))
         {
             device.Await(device.Auth.CreateUserWithEmail("dev@example.org", Password));
@@ -92,10 +93,10 @@ public sealed class AccountTests : IDisposable
         if (isStray)
         {
             File.Copy(backend, copied);
-            GoodSave.PutStrayLog(copy.Path);
+            GoodSave.PutStrayLog(copy.FullName);
         }
 
-        using var restarted = new StandInDevice(copy.Path);
+        using var restarted = new StandInDevice(copy.FullName);
         restarted.Await(restarted.Auth.SignInWithEmail("dev@example.org", Password));
         Assert.Equal(isStray, File.Exists($"{copied}.damaged-1-wal"));
     }
