@@ -130,7 +130,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         var after = GoodSave.RecordsIn(data.Path);
         var (aside, record) = (Named(damage.Aside), Named(damage.Record ?? damage.Aside));
 
-        // What the save file lost comes back from the cloud, but for the wonders, which have no copy there.
+        // What the save file lost comes back from the cloud, but for the wonders, which have no copy there, and a damaged document.
         var isSaveFileLost =
             damage.LosesSaves || (damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal)));
         var kept = before.Keys.Where(key =>
