@@ -96,40 +96,35 @@ public sealed class BackendServer : IDisposable
     {
         if (!File.Exists(path))
             return true;
-        HashSet<string> kept;
-        try
-        {
-            // Immutable, SQLite reads the file alone and leaves what is beside it untouched.
-            kept = Keys(path, "immutable=1");
-        }
-        catch (SqliteException)
-        {
-            // A file that cannot be read is judged when it is opened.
-            return false;
-        }
 
-        try
-        {
-            return !kept.IsSubsetOf(Keys(path, "mode=ro"));
-        }
-        catch (SqliteException)
-        {
-            return true;
-        }
+        // Immutable, SQLite reads the file alone and leaves what is beside it untouched. A file that cannot be read is judged when it is
+        // opened; one that changes under the reads is being written by a connection that is open, and whose log is its own.
+        if (Keys(path, "immutable=1") is not { } alone)
+            return false;
+        var applied = Keys(path, "mode=ro");
+        return (applied == null || !alone.IsSubsetOf(applied)) && Keys(path, "immutable=1")?.SetEquals(alone) == true;
     }
 
-    static HashSet<string> Keys(string path, string query)
+    /// <summary>The accounts and documents, or null when they cannot be read.</summary>
+    static HashSet<string>? Keys(string path, string query)
     {
         var uri = $"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?{query}";
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = uri, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT quote(id) FROM accounts UNION ALL SELECT quote(collection) || '/' || quote(id) FROM documents";
-        using var reader = command.ExecuteReader();
-        var keys = new HashSet<string>();
-        while (reader.Read())
-            keys.Add(reader.GetString(0));
-        return keys;
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = uri, Pooling = false }.ToString());
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT quote(id) FROM accounts UNION ALL SELECT quote(collection) || '/' || quote(id) FROM documents";
+            using var reader = command.ExecuteReader();
+            var keys = new HashSet<string>();
+            while (reader.Read())
+                keys.Add(reader.GetString(0));
+            return keys;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
     }
 
     string? Option(string name) => _database.Text("SELECT value FROM options WHERE name = $1", name);
