@@ -139,7 +139,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
 
                 // The others come back from the backend, but for the wonders, which have no copy there.
                 var name = GoodSave.Query(backend, "SELECT 'id', id FROM documents WHERE rowid = $1", row)["id"];
-                kept.Remove(name.EndsWith("Model", StringComparison.Ordinal) ? name : $"{name}Model");
+                kept.Remove(name.Contains("Model", StringComparison.Ordinal) ? name : $"{name}Model");
                 foreach (var lost in kept.Keys.Where(key => key == "OwnerModel" || key.StartsWith(nameof(WonderRoomModel))).ToList())
                     kept.Remove(lost);
                 break;
