@@ -73,6 +73,35 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_log_of_changes_beside_the_backend_is_applied_when_it_is_its_own_and_set_aside_when_it_would_lose_an_account(bool isStray)
+    {
+        const string Password = "correct-horse-battery";
+        using var copies = new TemporaryFolder();
+        var copy = Directory.CreateDirectory(Path.Combine(copies.Path, "what #1? 100%"));
+        var (backend, copied) = (Path.Combine(_data.Path, "backend.db"), Path.Combine(copy.FullName, "backend.db"));
+        using (var device = new StandInDevice(_data.Path))
+        {
+            device.Await(device.Auth.CreateUserWithEmail("dev@example.org", Password));
+
+            // As the game leaves them when it is killed.
+            if (!isStray)
+                Array.ForEach(["", "-wal"], suffix => File.Copy(backend + suffix, copied + suffix));
+        }
+
+        if (isStray)
+        {
+            File.Copy(backend, copied);
+            GoodSave.PutStrayLog(copy.FullName);
+        }
+
+        using var restarted = new StandInDevice(copy.FullName);
+        restarted.Await(restarted.Auth.SignInWithEmail("dev@example.org", Password));
+        Assert.Equal(isStray, File.Exists($"{copied}.damaged-1-wal"));
+    }
+
+    [Theory]
     [InlineData(" ANN ", "open sesame", false, SignInAnswer.Accepted)]
     [InlineData("ann", "Open sesame", false, SignInAnswer.WrongPassword)]
     [InlineData("ann", "", false, SignInAnswer.Incomplete)]

@@ -26,6 +26,14 @@ sealed class EmbeddedBackend(BackendLink link, EmbeddedAuth auth, string appName
         // A backend that was replaced would refuse this device for ever; signed out, it starts anew and uploads its saves.
         if (knownUser == null && session == auth.Session)
             auth.SignOut();
+
+        // The token proves who is signed in; a keychain that names somebody else must not lead the game to their documents or none.
+        if (knownUser != null && session == auth.Session && knownUser != session!.User.Id)
+        {
+            Runtime.Current.Get<DamageFound>()
+                .Report("The session claimed another user than its token proves, {0}, and now names that one.", knownUser);
+            auth.Confirm(knownUser);
+        }
         return DependencyStatus.Available;
     }
 

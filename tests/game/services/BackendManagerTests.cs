@@ -104,6 +104,23 @@ public class BackendManagerTests
         Assert.Equal(malformed.Length + 1, device.Log.Count(line => line.Text.StartsWith("Noti data: ")));
     }
 
+    [Fact]
+    public void A_push_that_cannot_be_read_is_dropped_and_the_others_arrive()
+    {
+        using var device = new OnlineDevice().Start();
+        var backend = Path.Combine(device.DataFolder, "backend.db");
+        GoodSave.Query(backend, """
+            INSERT INTO pushes (device, json) SELECT device, json FROM subscriptions,
+            (SELECT NULL AS json UNION ALL VALUES ('{'), ('null'), ('5'), ('[]'), ('{"Type":null}'), ('{"Type":{}}'), (x'7b22'))
+            """);
+        Push(device, "Type=Gift", "Reward=1_500");
+        device.Wait(3);
+
+        Assert.Equal("1_500", device.Backend.GiftData);
+        Assert.Equal(8, device.Log.Count(line => line.Text.Contains("cannot be read and is dropped")));
+        Assert.Empty(GoodSave.Query(backend, "SELECT id, json FROM pushes"));
+    }
+
     [Theory]
     [InlineData("switch replay_interstitial perhaps")]
     [InlineData("switch no_such_switch true")]

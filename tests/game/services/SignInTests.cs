@@ -153,6 +153,31 @@ public sealed class SignInTests : IDisposable
         Assert.Equal([true, false], heard.ToArray());
     }
 
+    [Fact]
+    public void The_player_hears_once_that_the_backup_stops_and_once_that_it_works_again_but_nothing_of_a_backend_out_of_reach()
+    {
+        const string Stops = "Your progress cannot be backed up to the cloud for now. The game keeps trying.";
+        const string Works = "Your progress is backed up to the cloud again.";
+        Play();
+
+        Action[] changes =
+        [
+            () => _game.Server.IsOffline = true, () => _game.Server.IsOffline = false, () => _game.Calls.Fail("backend.documents.set"),
+            () => { }, _game.Calls.Reset, () => { },
+        ];
+        var heard = changes.Select(change =>
+        {
+            change();
+            PlayerDatabase.Instance.Properties.AddCoin(1, nameof(ResourceSource.Cheat));
+            _game.Wait(1);
+            var texts = (_game.Texts.Contains(Stops), _game.Texts.Contains(Works));
+            _game.Wait(7);
+            return texts;
+        });
+
+        Assert.Equal([(false, false), (false, false), (true, false), (false, false), (false, true), (false, false)], heard.ToArray());
+    }
+
     void Play(bool isSignedIn = true, string? folder = null, int coins = OwnCoins)
     {
         folder ??= _data.Path;

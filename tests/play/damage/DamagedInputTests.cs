@@ -136,7 +136,12 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
                 var spoilt = vandal.SpoilJson($"document {row}", document);
                 GoodSave.Query(backend, "UPDATE documents SET json = $2 WHERE rowid = $1", row, spoilt);
                 File.Delete(saves);
-                kept.Clear();
+
+                // The others come back from the backend, but for the wonders, which have no copy there.
+                var name = GoodSave.Query(backend, "SELECT 'id', id FROM documents WHERE rowid = $1", row)["id"];
+                kept.Remove(name.Contains("Model", StringComparison.Ordinal) ? name : $"{name}Model");
+                foreach (var lost in kept.Keys.Where(key => key == "OwnerModel" || key.StartsWith(nameof(WonderRoomModel))).ToList())
+                    kept.Remove(lost);
                 break;
             case Damage.Settings:
                 var settings = File.ReadAllText(Path.Combine(content.Folder, Settings.FileName));

@@ -11,6 +11,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     const string FirstRoom = $"{nameof(HiveRoomModel)}0";
     const string Wonder = nameof(WonderRoomModel);
     const string MostVersion = "9223372036854775807";
+    const string CoinsAsText = "UPDATE documents SET json = json_set(json, '$.Coin', '9319', '$.Version', 99999) WHERE id = 'Properties'";
 
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
@@ -20,7 +21,10 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
 
     /// <param name="Aside">How what is to be set aside begins: a record's key or the name of a row; "file" when the whole file is.</param>
     /// <param name="Record">The record that is damaged, where that is not the one named by <paramref name="Aside"/>.</param>
-    public sealed record Case(string File, string Sql, string? Aside, string? Record = null);
+    /// <param name="LosesSaves">The save file goes too, so that only the backend holds the progress; the damaged record is lost.</param>
+    /// <param name="Then">Damage done to the data folder after the query.</param>
+    public sealed record Case(
+        string File, string Sql, string? Aside, string? Record = null, bool LosesSaves = false, Action<string>? Then = null);
 
     /// <summary>The record kinds of the save, one key each; the wonder's key ends with the id of the wonder under way.</summary>
     static readonly string[] Kinds =
@@ -105,6 +109,29 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         ["document with negative coins"] = new(Backend, "UPDATE documents SET json = json_set(json, '$.Coin', -5) WHERE id = 'Properties'", null),
         ["document at the most version"] = new(
             Backend, $"UPDATE documents SET json = json_set(json, '$.Version', {MostVersion}) WHERE id = 'Properties'", Aside: null),
+        ["unreadable document at a higher version"] = new(Backend, CoinsAsText, Aside: null),
+        ["unreadable document at a higher version, and then no save file"] = new(
+            Backend,
+            CoinsAsText,
+            Aside: null,
+            nameof(PropertiesModel),
+            LosesSaves: true),
+        ["document cut short, and then no save file"] = new(
+            Backend, "UPDATE documents SET json = '{' WHERE id = 'Energy'", Aside: null, nameof(EnergyModel), LosesSaves: true),
+        ["session of a user id a megabyte long"] = new(Backend, "", Aside: null, Then: data => Claim(data, _ => new string('a', 1 << 20))),
+        ["session of the user id /"] = new(Backend, "", Aside: null, Then: data => Claim(data, _ => "/")),
+        ["session of another user's id"] = new(Backend, "", Aside: null, Then: data => Claim(data, own =>
+        {
+            var other = new string('f', own.Length);
+            GoodSave.Query(
+                Path.Combine(data, Backend),
+                "INSERT INTO documents SELECT replace(collection, $1, $2), id, json FROM documents WHERE collection LIKE 'Users/%'",
+                own,
+                other);
+            return other;
+        })),
+        ["push of bad JSON"] = new(Backend, "INSERT INTO pushes (device, json) SELECT device, '{' FROM subscriptions", Aside: null),
+        ["stray log of changes beside the backend's file"] = new(Backend, "", Aside: null, Then: GoodSave.PutStrayLog),
         ["missing documents"] = new(Backend, "DROP TABLE documents", Aside: null),
         ["documents of another shape"] = new(Backend, "DROP TABLE documents; CREATE TABLE documents (id TEXT, json TEXT)", "file"),
     };
@@ -119,9 +146,8 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         using var data = good.Copy();
         var before = GoodSave.RecordsIn(data.Path);
         var path = Path.Combine(data.Path, damage.File);
-        var sql = damage.Sql.Replace($"'{Wonder}%'", $"'{Wonder}{good.WonderId}'");
-        var changes = GoodSave.Query(path, $"{sql}; SELECT 'rows', total_changes()")["rows"];
-        Assert.True(changes != "0" || sql.StartsWith("DROP", StringComparison.Ordinal), $"Nothing matched {sql}");
+        var user = GoodSave.SignedIn(data.Path);
+        var sql = Spoil(data.Path, damage);
 
         for (var start = 0; start < 2; start++)
         {
@@ -134,10 +160,22 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         var after = GoodSave.RecordsIn(data.Path);
         var (aside, record) = (Named(damage.Aside), Named(damage.Record ?? damage.Aside));
 
-        // What the save file lost comes back from the cloud, but for the wonders, which have no copy there.
-        var isSaveFileLost = damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal));
-        var kept = before.Keys.Where(key => key != "OwnerModel" && !(key.StartsWith(Wonder) && (isSaveFileLost || key == record)));
+        // What the save file lost comes back from the cloud, but for the wonders, which have no copy there, and a damaged document.
+        var isSaveFileLost =
+            damage.LosesSaves || (damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal)));
+        var kept = before.Keys.Where(key =>
+            key != "OwnerModel" && !(key.StartsWith(Wonder) && (isSaveFileLost || key == record)) && !(damage.LosesSaves && key == record));
         Assert.Equal(kept.Select(key => Progress(before[key])), kept.Select(key => Progress(after.GetValueOrDefault(key, "{}"))));
+
+        // A backend that has lost its accounts no longer knows the device's session, and a new one is opened.
+        if (!(damage.File == Backend && aside == "file"))
+            Assert.Equal(user, GoodSave.SignedIn(data.Path));
+
+        // A document that could not be read has been written anew from the device's copy.
+        var coins = GoodSave.Query(
+            Path.Combine(data.Path, Backend),
+            "SELECT 'coin', ifnull(json_type(json, '$.Coin'), '') FROM documents WHERE id = 'Properties' AND collection LIKE 'Users/%'");
+        Assert.Equal("integer", coins["coin"]);
         if (aside == "file")
             Assert.True(File.Exists($"{path}.damaged-1"));
         else if (aside != null)
@@ -150,11 +188,13 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     [InlineData("accounts of another shape", GoesOn)]
     [InlineData("home room whose layout cannot be read", Restored)]
     [InlineData("twin keys that are no text", GoesOn)]
+    [InlineData("unreadable document at a higher version, and then no save file", Restored)]
+    [InlineData("session of the user id /", GoesOn)]
+    [InlineData("stray log of changes beside the backend's file", GoesOn)]
     public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)
     {
         using var data = good.Copy();
-        var damage = Find(name);
-        GoodSave.Query(Path.Combine(data.Path, damage.File), damage.Sql);
+        Spoil(data.Path, Find(name));
 
         var heard = Enumerable.Range(0, 2).Select(_ =>
         {
@@ -171,6 +211,28 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         });
 
         Assert.Equal([(true, true), (false, false)], heard.ToArray());
+    }
+
+    /// <summary>Gives the query as it was made.</summary>
+    string Spoil(string data, Case damage)
+    {
+        var sql = damage.Sql.Replace($"'{Wonder}%'", $"'{Wonder}{good.WonderId}'");
+        var changes = GoodSave.Query(Path.Combine(data, damage.File), $"{sql}; SELECT 'rows', total_changes()")["rows"];
+        Assert.True(changes != "0" || sql == "" || sql.StartsWith("DROP", StringComparison.Ordinal), $"Nothing matched {sql}");
+        damage.Then?.Invoke(data);
+        if (damage.LosesSaves)
+            File.Delete(Path.Combine(data, Saves));
+        return sql;
+    }
+
+    /// <summary>Rewrites the user id that the device's session claims, and leaves its token as it is.</summary>
+    static void Claim(string data, Func<string, string> id)
+    {
+        var path = Path.Combine(data, "keychain.json");
+        var keychain = Json.Read<Dictionary<string, string>>(File.ReadAllText(path))!;
+        var session = keychain["backend"].Split(' ');
+        keychain["backend"] = string.Join(' ', [id(session[0]), .. session[1..]]);
+        File.WriteAllText(path, Json.Write(keychain));
     }
 
     string? Named(string? key) => key?.Replace($"{Wonder}%", $"{Wonder}{good.WonderId}");

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Snugfit.Tools.Art;
 
@@ -41,6 +43,26 @@ public sealed class GoodSave : IDisposable
 
     public static void Overwrite(string folder, string key, string record) =>
         Query(Path.Combine(folder, SaveStore.FileName), "UPDATE entries SET value = $2 WHERE key = $1", key, record);
+
+    /// <summary>The user whose session the device keeps, as the backend knows it, and whether the session claims that user.</summary>
+    public static (string? User, bool IsClaimed) SignedIn(string folder)
+    {
+        var keychain = Json.Read<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder, "keychain.json")))!;
+        if (keychain.GetValueOrDefault("backend")?.Split(' ') is not [var claimed, _, var token])
+            return (null, false);
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+        var sessions = Query(Path.Combine(folder, "backend.db"), "SELECT 'user', user FROM sessions WHERE hash = $1", hash);
+        return (sessions.GetValueOrDefault("user"), sessions.GetValueOrDefault("user") == claimed);
+    }
+
+    /// <summary>Puts the log of changes of a newly made backend beside the file, as if it were the file's own.</summary>
+    public static void PutStrayLog(string folder)
+    {
+        using var other = new TemporaryFolder();
+        var made = Path.Combine(other.Path, "backend.db");
+        using var server = new BackendServer(made, syncToDisk: false);
+        File.Copy($"{made}-wal", Path.Combine(folder, "backend.db-wal"));
+    }
 
     public TemporaryFolder Copy()
     {

@@ -26,8 +26,14 @@ public sealed class DataDamageNotice : Component
         var damage = Runtime.Get<DamageFound>();
         if (damage.What.Count == 0)
             return;
-        var text = LocalizationManager.GetString(damage.IsRestored ? "txtDataRestored" : "txtDataSetAside");
-        After(Wait.Until(() => !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive), () =>
-            UIManager.ShowAlertMessage(text, AlertType.Error, ReadingSeconds));
+        Tell(this, damage.IsRestored ? "txtDataRestored" : "txtDataSetAside", AlertType.Error);
+    }
+
+    /// <summary>Shows the term as a toast that lasts long enough for two sentences, once the loading screen has gone.</summary>
+    internal static void Tell(Component host, string term, AlertType type)
+    {
+        var text = LocalizationManager.GetString(term);
+        host.After(Wait.Until(() => !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive), () =>
+            UIManager.ShowAlertMessage(text, type, ReadingSeconds));
     }
 }

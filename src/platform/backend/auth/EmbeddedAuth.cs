@@ -42,6 +42,13 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
         Become(null);
     }
 
+    /// <summary>Names the user that the backend knows the session's token by.</summary>
+    public void Confirm(string user)
+    {
+        if (Session is { } session)
+            Become(session with { User = session.User with { Id = user } });
+    }
+
     async Task Open(string name, Func<BackendServer, Session> signIn) => Become(await link.Call(name, signIn));
 
     void Become(Session? session)

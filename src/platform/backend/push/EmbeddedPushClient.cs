@@ -79,13 +79,15 @@ sealed class EmbeddedPushClient(Runtime runtime, BackendLink link, Keychain keyc
     async Task Collect()
     {
         var (device, topics) = (Secret.HashToken(_token), _topics.ToArray());
-        var messages = await link.Call("backend.push.collect", server =>
+        var (messages, unreadable) = await link.Call("backend.push.collect", server =>
         {
             foreach (var topic in topics)
                 server.Pushes.Subscribe(device, topic);
             _isSubscribed = true;
             return server.Pushes.Take(device);
         });
+        foreach (var id in unreadable)
+            Log.Error("The push message #{0} cannot be read and is dropped.", id);
         foreach (var message in messages)
             MessageReceived.Raise(message);
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Snugfit.Platform;
 
 /// <summary>The push messages that wait for each subscribed device.</summary>
@@ -17,14 +19,32 @@ public sealed class PushTable
 
     internal bool AnyFor(string device) => _database.Any("SELECT id FROM pushes WHERE device = $1 LIMIT 1", device);
 
-    /// <summary>Hands over the device's messages, oldest first, and forgets them.</summary>
-    internal List<Dictionary<string, string>> Take(string device) => _database.InTransaction(() =>
+    /// <summary>
+    /// Hands over the device's messages, oldest first, and forgets them. One that cannot be read is forgotten too, and only its id is
+    /// handed over.
+    /// </summary>
+    internal (List<Dictionary<string, string>> Messages, List<long> Unreadable) Take(string device) => _database.InTransaction(() =>
     {
-        var messages = _database.Rows(
-            "SELECT json FROM pushes WHERE device = $1 ORDER BY id",
-            row => Json.Read<Dictionary<string, string>>(row.GetString(0))!,
+        var rows = _database.Rows(
+            "SELECT id, json FROM pushes WHERE device = $1 ORDER BY id",
+            row => (Id: row.GetInt64(0), Message: Read(row.IsDBNull(1) ? null : row.GetString(1))),
             device);
         _database.Execute("DELETE FROM pushes WHERE device = $1", device);
-        return messages;
+        return (rows.Select(row => row.Message).OfType<Dictionary<string, string>>().ToList(),
+            rows.Where(row => row.Message == null).Select(row => row.Id).ToList());
     });
+
+    static Dictionary<string, string>? Read(string? json)
+    {
+        try
+        {
+            return json == null || Json.Read<Dictionary<string, string>>(json) is not { } message || message.ContainsValue(null!)
+                ? null
+                : message;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

@@ -1,7 +1,9 @@
+using System.Text.Json;
+
 namespace Snugfit.Game;
 
 /// <summary>The signed-in player's documents on the backend. Nothing here throws: a failure is a log line and null or false.</summary>
-public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
+public sealed partial class CloudDocManager : ManualSingletonMono<CloudDocManager>
 {
     const string DisabledWarning = "The cloud document store is disabled";
 
@@ -98,15 +100,26 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
     {
         if (!IsUsable())
             return DocumentRead<T>.Failure;
+        DocumentSnapshot? snapshot;
         try
         {
-            return new(await Store.Get(path) is { } snapshot ? convert(snapshot) : null, HasFailed: false);
+            snapshot = await Store.Get(path);
         }
         catch (Exception failure)
         {
             Log.Error("Get document Error {0}", failure.Message);
             _unread.Add(path ?? "");
             return DocumentRead<T>.Failure;
+        }
+
+        // What it holds is known, and no use: the next write may take its place.
+        try
+        {
+            return new(snapshot == null ? null : convert(snapshot) ?? throw new JsonException("It is null."), HasFailed: false);
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException)
+        {
+            return new(null, HasFailed: true, Unreadable: failure.Message);
         }
     }
 
@@ -125,9 +138,12 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
     {
         try
         {
-            if (_unread.Contains(path))
-                return await _unread.WriteUnlessOlder(Store, path, data as string ?? Json.Write(data), send);
-            await send(data);
+            // A newer document that stays as it is, is the version rule at work, and no failure.
+            if (!_unread.Contains(path))
+                await send(data);
+            else if (!await _unread.WriteUnlessOlder(Store, path, data as string ?? Json.Write(data), send))
+                return false;
+            NoteWritten();
             return true;
         }
         catch (ServiceException)
@@ -139,6 +155,7 @@ public sealed class CloudDocManager : ManualSingletonMono<CloudDocManager>
             Log.Error("Set document failed {0} \n {1}", failure, path);
         }
 
+        NoteWriteFailed().Forget();
         return false;
     }
 

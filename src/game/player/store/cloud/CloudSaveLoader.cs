@@ -35,10 +35,17 @@ public partial class CloudSaveLoader : ManualSingletonMono<CloudSaveLoader>
     /// <summary>Like <see cref="LoadModel{T}"/>, but null when the read failed, so that this is not taken for a missing document.</summary>
     public async Task<T?> TryLoadModel<T>(DataModelType modelType, string modelId = "") where T : CloudBaseModel, new()
     {
+        var read = await ReadModel<T>(modelType, modelId);
+        return read.HasFailed ? null : read.Document;
+    }
+
+    /// <summary>The document, a fresh one of version 0 when there is none, or the failure: never null without a failure.</summary>
+    public async Task<DocumentRead<T>> ReadModel<T>(DataModelType modelType, string modelId = "") where T : CloudBaseModel, new()
+    {
         if (Documents.CloudId == "")
-            return new T();
+            return new(new T(), HasFailed: false);
         var read = await Documents.ReadDocument<T>(GetDocPath(modelType, modelId) ?? "");
-        return read.HasFailed && Documents.CanUse ? null : read.Document ?? new T();
+        return read.HasFailed && Documents.CanUse ? read : new(read.Document ?? new T(), HasFailed: false);
     }
 
     /// <summary>Replaces the whole document; false when that was refused or failed.</summary>

@@ -80,18 +80,42 @@ public class MirroredSave<TModel, TDocument>(
         try
         {
             // Another account's documents must never compete with this device's saves.
-            var document = mode != ReadMode.CloudOnly && SaveGate.Current.Owner.IsSomebodyElseSignedIn
-                ? new TDocument()
-                : await CloudSaveLoader.Instance.TryLoadModel<TDocument>(type, DocumentId)
-                    ?? throw new ServiceException(ServiceError.Unavailable, $"The document of {key} cannot be read.");
-            return toModel(document, key) is { IsReadable: true } mirrored
+            var read = mode != ReadMode.CloudOnly && SaveGate.Current.Owner.IsSomebodyElseSignedIn
+                ? new(new TDocument(), HasFailed: false)
+                : await CloudSaveLoader.Instance.ReadModel<TDocument>(type, DocumentId);
+            if (read.Unreadable is { } why)
+                return LeaveOut(local, why);
+            var document = read.Document ?? throw new ServiceException(ServiceError.Unavailable, $"The document of {key} cannot be read.");
+            return Convert(document) is { IsReadable: true } mirrored
                 ? new Copies(local, document, ZEFUtil.CompareModel(local, mirrored))
-                : throw new ServiceException(ServiceError.Unavailable, $"The document of {key} holds impossible values.");
+                : LeaveOut(local, "it holds impossible values");
         }
         catch (Exception failure) when (mode == ReadMode.BestEffort)
         {
             Log.Error(LoadError, failure);
             return new Copies(local, Document: null, local);
+        }
+    }
+
+    /// <summary>
+    /// A document that came and cannot be read counts for nothing, as a damaged record does, and the local copy is written over it.
+    /// </summary>
+    Copies LeaveOut(TModel local, string why)
+    {
+        Runtime.Current.Get<DamageFound>().Report("The document of {0} cannot be read and is left out: {1}", key, why);
+        return new Copies(local, Document: null, local);
+    }
+
+    /// <summary>Null for a document that lacks what a model is made of, such as a list.</summary>
+    TModel? Convert(TDocument document)
+    {
+        try
+        {
+            return toModel(document, key);
+        }
+        catch (Exception failure) when (failure is NullReferenceException or ArgumentException)
+        {
+            return null;
         }
     }
 
