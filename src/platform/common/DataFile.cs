@@ -58,6 +58,19 @@ public static class DataFile
         return aside;
     }
 
+    /// <summary>For the log: where it has been set aside, or why it could not be.</summary>
+    public static string TrySetAside(string path)
+    {
+        try
+        {
+            return $"has been set aside as {SetAside(path)}";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"cannot be set aside ({failure.Message})";
+        }
+    }
+
     public static string AsideName(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Exists(name));
 
