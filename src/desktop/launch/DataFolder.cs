@@ -16,6 +16,8 @@ sealed class DataFolder : IDisposable
     DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
+
+        // An earlier run's lock file opens even where no new file can be made, so writing is tried apart from it.
         if (DataFile.TryWrite(Path) is { } failure)
             throw failure;
         var setAside = new[] { LockName, LogName, DeviceIdName }.Where(name => DataFile.IsInTheWay(PathOf(name))).Select(SetAside).ToList();

@@ -27,8 +27,8 @@ public static class DataFile
     }
 
     /// <summary>
-    /// Something that is no plain file stands at the path: a folder, a link to none or to something else, or a device. A device tells
-    /// its kind to nobody, but it has no length and still gives bytes.
+    /// Something that is no plain file stands at the path: a folder, a device, or a link to nothing or to either. A device tells its
+    /// kind to nobody, but it has no length and still gives bytes.
     /// </summary>
     public static bool IsInTheWay(string path)
     {
@@ -44,9 +44,14 @@ public static class DataFile
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return stream.ReadByte() >= 0;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException)
         {
             return true;
+        }
+        catch (IOException)
+        {
+            // Locked, as the lock of a copy of the game that is open is, so it is a plain file.
+            return false;
         }
     }
 
