@@ -1,5 +1,6 @@
 using System.Globalization;
 using SkiaSharp;
+using Snugfit.Platform;
 
 namespace Snugfit.Desktop;
 
@@ -8,12 +9,17 @@ public static class Launcher
 {
     /// <param name="start">Sets the fresh run going, before its first frame and before there is a window.</param>
     /// <param name="startingColor">Fills the stage from the moment that the window opens until the run draws; without it, black.</param>
-    /// <param name="alreadyOpen">
-    /// Gives the words that a second copy shows the player before it goes, from the content folder, in a language of the
-    /// computer's or else in its own choice.
+    /// <param name="refusal">
+    /// Gives the words of the box that a start which cannot go on shows the player before it goes, from the content folder, in a
+    /// language of the computer's or else in its own choice, as the text, the words before the folder's name and the button's word.
     /// </param>
+    /// <param name="look">The box's colours.</param>
     public static int Run(
-        string[] arguments, Action<Runtime> start, Color? startingColor = null, Func<string, string?, string>? alreadyOpen = null) =>
+        string[] arguments,
+        Action<Runtime> start,
+        Color? startingColor = null,
+        Func<string, string?, DataFolderException, (string Text, string FolderLabel, string Button)>? refusal = null,
+        NoticeLook? look = null) =>
         LaunchOptions.Parse(arguments, options =>
     {
         // Tables, saves and texts must read the same on every computer.
@@ -30,10 +36,11 @@ public static class Launcher
             Play(options, content, data, signals, start, startingColor);
             return 0;
         }
-        catch (AlreadyOpenException refusal)
+        catch (DataFolderException trouble)
         {
-            Console.Error.WriteLine(refusal.Message);
-            Notice.Show(WordsFor(refusal, alreadyOpen, content));
+            log?.Write(new LogLine(LogLevel.Error, trouble.Message));
+            Console.Error.WriteLine(trouble.Message);
+            Notice.Show(WordsFor(trouble, refusal, content), trouble.Folder, look ?? NoticeLook.Plain);
             return 1;
         }
         catch (LaunchException refusal)
@@ -51,16 +58,19 @@ public static class Launcher
     });
 
     /// <summary>The terminal's line stands in when the game's own words cannot be read.</summary>
-    static string WordsFor(AlreadyOpenException refusal, Func<string, string?, string>? alreadyOpen, string content)
+    static NoticeWords WordsFor(
+        DataFolderException trouble, Func<string, string?, DataFolderException, (string, string, string)>? refusal, string content)
     {
         try
         {
-            return alreadyOpen?.Invoke(content, DeviceProbe.Language()) is { Length: > 0 } words ? words : refusal.Message;
+            if (refusal?.Invoke(content, DeviceProbe.Language(), trouble) is ({ Length: > 0 } text, var label, { Length: > 0 } button))
+                return new NoticeWords(text, label, button);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException)
         {
-            return refusal.Message;
         }
+
+        return new NoticeWords(trouble.Message, "", "OK");
     }
 
     static void Play(

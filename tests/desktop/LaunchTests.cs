@@ -43,6 +43,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains($"\"{file}/saves\" cannot be written", Refusal("--data-dir", $"{file}/saves"));
     }
 
+    [Theory]
+    [InlineData("lock", "folder")]
+    [InlineData("device-id", "folder")]
+    [InlineData("device-id", "/dev/urandom")]
+    [InlineData("device-id", "too large")]
+    [InlineData("snugfit.log", "folder")]
+    public void What_stands_where_a_file_of_the_folder_belongs_is_set_aside_and_the_start_goes_on(string file, string standIn)
+    {
+        var path = Path.Combine(_folder.Path, file);
+        GoodSave.StandIn(path, standIn);
+
+        Assert.Contains("set DISPLAY", Refusal("--data-dir", _folder.Path));
+
+        Assert.True(DataFile.Exists($"{path}.damaged-1"));
+        Assert.Matches("^[0-9a-f]{32}$", File.ReadAllText(Path.Combine(_folder.Path, "device-id")));
+        Assert.Contains($"set aside as {path}.damaged-1", File.ReadAllText(Path.Combine(_folder.Path, "snugfit.log")));
+    }
+
     string Refusal(params string[] arguments)
     {
         using var game = new GameProcess(ChildProgram.Game(arguments), display: null, ("XDG_DATA_HOME", _folder.Path));

@@ -1,17 +1,31 @@
+using Snugfit.Platform;
+
 namespace Snugfit.Desktop;
 
 /// <summary>The folder of this device's saves, settings and log, locked against a second copy of the game while it is open.</summary>
 sealed class DataFolder : IDisposable
 {
+    const string LockName = "lock", LogName = "snugfit.log", DeviceIdName = "device-id";
+
+    /// <summary>A device id is 32 letters; a file of more was never written by the game.</summary>
+    const int MostDeviceIdBytes = 64;
+
     // The system lets go of it however the process ends, so a crash leaves no stale lock.
     readonly FileStream _lock;
 
     DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
+
+        // An earlier run's lock file opens even where no new file can be made, so writing is tried apart from it.
+        if (DataFile.TryWrite(Path) is { } failure)
+            throw failure;
+        var setAside = new[] { LockName, LogName, DeviceIdName }.Where(name => DataFile.IsInTheWay(PathOf(name))).Select(SetAside).ToList();
         _lock = TakeLock();
-        Log = new LogFile(PathOf("snugfit.log"));
-        DeviceId = ReadDeviceId();
+        Log = new LogFile(PathOf(LogName));
+        DeviceId = ReadDeviceId(setAside);
+        foreach (var aside in setAside)
+            Log.Write(new LogLine(LogLevel.Error, $"What stood where a file of the game belongs has been set aside as {aside}."));
     }
 
     public string Path { get; }
@@ -21,6 +35,7 @@ sealed class DataFolder : IDisposable
     public string DeviceId { get; }
 
     /// <param name="path">Null for the system's usual place.</param>
+    /// <exception cref="DataFolderException">The game cannot keep its files there.</exception>
     public static DataFolder Open(string? path)
     {
         path ??= Platform.UsualPlaces.DataFolder;
@@ -28,10 +43,9 @@ sealed class DataFolder : IDisposable
         {
             return new DataFolder(path);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (failure is (IOException and not DataFolderException) or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException(
-                $"The data folder \"{path}\" cannot be written to. Make it writable, or name another with --data-dir.");
+            throw DataFolderException.Of(failure, path);
         }
     }
 
@@ -39,25 +53,45 @@ sealed class DataFolder : IDisposable
 
     string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    FileStream TakeLock()
+    string SetAside(string name)
     {
-        // An earlier run's lock file opens even where no new file can be made, so writing is tried apart from it.
-        File.Create(PathOf($"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
         try
         {
-            return new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return DataFile.SetAside(PathOf(name));
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new AlreadyOpenException(
-                $"The data folder \"{Path}\" is in use by another copy of Snugfit. Close it, or name another with --data-dir.");
+            throw new DataFolderException(FolderTrouble.InTheWay, Path, name);
         }
     }
 
-    string ReadDeviceId()
+    FileStream TakeLock()
     {
-        var file = PathOf("device-id");
-        if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
+        try
+        {
+            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new DataFolderException(FolderTrouble.InUse, Path);
+        }
+    }
+
+    string ReadDeviceId(List<string> setAside)
+    {
+        var file = PathOf(DeviceIdName);
+        string? text;
+        try
+        {
+            text = DataFile.ReadText(file, MostDeviceIdBytes);
+        }
+        catch (DamagedFileException)
+        {
+            setAside.Add(SetAside(DeviceIdName));
+            text = null;
+        }
+
+        if (!Guid.TryParse(text, out var id))
             File.WriteAllText(file, (id = Guid.NewGuid()).ToString("N"));
         return id.ToString("N");
     }

@@ -3,41 +3,40 @@ using SkiaSharp;
 namespace Snugfit.Desktop;
 
 /// <summary>
-/// A small window of the game's own that says one thing and waits for the player: its button, Return, Esc or its close
-/// button ends it. It draws its own letters, since the system's plain boxes cannot show every language.
+/// A small window of the game's own that says one thing, names the data folder, and waits for the player: its button, Return, Esc or
+/// its close button ends it. It draws its own letters, since the system's plain boxes cannot show every language.
 /// </summary>
 sealed unsafe class Notice : IDisposable
 {
-    const int Width = 600;
-    const int Margin = 40;
-    const float TextSize = 27;
-    const float LineHeight = 38;
-    static readonly SKSizeI ButtonSize = new(180, 64);
-
-    static readonly SKColor Paper = new(0xFFFFF8EE);
-    static readonly SKColor Ink = new(0xFF5B3A2E);
-    static readonly SKColor Face = new(0xFF86C95A);
-    static readonly SKColor Lip = new(0xFF5E9A3C);
+    const int Width = 640;
+    const int Margin = 44;
+    const float TextSize = 27, LineHeight = 38;
+    const float PathSize = 20, PathLineHeight = 28;
+    const float Gap = 24, WellPadding = 14;
+    static readonly SKSizeI ButtonSize = new(200, 68);
 
     readonly SDL_Window* _window;
-    readonly List<string> _lines;
-    readonly SKRect _button;
+    readonly NoticeWords _words;
+    readonly NoticeLook _look;
+    readonly List<string> _lines, _folder;
+    readonly SKRect _well, _button;
 
-    Notice(SDL_Window* window, List<string> lines, SKRect button)
+    Notice(SDL_Window* window, NoticeWords words, NoticeLook look, List<string> lines, List<string> folder, SKRect well, SKRect button)
     {
         _window = window;
-        (_lines, _button) = (lines, button);
+        (_words, _look) = (words, look);
+        (_lines, _folder, _well, _button) = (lines, folder, well, button);
     }
 
     /// <summary>Without a display it shows nothing, and the line on the terminal has to do.</summary>
-    public static void Show(string text)
+    public static void Show(NoticeWords words, string folder, NoticeLook look)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
         try
         {
-            using var notice = Open(text);
+            using var notice = Open(words, folder, look);
             notice?.WaitForPlayer();
         }
         finally
@@ -48,35 +47,60 @@ sealed unsafe class Notice : IDisposable
 
     public void Dispose() => SDL_DestroyWindow(_window);
 
-    static Notice? Open(string text)
+    static Notice? Open(NoticeWords words, string folder, NoticeLook look)
     {
         using var font = Fonts.Create(FontWeight.Regular, TextSize);
-        var lines = Wrap(text, font, Width - 2 * Margin);
-        var textBottom = Margin + lines.Count * LineHeight;
-        var height = (int)(textBottom + 28 + ButtonSize.Height + Margin);
-        var button = SKRect.Create((Width - ButtonSize.Width) / 2f, textBottom + 28, ButtonSize.Width, ButtonSize.Height);
-        var window = SDL_CreateWindow("Snugfit", Width, height, 0);
-        return window == null ? null : new Notice(window, lines, button);
+        using var small = Fonts.Create(FontWeight.Regular, PathSize);
+        var inner = Width - 2 * Margin;
+        var lines = Wrap(words.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries), " ", font, inner);
+        var named = Wrap(FolderParts(words.FolderLabel, folder), "", small, inner - 2 * WellPadding);
+        var well = SKRect.Create(Margin, Margin + lines.Count * LineHeight + Gap, inner, named.Count * PathLineHeight + 2 * WellPadding);
+        var button = SKRect.Create((Width - ButtonSize.Width) / 2f, well.Bottom + Gap + 8, ButtonSize.Width, ButtonSize.Height);
+        var window = SDL_CreateWindow("Snugfit", Width, (int)(button.Bottom + Margin), 0);
+        return window == null ? null : new Notice(window, words, look, lines, named, well, button);
     }
 
-    static List<string> Wrap(string text, SKFont font, float width)
+    /// <summary>The label, then the folder in pieces that end at each separator, so that a long path breaks where it reads best.</summary>
+    static IEnumerable<string> FolderParts(string label, string folder)
+    {
+        if (label != "")
+            yield return label + " ";
+        var start = 0;
+        for (var i = 0; i < folder.Length; i++)
+        {
+            if (folder[i] == Path.DirectorySeparatorChar && i > start)
+            {
+                yield return folder[start..i];
+                start = i;
+            }
+        }
+
+        yield return folder[start..];
+    }
+
+    /// <summary>Lines of whole pieces, but a piece wider than a line, which is cut where it must.</summary>
+    static List<string> Wrap(IEnumerable<string> pieces, string joint, SKFont font, float width)
     {
         var lines = new List<string>();
         var line = "";
-        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var piece in pieces)
         {
-            var longer = line == "" ? word : $"{line} {word}";
+            var longer = line == "" ? piece : line + joint + piece;
             if (line != "" && font.MeasureText(longer) > width)
             {
                 lines.Add(line);
-                longer = word;
+                longer = piece;
             }
 
+            for (; font.MeasureText(longer) > width && longer.Length > 1; longer = longer[Fits(longer)..])
+                lines.Add(longer[..Fits(longer)]);
             line = longer;
         }
 
         lines.Add(line);
         return lines;
+
+        int Fits(string text) => Math.Max(1, (int)font.BreakText(text, width));
     }
 
     void WaitForPlayer()
@@ -108,24 +132,34 @@ sealed unsafe class Notice : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Scale(target->w / (float)Width);
-        canvas.Clear(Paper);
-        using (var edge = new SKPaint { Color = Ink.WithAlpha(0x40), Style = SKPaintStyle.Stroke, StrokeWidth = 3 })
-            canvas.DrawRect(SKRect.Create(Width, target->h * Width / (float)target->w), edge);
+        canvas.Clear(_look.Paper.ToSkia());
+        using var paint = new SKPaint { Color = _look.Edge.ToSkia(), Style = SKPaintStyle.Stroke, StrokeWidth = 6, IsAntialias = true };
+        canvas.DrawRect(SKRect.Create(Width, target->h * Width / (float)target->w), paint);
+        paint.Style = SKPaintStyle.Fill;
 
-        using var text = new SKPaint { Color = Ink, IsAntialias = true };
+        paint.Color = _look.Ink.ToSkia();
         using (var font = Fonts.Create(FontWeight.Regular, TextSize))
         {
             for (var i = 0; i < _lines.Count; i++)
-                canvas.DrawText(_lines[i], Width / 2f, Margin + (i + 0.75f) * LineHeight, SKTextAlign.Center, font, text);
+                canvas.DrawText(_lines[i], Width / 2f, Margin + (i + 0.75f) * LineHeight, SKTextAlign.Center, font, paint);
         }
 
-        using var fill = new SKPaint { Color = Lip, IsAntialias = true };
-        canvas.DrawRoundRect(_button, 22, 22, fill);
-        fill.Color = Face;
-        canvas.DrawRoundRect(new SKRect(_button.Left, _button.Top, _button.Right, _button.Bottom - 6), 22, 22, fill);
-        text.Color = SKColors.White;
+        paint.Color = _look.Well.ToSkia();
+        canvas.DrawRoundRect(_well, 16, 16, paint);
+        paint.Color = _look.SoftInk.ToSkia();
+        using (var small = Fonts.Create(FontWeight.Regular, PathSize))
+        {
+            for (var i = 0; i < _folder.Count; i++)
+                canvas.DrawText(_folder[i], _well.Left + WellPadding, _well.Top + WellPadding + (i + 0.75f) * PathLineHeight, SKTextAlign.Left, small, paint);
+        }
+
+        paint.Color = _look.ButtonLip.ToSkia();
+        canvas.DrawRoundRect(_button, 24, 24, paint);
+        paint.Color = _look.Button.ToSkia();
+        canvas.DrawRoundRect(new SKRect(_button.Left, _button.Top, _button.Right, _button.Bottom - 7), 24, 24, paint);
+        paint.Color = _look.ButtonInk.ToSkia();
         using (var bold = Fonts.Create(FontWeight.Bold, TextSize))
-            canvas.DrawText("OK", _button.MidX, _button.MidY + 7, SKTextAlign.Center, bold, text);
+            canvas.DrawText(_words.Button, _button.MidX, _button.MidY + 6, SKTextAlign.Center, bold, paint);
 
         using var pixels = surface.PeekPixels();
         SDL_ConvertPixels(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Snugfit.Game;
 
 /// <summary>Wires the game together: the outside services, the managers that last the whole run, the popups and the scenes.</summary>
@@ -17,15 +19,24 @@ public static class GameApp
     }
 
     /// <summary>
-    /// What a second copy of the game says before it goes. It has no run, and keeps out of the first copy's saves, where the
-    /// player's choice of language is kept, so it speaks the computer's language as a first start does.
+    /// What a start that cannot go on says before it goes: why, the words before the data folder's name, and its button's word. It has
+    /// no run, and keeps out of the folder, where the player's choice of language is kept, so it speaks the computer's language as a
+    /// first start does.
     /// </summary>
-    public static string AlreadyOpen(string contentFolder, string? language)
+    public static (string Text, string FolderLabel, string Button) Refusal(
+        string contentFolder, string? language, DataFolderException trouble)
     {
         var table = new TermTable(File.ReadAllText(Path.Combine(contentFolder, TermStore.FileName)));
-        var texts = table.Terms.GetValueOrDefault("txtAlreadyOpen")?.Translations;
         var code = ZEFDefine.LstAllowedLanguages.Contains(language ?? "") ? language! : ZEFDefine.LstAllowedLanguages[0];
-        return texts?.GetValueOrDefault(code) ?? "";
+        string Say(string key) => table.Terms.GetValueOrDefault(key)?.Translations.GetValueOrDefault(code) ?? "";
+        var why = Say(trouble.Trouble switch
+        {
+            FolderTrouble.InUse => "txtAlreadyOpen",
+            FolderTrouble.Full => "txtDiskFull",
+            FolderTrouble.InTheWay => "txtFileInTheWay",
+            _ => "txtFolderNotWritable",
+        });
+        return (string.Format(CultureInfo.InvariantCulture, why, trouble.File), Say("txtDataFolder"), Say("MessagePopup/txtOk"));
     }
 
     static void RegisterScenes(SceneGraph scenes)

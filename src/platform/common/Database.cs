@@ -8,7 +8,10 @@ sealed class Database : IDisposable
     /// <summary>SQLite's general error. The statements that open a file are fixed, so there it can only be the file's fault.</summary>
     const int Unsupported = 1;
 
+    const int IoError = 10;
     const int Corrupt = 11;
+    const int Full = 13;
+    const int CannotOpen = 14;
     const int Mismatch = 20;
     const int NotADatabase = 26;
 
@@ -46,20 +49,29 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// Opens or creates the file. A damaged one is never deleted: it is renamed, and an empty one takes its place. A file is damaged
-    /// when SQLite says so, or when a table of the schema has another shape.
+    /// when SQLite says so, when a table of the schema has another shape, or when what stands at the path is no plain file.
     /// </summary>
+    /// <exception cref="DataFolderException">The folder cannot take the file.</exception>
     /// <param name="check">Reads the file, setting aside what cannot be read; it runs again on the empty file.</param>
     public static Database Open(string path, string schema, bool syncToDisk, Action<Database>? check = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            return new Database(path, schema, syncToDisk, check);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            try
+            {
+                return new Database(path, schema, syncToDisk, check);
+            }
+            catch (Exception failure) when (IsDamage(failure) || DataFile.IsInTheWay(path))
+            {
+                var aside = SetAside(path);
+                return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = failure.Message };
+            }
         }
-        catch (Exception failure) when (IsDamage(failure))
+        catch (Exception failure) when (failure is SqliteException { SqliteErrorCode: IoError or Full or CannotOpen }
+            or UnauthorizedAccessException or (IOException and not DataFolderException))
         {
-            var aside = SetAside(path);
-            return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = failure.Message };
+            throw DataFolderException.Of(failure, Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
         }
     }
 
@@ -137,9 +149,11 @@ sealed class Database : IDisposable
 
     static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-        foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
+        var aside = DataFile.AsideName(path);
+        foreach (var suffix in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix, overwrite: true);
+        if (DataFile.Exists(path))
+            DataFile.Move(path, aside);
         return aside;
     }
 

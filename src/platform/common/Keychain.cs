@@ -10,6 +10,12 @@ sealed class Keychain
 {
     const string FileName = "keychain.json";
 
+    /// <summary>
+    /// Far more than the few tokens of a device ever take, so that a session whose claimed user is absurdly long still reads, and its
+    /// token can name the user that it proves.
+    /// </summary>
+    const int MostBytes = 4 << 20;
+
     readonly string _path;
     readonly bool _syncToDisk;
     readonly Dictionary<string, string> _entries = [];
@@ -19,8 +25,12 @@ sealed class Keychain
         (_path, _syncToDisk) = (Path.Combine(folder, FileName), syncToDisk);
         try
         {
-            if (File.Exists(_path))
-                _entries = Json.Read<Dictionary<string, string>>(File.ReadAllText(_path)) ?? [];
+            if (DataFile.ReadText(_path, MostBytes) is { } text)
+                _entries = Json.Read<Dictionary<string, string>>(text) ?? [];
+        }
+        catch (DamagedFileException damage)
+        {
+            Runtime.Current.Get<DamageFound>().Report("{0}: it {1}, and this device is signed out.", damage.Message, DataFile.TrySetAside(_path));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

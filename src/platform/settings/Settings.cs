@@ -8,6 +8,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Hundreds of times the shipped file, which a copy in the data folder changes entry by entry.</summary>
+    const int MostBytes = 256 << 10;
+
     static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
     static readonly JsonSerializerOptions NoNulls = new() { RespectNullableAnnotations = true };
 
@@ -25,13 +28,18 @@ public sealed class Settings
     public static Settings Load(params string[] folders)
     {
         var (entries, settings) = (new JsonObject(), new Settings());
-        foreach (var file in folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists))
+        foreach (var file in folders.Select(folder => Path.Combine(folder, FileName)).Where(DataFile.Exists))
         {
             try
             {
-                var overrides = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) as JsonObject ?? throw new JsonException();
+                var text = DataFile.ReadText(file, MostBytes) ?? "";
+                var overrides = JsonNode.Parse(text, documentOptions: Lenient) as JsonObject ?? throw new JsonException();
                 var merged = Json.Merge(entries, overrides);
                 (entries, settings) = (merged, merged.Deserialize<Settings>(NoNulls)!);
+            }
+            catch (DamagedFileException damage)
+            {
+                Log.Error("{0}: it {1}, and is ignored.", damage.Message, DataFile.TrySetAside(file));
             }
             catch (Exception failure) when (failure is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
             {

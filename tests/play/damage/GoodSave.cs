@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Snugfit.Tools.Art;
 
@@ -64,12 +65,42 @@ public sealed class GoodSave : IDisposable
         File.Copy($"{made}-wal", Path.Combine(folder, "backend.db-wal"));
     }
 
+    /// <summary>
+    /// Puts in the place of the file a folder, a link to a device such as /dev/zero, or (for "too large") a file of more than the game
+    /// ever writes there.
+    /// </summary>
+    public static void StandIn(string path, string what)
+    {
+        foreach (var file in new[] { "", "-wal", "-shm" }.Select(suffix => path + suffix).Where(File.Exists))
+            File.Delete(file);
+        if (what == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (what == "too large")
+            File.WriteAllText(path, $$"""{ "Links": { "SocialPage": "{{new string('x', 3 << 20)}}" } }""");
+        else
+            File.CreateSymbolicLink(path, what);
+    }
+
+    /// <summary>A record without what changes by merely starting the game, perhaps as a new user of the backend.</summary>
+    public static string Progress(string record)
+    {
+        var json = JsonNode.Parse(record)!.AsObject();
+        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
+            json.Remove(name);
+        return json.ToJsonString();
+    }
+
     public TemporaryFolder Copy()
     {
         var copy = new TemporaryFolder();
-        foreach (var file in Directory.GetFiles(_folder.Path))
-            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        CopyTo(copy.Path);
         return copy;
+    }
+
+    public void CopyTo(string folder)
+    {
+        foreach (var file in Directory.GetFiles(_folder.Path))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
     }
 
     public void Dispose() => _folder.Dispose();

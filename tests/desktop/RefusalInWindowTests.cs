@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Snugfit.Tests;
+
+/// <summary>Starts on a data folder with progress that cannot go on: each shows the game's own box, and exits 1 once it is read.</summary>
+public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave>, IDisposable
+{
+    readonly TemporaryFolder _folder = new();
+    readonly List<string> _mounts = [];
+
+    [MountFact]
+    public void A_full_disk_is_named_and_nothing_of_the_progress_is_touched()
+    {
+        var data = NewFolder();
+        Mount("-t", "tmpfs", "-o", "size=3m", "tmpfs", data);
+        good.CopyTo(data);
+        using (var filler = File.Create(Path.Combine(data, "filler")))
+            Assert.Throws<IOException>(() => Enumerable.Range(0, 1000).ToList().ForEach(_ => filler.Write(new byte[1 << 16])));
+
+        AssertRefused(data, $"The disk of the data folder \"{data}\" is full", "refused-full-disk");
+    }
+
+    [MountFact]
+    public void A_folder_that_cannot_be_written_is_named_and_nothing_of_the_progress_is_touched()
+    {
+        var data = NewFolder();
+        good.CopyTo(data);
+        Mount("--bind", data, data);
+        Run("mount", "-o", "remount,bind,ro", data);
+
+        AssertRefused(data, $"The data folder \"{data}\" cannot be written to", "refused-read-only");
+    }
+
+    [MountFact]
+    public void A_save_file_that_is_a_folder_which_cannot_be_moved_is_named_and_the_rest_is_untouched()
+    {
+        var data = NewFolder();
+        good.CopyTo(data);
+        var saves = Path.Combine(data, SaveStore.FileName);
+        GoodSave.StandIn(saves, "folder");
+        Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs", saves);
+
+        AssertRefused(data, $"\"{SaveStore.FileName}\" in the data folder \"{data}\" is no file of Snugfit's", "refused-in-the-way");
+    }
+
+    public void Dispose()
+    {
+        foreach (var mount in Enumerable.Reverse(_mounts))
+            Run("umount", "-l", mount);
+        _folder.Dispose();
+    }
+
+    string NewFolder() => Directory.CreateDirectory(Path.Combine(_folder.Path, "data")).FullName;
+
+    /// <summary>Mounts on the last argument, until the test ends.</summary>
+    void Mount(params string[] arguments)
+    {
+        Run("mount", arguments);
+        _mounts.Add(arguments[^1]);
+    }
+
+    void AssertRefused(string data, string line, string shot)
+    {
+        var files = Directory.GetFiles(data).Where(file => !file.EndsWith("filler")).ToDictionary(file => file, File.ReadAllBytes);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(ChildProgram.Game("--data-dir", data), display);
+        // The game's own window may come and go first.
+        var (box, place) = ("", new Dictionary<string, int>());
+        for (var start = Stopwatch.GetTimestamp(); !place.ContainsKey("X"); Thread.Sleep(200))
+        {
+            if (game.Process.HasExited)
+                Assert.Fail($"It ended without a box: {game.WaitForExit()}");
+            Assert.True(Stopwatch.GetElapsedTime(start) < GameProcess.Patience, "No box came.");
+            box = display.Xdotool("search --onlyvisible --name ^Snugfit$").Split('\n')[^1];
+            place = display.Xdotool($"getwindowgeometry --shell {box}").Split('\n').Select(line => line.Split('='))
+                .Where(pair => pair is [_, var number] && int.TryParse(number, out _)).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        }
+
+        using (var picture = display.Capture(SKRectI.Create(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"])))
+        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
+        {
+            var shots = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "shots")).FullName;
+            File.WriteAllBytes(Path.Combine(shots, $"{shot}.png"), png.ToArray());
+        }
+
+        // Return may come before the box takes keys, so it goes again until the box has gone.
+        while (!game.Process.WaitForExit(200))
+            display.Xdotool($"windowfocus --sync {box} key Return");
+        var (exitCode, _, errors) = game.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(line, errors);
+        Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        Assert.True(run.WaitForExit(GameProcess.Patience) && run.ExitCode == 0, $"{program}: {run.StandardError.ReadToEnd()}");
+    }
+}
+
+/// <summary>A test of the real program on a file system that it mounts, which needs Xvfb and the system's administrator.</summary>
+sealed class MountFactAttribute : FactAttribute
+{
+    public MountFactAttribute() => Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "Needs Xvfb and mount.";
+}

@@ -1,0 +1,54 @@
+namespace Snugfit.Tests;
+
+/// <summary>What stands where a file of the data folder belongs, as another program or a careless hand leaves it.</summary>
+public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
+{
+    const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
+    const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+
+    /// <summary>The file, what takes its place, and what the player hears of it; the shipped settings are no progress of theirs.</summary>
+    public static TheoryData<string, string, string?> Cases => new()
+    {
+        { SaveStore.FileName, "folder", Restored },
+        { SaveStore.FileName, "/dev/zero", Restored },
+        { SaveStore.FileName, "/dev/urandom", Restored },
+        { "backend.db", "folder", GoesOn },
+        { "keychain.json", "folder", GoesOn },
+        { "keychain.json", "/dev/zero", GoesOn },
+        { Settings.FileName, "/dev/urandom", null },
+        { Settings.FileName, "too large", null },
+    };
+
+    [Theory, MemberData(nameof(Cases))]
+    public void The_game_starts_twice_to_a_usable_menu_keeps_every_sound_record_and_sets_aside_what_is_in_the_way(
+        string file, string standIn, string? notice)
+    {
+        using var data = good.Copy();
+        var before = GoodSave.RecordsIn(data.Path);
+        var path = Path.Combine(data.Path, file);
+        GoodSave.StandIn(path, standIn);
+
+        var heard = Enumerable.Range(0, 2).Select(_ =>
+        {
+            using var game = TestGame.Launch(dataFolder: data.Path);
+            string? told = null;
+            for (var frame = 0; frame < 600; frame++)
+            {
+                game.Step();
+                told ??= game.Texts.FirstOrDefault(text => text is Restored or GoesOn);
+            }
+
+            game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);
+            Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
+            return told;
+        }).ToArray();
+
+        Assert.Equal(new[] { notice, null }, heard);
+        Assert.True(DataFile.Exists($"{path}.damaged-1"));
+
+        // The wonders have no copy in the cloud.
+        var after = GoodSave.RecordsIn(data.Path);
+        var kept = before.Keys.Where(key => key != "OwnerModel" && !(file == SaveStore.FileName && key.StartsWith(nameof(WonderRoomModel))));
+        Assert.Equal(kept.Select(key => GoodSave.Progress(before[key])), kept.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
+    }
+}
