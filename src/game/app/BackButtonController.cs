@@ -42,6 +42,17 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
             Runtime.Input.AsksBeforeClosing = AsksBeforeClosing;
     }
 
+    // The other managers have woken by now.
+    protected override void OnStart()
+    {
+        if (!IsRegistered)
+            return;
+        PomeliSceneManager.Instance.OnChangeSceneEvent.Listen(this, ForgetQuitQuestion);
+
+        // The tutorial's canvas covers every popup.
+        TutorialManager.Instance.StepAsideWhile(() => IsAskingToQuit);
+    }
+
     protected override void OnDestroy()
     {
         if (IsRegistered)
