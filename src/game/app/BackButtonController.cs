@@ -64,5 +64,10 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
     {
         if (CanBack && Runtime.Input.WasPressed(Key.Back) && !IsHeldOff && !HandleEscToHidePopup() && !HandleEscOnScene())
             HandleEscToQuitGame();
+
+        // The tutorial turns the key off for as long as its lessons hold the player, and only its last step turns it on again.
+        // Any other way out of the lessons, such as a room that cannot be opened, leaves no step current once its scene is in.
+        if (!CanBack && TutorialManager.Instance.CurrentStep == null && !PomeliSceneManager.Instance.IsChangingScene)
+            CanBack = true;
     }
 }
