@@ -65,8 +65,8 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
         if (CanBack && Runtime.Input.WasPressed(Key.Back) && !IsHeldOff && !HandleEscToHidePopup() && !HandleEscOnScene())
             HandleEscToQuitGame();
 
-        // The tutorial turns the key off for as long as its lessons hold the player, and only its last step turns it on again.
-        // Any other way out of the lessons, such as a room that cannot be opened, leaves no step current once its scene is in.
+        // The tutorial turns the key off while its lessons hold the player, and its last step turns it on again. Any other way out
+        // of the lessons, such as a tutorial room that cannot be opened, leaves no step current once the next scene is in.
         if (!CanBack && TutorialManager.Instance.CurrentStep == null && !PomeliSceneManager.Instance.IsChangingScene)
             CanBack = true;
     }

@@ -88,7 +88,8 @@ public class TutorialMishapTests
         game.Click(Screen.Center);
         game.PressKey(Key.Back);
 
-        Assert.Equal(step < SecondRoomEnergy ? FirstRoomMoveBed : SecondRoomEnergy, game.Settle().LookAtLesson().Step);
+        var lesson = game.Settle().LookAtLesson();
+        Assert.Equal((step < SecondRoomEnergy ? FirstRoomMoveBed : SecondRoomEnergy, false), (lesson.Step, lesson.IsFree));
         game.PlayTutorial();
         Assert.True(IsFinished);
         game.PressKey(Key.Back);

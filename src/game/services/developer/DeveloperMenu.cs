@@ -10,7 +10,7 @@ public sealed partial class DeveloperMenu : ManualSingletonMono<DeveloperMenu>
 
     public required BugReportController BugReport { get; init; }
 
-    /// <summary>Steps aside while a tool's popup or the login is up, for it would cover them and leave them out of reach.</summary>
+    /// <summary>Its lessons step aside while a tool's popup or the login is up, which they would cover and leave out of reach.</summary>
     public required TutorialManager Tutorial { get; init; }
 
     /// <summary>Closes the report form or the tray; false when neither is open.</summary>

@@ -46,7 +46,7 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
 
     /// <summary>
     /// Hides the lessons for as long as something must stand above them. Their steps go on meanwhile, unseen, so that nothing
-    /// they wait for is lost, and they are back as soon as nothing that was given holds.
+    /// they wait for is lost, and they come back as soon as none of these conditions holds.
     /// </summary>
     public void StepAsideWhile(Func<bool> isCovered) => _asides.Add(isCovered);
 
