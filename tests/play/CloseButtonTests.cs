@@ -66,10 +66,17 @@ public class CloseButtonTests
         Assert.True(game.Runtime.QuitRequested, "All is as it was.");
     }
 
-    [Fact]
-    public void In_a_tutorial_room_the_question_stands_over_the_lesson_which_comes_back_when_the_player_stays()
+    /// <summary>Each step is just beginning, with what it shows still on its way.</summary>
+    [Theory]
+    [InlineData(TutorialStepType.FirstRoomMoveBed)]
+    [InlineData(TutorialStepType.FirstRoomRotate)]
+    [InlineData(TutorialStepType.SecondRoomWaitComplete)]
+    public void In_a_tutorial_room_the_question_stands_over_the_lesson_which_goes_on_to_its_end_when_the_player_stays(
+        TutorialStepType step)
     {
-        using var game = TestGame.AtLesson(TutorialStepType.FirstRoomRotate);
+        using var game = TestGame.Launch().Settle();
+        game.Pupil.FollowUntil(step);
+        game.Until(() => !PomeliSceneManager.Instance.IsChangingScene);
         var lesson = TutorialManager.Instance.CurrentStep;
 
         game.CloseWindow();
@@ -77,10 +84,8 @@ public class CloseButtonTests
 
         Assert.False(game.Runtime.QuitRequested);
         Assert.Same(lesson, TutorialManager.Instance.CurrentStep);
-        Assert.True(TutorialManager.Instance.Node.IsActiveInHierarchy, "The lesson is back over the room.");
-        game.CloseWindow();
-        game.Settle().Click("OK");
-        Assert.True(game.Runtime.QuitRequested);
+        game.PlayTutorial();
+        Assert.True(Player.Tutorial.IsFinishBigStep(TutorialBigStepType.SecondRoom));
     }
 
     [Theory]

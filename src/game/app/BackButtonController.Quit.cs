@@ -8,9 +8,6 @@ public sealed partial class BackButtonController
     /// <summary>The question that the quit question stands in front of, which comes back if the player stays.</summary>
     UIMessageBox.MessageBoxParam? _setAside;
 
-    /// <summary>The tutorial's canvas, while the question has it switched off.</summary>
-    Node? _tutorialAside;
-
     static UIMessageBox? MessageBox => UIManager.Instance.GetPopup(UIPopupName.MessageBox) is UIMessageBox box
         && box.VisibilityState is VisibilityState.Showing or VisibilityState.Shown
             ? box
@@ -39,22 +36,17 @@ public sealed partial class BackButtonController
             _setAside = MessageBox?.MessageBoxParameter;
             foreach (var guard in Guards)
                 guard.OnQuitQuestion(isUp: true);
-            SetTutorialAside(true);
         }
 
         _quitAnswer = AnswerQuit;
         UIManager.ShowMessage("", LocalizationManager.GetString("txtAskQuitApp"), UIMessageBox.MessageBoxType.OK_Cancel, _quitAnswer);
     }
 
-    /// <summary>The tutorial's canvas covers every popup, so it steps aside while the question is up, and its lesson comes back after.</summary>
-    void SetTutorialAside(bool isAside)
+    /// <summary>A change of scene sweeps the question away unanswered, with the question that it stood in front of.</summary>
+    void ForgetQuitQuestion(string scene, LoadState phase)
     {
-        if (isAside && TutorialManager.IsInstanceValid() && TutorialManager.Instance.Node.IsActive)
-            (_tutorialAside = TutorialManager.Instance.Node).IsActive = false;
-        else if (!isAside && _tutorialAside is { IsAlive: true } tutorial)
-            tutorial.IsActive = true;
-        if (!isAside)
-            _tutorialAside = null;
+        if (phase == LoadState.Unload)
+            (_quitAnswer, _setAside) = (null, null);
     }
 
     bool AnswerQuit(UIMessageBox.MessageBoxAction answer)
@@ -69,7 +61,6 @@ public sealed partial class BackButtonController
 
         foreach (var guard in Guards)
             guard.OnQuitQuestion(isUp: false);
-        SetTutorialAside(false);
         if (setAside != null)
             UIManager.Instance.PopupManager.ShowPopup(nameof(UIPopupName.MessageBox), setAside);
         return true;

@@ -42,6 +42,17 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
             Runtime.Input.AsksBeforeClosing = AsksBeforeClosing;
     }
 
+    // The other managers have woken by now.
+    protected override void OnStart()
+    {
+        if (!IsRegistered)
+            return;
+        PomeliSceneManager.Instance.OnChangeSceneEvent.Listen(this, ForgetQuitQuestion);
+
+        // The tutorial's canvas covers every popup.
+        TutorialManager.Instance.StepAsideWhile(() => IsAskingToQuit);
+    }
+
     protected override void OnDestroy()
     {
         if (IsRegistered)
@@ -53,5 +64,10 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
     {
         if (CanBack && Runtime.Input.WasPressed(Key.Back) && !IsHeldOff && !HandleEscToHidePopup() && !HandleEscOnScene())
             HandleEscToQuitGame();
+
+        // The tutorial turns the key off while its lessons hold the player, and its last step turns it on again. Any other way out
+        // of the lessons, such as a tutorial room that cannot be opened, leaves no step current once the next scene is in.
+        if (!CanBack && TutorialManager.Instance.CurrentStep == null && !PomeliSceneManager.Instance.IsChangingScene)
+            CanBack = true;
     }
 }

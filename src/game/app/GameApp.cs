@@ -102,7 +102,7 @@ public static class GameApp
         if (run.Runtime.Options.IsDeveloper)
         {
             var tools = ui.Node.Canvas("DeveloperTools", CanvasOrder.Developer);
-            notInPictures.Add(DeveloperMenu.Build(tools, ui.PopupManager.Database, tutorial.Node).Tab);
+            notInPictures.Add(DeveloperMenu.Build(tools, ui.PopupManager.Database, tutorial).Tab);
         }
         return run;
     }

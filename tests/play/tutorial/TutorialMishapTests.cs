@@ -74,15 +74,26 @@ public class TutorialMishapTests
         Vector2 Anywhere() => new(random.Next(Screen.Width), random.Next(Screen.Height));
     }
 
+    /// <summary>Esc on the first loading screen asks whether to quit, and the question goes with that screen.</summary>
     [Theory]
     [MemberData(nameof(Steps))]
-    public void Quitting_at_a_step_starts_its_room_again(TutorialStepType step)
+    public void Quitting_at_a_step_starts_its_room_again_whatever_is_pressed_while_it_loads_and_the_back_key_is_on_at_the_end(
+        TutorialStepType step)
     {
-        using var game = TestGame.AtLesson(step).Restart();
+        using var game = TestGame.AtLesson(step).Relaunch();
+        game.Until(() => game.Find<UISceneLogin>() != null);
+        game.PressKey(Key.Back);
+        game.Until(() => game.Texts.Contains(QuitQuestion));
+        game.Until(() => PomeliSceneManager.Instance.IsChangingScene);
+        game.Click(Screen.Center);
+        game.PressKey(Key.Back);
 
-        Assert.Equal(step < SecondRoomEnergy ? FirstRoomMoveBed : SecondRoomEnergy, game.LookAtLesson().Step);
+        var lesson = game.Settle().LookAtLesson();
+        Assert.Equal((step < SecondRoomEnergy ? FirstRoomMoveBed : SecondRoomEnergy, false), (lesson.Step, lesson.IsFree));
         game.PlayTutorial();
         Assert.True(IsFinished);
+        game.PressKey(Key.Back);
+        Assert.Contains(QuitQuestion, game.Settle().Texts);
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed record LessonSight(TutorialStepType Step, LessonSight.Stroke? Hand
         var step = Enum.Parse<TutorialStepType>(tutorial.CurrentStep?.Step ?? nameof(TutorialStepType.None));
         if (PomeliSceneManager.Instance.OverlayLoading.Node.IsActive)
             return new LessonSight(step, null, null, IsFree: false);
+        if (tutorial.Node.Get<Canvas>() is { IsEnabled: false })
+            return new LessonSight(step, null, null, IsFree: true);
 
         return new LessonSight(
             step,

@@ -19,9 +19,6 @@ public sealed partial class UISceneRoom : Component
     public static void GiveUp(string? toast = null)
     {
         UIManager.ShowAlertMessage(toast ?? LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));
-
-        // A tutorial room had turned it off.
-        BackButtonController.Instance.CanBack = true;
         SceneChange.ToMenu();
     }
 

@@ -7,8 +7,8 @@ public sealed partial class DeveloperMenu
     const float ToolHeight = 120;
 
     /// <summary>Adds the menu and its tools to the run, with their popups and their scene.</summary>
-    /// <param name="tutorial">The tutorial's canvas, which covers the popups.</param>
-    public static DeveloperMenu Build(Node canvas, UIPopupDatabase popups, Node tutorial)
+    /// <param name="tutorial">Its canvas covers the popups.</param>
+    public static DeveloperMenu Build(Node canvas, UIPopupDatabase popups, TutorialManager tutorial)
     {
         popups.Add(UIPopupName.Cheat, UICheatDlg.Build).Add(UIFontToolDlg.PopupName, UIFontToolDlg.Build);
         canvas.Runtime.Scenes.Register(CloudAuthenTool.SceneName, CloudAuthenTool.Build);

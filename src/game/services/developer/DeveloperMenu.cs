@@ -10,8 +10,8 @@ public sealed partial class DeveloperMenu : ManualSingletonMono<DeveloperMenu>
 
     public required BugReportController BugReport { get; init; }
 
-    /// <summary>Set aside while a tool's popup or the login is up, for it would cover them and leave them out of reach.</summary>
-    public required Node Tutorial { get; init; }
+    /// <summary>Its lessons step aside while a tool's popup or the login is up, which they would cover and leave out of reach.</summary>
+    public required TutorialManager Tutorial { get; init; }
 
     /// <summary>Closes the report form or the tray; false when neither is open.</summary>
     public bool HandleBackKey()
@@ -26,10 +26,12 @@ public sealed partial class DeveloperMenu : ManualSingletonMono<DeveloperMenu>
     }
 
     // Every tool needs the tables and the player's data.
-    protected override void OnStart() => After(Wait.Until(() => PlayerDatabase.Instance.IsLoadedData), () => Tab.IsActive = true);
-
-    protected override void OnFrame() => Tutorial.IsActive = !IsUp(nameof(UIPopupName.Cheat)) && !IsUp(UIFontToolDlg.PopupName)
-        && PomeliSceneManager.Instance.CurrentScene != CloudAuthenTool.SceneName;
+    protected override void OnStart()
+    {
+        Tutorial.StepAsideWhile(() => IsUp(nameof(UIPopupName.Cheat)) || IsUp(UIFontToolDlg.PopupName)
+            || PomeliSceneManager.Instance.CurrentScene == CloudAuthenTool.SceneName);
+        After(Wait.Until(() => PlayerDatabase.Instance.IsLoadedData), () => Tab.IsActive = true);
+    }
 
     // The cheats' own reward popup shows above them, and needs no more.
     static bool IsUp(string popup) => UIManager.Instance?.PopupManager.GetPopup(popup) is { VisibilityState: not VisibilityState.Hidden };

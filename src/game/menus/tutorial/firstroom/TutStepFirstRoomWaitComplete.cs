@@ -1,7 +1,7 @@
 namespace Snugfit.Game;
 
 /// <summary>Lets the player finish the room alone, with a free hint whenever nothing has been placed for a while.</summary>
-public sealed class TutStepFirstRoomWaitComplete(TutorialStep step) : TutStep(step)
+public sealed class TutStepFirstRoomWaitComplete : TutStep
 {
     const float TimeLoop = 0.1f;
     const float HintAfterIdleTime = 5;
@@ -9,7 +9,9 @@ public sealed class TutStepFirstRoomWaitComplete(TutorialStep step) : TutStep(st
     float _idleTimeCount;
     bool _lockSkip;
 
-    Canvas TutorialCanvas => field ??= Node.GetInParents<Canvas>()!;
+    // The hint button can open the shop, which the guide and the skip button would stand on.
+    public TutStepFirstRoomWaitComplete(TutorialStep step) : base(step) =>
+        step.Manager.StepAsideWhile(() => IsActiveAndEnabled && (UIManager.IsAnyPopupOpening || UIManager.GetTopVisiblePopup() != null));
 
     protected override void OnShown()
     {
@@ -18,16 +20,9 @@ public sealed class TutStepFirstRoomWaitComplete(TutorialStep step) : TutStep(st
         Every(TimeLoop, CountIdleTime);
     }
 
-    protected override void OnHidden()
-    {
-        Room.GameController.OnFillSuccess.Remove(OnFillSuccess);
-        TutorialCanvas.IsEnabled = true;
-    }
+    protected override void OnHidden() => Room.GameController.OnFillSuccess.Remove(OnFillSuccess);
 
     protected override void OnSkip() => FillOne().Forget();
-
-    // The hint button can open the shop, which the guide and the skip button would stand on.
-    protected override void OnFrame() => TutorialCanvas.IsEnabled = !UIManager.IsAnyPopupOpening && UIManager.GetTopVisiblePopup() == null;
 
     void CountIdleTime()
     {

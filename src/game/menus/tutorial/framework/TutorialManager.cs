@@ -6,6 +6,7 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
     public const string NoneBigStepTypeKey = "None";
 
     readonly Dictionary<string, object> _dicLinker = [];
+    readonly List<Func<bool>> _asides = [];
 
     public required TutorialOverlay Overlay { get; init; }
     public required TutorialHand Hand { get; init; }
@@ -43,6 +44,12 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
         next?.Show();
     }
 
+    /// <summary>
+    /// Hides the lessons for as long as something must stand above them. Their steps go on meanwhile, unseen, so that nothing
+    /// they wait for is lost, and they come back as soon as none of these conditions holds.
+    /// </summary>
+    public void StepAsideWhile(Func<bool> isCovered) => _asides.Add(isCovered);
+
     public TutorialStep? GetStep(string stepType) => ListSteps.Find(step => step.Step == stepType);
 
     /// <summary>A linker is how the steps reach into a scene. It replaces any earlier one of that name.</summary>
@@ -58,5 +65,11 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
         Overlay.Hide(instant: true);
         Hand.Hide();
         Skip.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Node.Get<Canvas>() is { } canvas)
+            canvas.IsEnabled = !_asides.Exists(static isCovered => isCovered());
     }
 }
