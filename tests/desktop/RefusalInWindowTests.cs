@@ -84,9 +84,13 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
             File.WriteAllBytes(Path.Combine(shots, $"{shot}.png"), png.ToArray());
         }
 
-        // Return may come before the box takes keys, so it goes again until the box has gone.
-        while (!game.Process.WaitForExit(200))
-            display.Xdotool($"windowfocus --sync {box} key Return");
+        // Return may come before the box takes keys, so it goes again, to the box that is up then, until the box has gone.
+        for (var start = Stopwatch.GetTimestamp(); !game.Process.WaitForExit(200);)
+        {
+            Assert.True(Stopwatch.GetElapsedTime(start) < GameProcess.Patience, "The box did not go at Return.");
+            if (display.Xdotool("search --onlyvisible --name ^Snugfit$").Split('\n')[^1] is { Length: > 0 } current)
+                display.Xdotool($"windowfocus --sync {current} key Return");
+        }
         var (exitCode, _, errors) = game.WaitForExit();
 
         Assert.Equal(1, exitCode);
