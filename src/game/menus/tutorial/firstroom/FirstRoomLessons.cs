@@ -109,7 +109,7 @@ static class FirstRoomLessons
         var button = lesson.Target(() => Room.ViewRoomCompleted.BtnContinue, handler.OnContinueClick);
         button.Margin = 8;
         // From above, so that the note under the buttons can be read.
-        lesson.PointAt(button, tilt: 160, new Vector2(150, 10));
+        lesson.PointAt(button, tilt: 165, new Vector2(175, 0));
     }
 
     static void Reward(Lesson lesson)
