@@ -7,10 +7,13 @@ public class CameraTests
     /// <summary>In world units: about a tenth of a tile.</summary>
     const float Tolerance = 0.02f;
 
+    /// <summary>A garden of 14 tiles a side, among the largest rooms.</summary>
+    const int Garden = 108010;
+
     [Theory]
     [InlineData(PlainRoom, 1)]
     [InlineData(PlainRoom, -1)]
-    [InlineData(108010, 1)]
+    [InlineData(Garden, 1)]
     public void Zoomed_all_the_way_out_after_a_pan_the_room_is_whole_and_in_the_middle(int roomId, int side)
     {
         using var game = TestGame.InRoom(roomId);
