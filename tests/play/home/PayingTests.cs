@@ -84,6 +84,28 @@ public class PayingTests
         }
     }
 
+    [Fact]
+    public void The_bill_shows_each_piece_in_the_colour_that_it_is_bought_in()
+    {
+        using var game = Editing((1, Table, 3, 3, 1));
+        game.Click(game.Piece(Table));
+        game.PickColor(1);
+        game.PullTo(Table, 8, 3);
+        game.PullTo(Sofa, 1, 8);
+        game.PickColor(1);
+        game.PullTo(Sofa, 6, 8);
+        game.Click(game.CellOf(Daisies));
+        game.PickColor(1);
+
+        game.Tap(Apply);
+
+        // The table that stood in the room was recoloured, and the one bought keeps its first colour.
+        var bill = game.All<UIHiveEditSubmitSubItem>().Where(cell => game.IsDrawn(cell.Picture))
+            .Select(cell => $"{cell.Picture.Icon.Id} {cell.Count.Text}");
+        Assert.Equal(new[] { $"{Daisies}_1 x1", $"{Sofa} x1", $"{Sofa}_1 x1", $"{Table} x1" }.Order(), bill.Order());
+        Assert.Equal($"{PriceOf(Daisies) + 2 * PriceOf(Sofa) + PriceOf(Table):###,###,##0}", game.Text("TotalCoin"));
+    }
+
     [Theory]
     [InlineData("-1500\t0\tCoin", false)]
     [InlineData("0\t0\tCoin", false)]

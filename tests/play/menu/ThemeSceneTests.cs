@@ -40,6 +40,20 @@ public class ThemeSceneTests
     }
 
     [Fact]
+    public void The_money_over_a_room_on_the_map_covers_nothing_that_is_drawn_along_the_top()
+    {
+        using var game = TestGame.Returning().OpenTheme(FirstTheme.Id);
+        game.TapThemeRoom(RoomsOf(FirstTheme)[1]).Wait(0.5f);
+
+        var money = UIManager.GetTopVisiblePopup()!.Node.GetInChildren<UIMoney>().Single();
+        var slots = new[] { money.RectTranCoin, money.RectTranGem, money.RectTranEnergy }.Where(game.IsDrawn).ToList();
+        var top = game.The<UIViewThemeReview>().Node.Subtree().OfType<LayoutRect>()
+            .Where(rect => rect.Name is "Title" or "Back" or "Screenshot" && game.IsDrawn(rect));
+        Assert.NotEmpty(slots);
+        Assert.DoesNotContain(slots, slot => top.Any(rect => rect.ScreenRect.Overlaps(slot.ScreenRect)));
+    }
+
+    [Fact]
     public void Every_map_opens_whole_between_its_title_and_its_strip_and_can_be_zoomed_and_dragged()
     {
         using var game = TestGame.Returning();

@@ -104,6 +104,18 @@ public class TutorialPlayTests
     }
 
     [Fact]
+    public void The_hand_on_the_first_room_s_result_points_at_its_button_from_above_the_footnote()
+    {
+        using var game = TestGame.AtLesson(FirstRoomTapContinue);
+        var (view, hand) = (game.The<UIViewRoomCompleted>(), TutorialManager.Instance.Hand);
+        var glove = hand.Node.Subtree().OfType<LayoutRect>().Single(rect => rect.Name == "Glove");
+
+        Assert.True(game.IsDrawn(glove) && game.IsDrawn(view.TmpWarningReward));
+        Assert.True(view.BtnContinue.LayoutRect.ScreenRect.Contains(game.LookAtLesson().Hand!.From));
+        Assert.False(glove.ScreenRect.Overlaps(view.TmpWarningReward.LayoutRect.ScreenRect));
+    }
+
+    [Fact]
     public void The_scroll_lesson_waits_until_the_wheel_has_brought_the_picture_into_view()
     {
         using var game = TestGame.AtLesson(FirstRoomScroll);

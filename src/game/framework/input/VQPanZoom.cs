@@ -26,6 +26,12 @@ public sealed partial class VQPanZoom : Component
     /// <summary>It starts fully zoomed out.</summary>
     public bool AutoSetZoomMax { get; init; }
 
+    /// <summary>
+    /// The reach of the move area narrows towards its middle as the camera zooms out, and fully zoomed out the camera is there: what
+    /// the area is centred on is then framed, wherever the player had panned to.
+    /// </summary>
+    public bool FramesWhenZoomedOut { get; init; }
+
     /// <summary>Setting it heeds neither the limits nor the move area.</summary>
     public float Zoom
     {
@@ -85,6 +91,12 @@ public sealed partial class VQPanZoom : Component
         var extent = GetOrthographicCameraBounds(camera).Size / 2;
         var low = Vector2.TransformNormal(MoveArea.Min, toOwnAxes) + extent;
         var high = Vector2.TransformNormal(MoveArea.Max, toOwnAxes) - extent;
+        if (FramesWhenZoomedOut)
+        {
+            var (middle, reach) = ((low + high) / 2, (high - low) / 2 * ShareOfReach(camera.OrthographicSize));
+            (low, high) = (middle - reach, middle + reach);
+        }
+
         camera.Node.Position = Vector2.Clamp(camera.Node.Position, Vector2.Min(low, high), Vector2.Max(low, high));
     }
 
@@ -103,6 +115,9 @@ public sealed partial class VQPanZoom : Component
         FingerSystem?.OnPan.Listen(this, Pan);
         FingerSystem?.OnScale.Listen(this, Pinch);
     }
+
+    /// <summary>All of the move area's reach at the closest zoom, and none of it at the furthest.</summary>
+    float ShareOfReach(float zoom) => ZoomMax > ZoomMin ? Math.Clamp((ZoomMax - zoom) / (ZoomMax - ZoomMin), 0, 1) : 0;
 
     void Place(Vector2 position)
     {

@@ -8,6 +8,7 @@ public sealed partial class HiveEditManager : Component
     static readonly Color OtherRoomTint = new(0.5f, 0.5f, 0.5f);
 
     HashSet<string> _dicOriginalData = [];
+    HashSet<Deco> _originalPieces = [];
     bool _isEditing;
 
     public required HiveManager HiveManager { get; init; }
@@ -55,6 +56,7 @@ public sealed partial class HiveEditManager : Component
         }
 
         _dicOriginalData = ParseRoomToDataString(room);
+        _originalPieces = [.. room.GetAllChilds()];
     }
 
     public void ExitEdit()
@@ -63,6 +65,21 @@ public sealed partial class HiveEditManager : Component
         _isEditing = false;
         AreaManager.ForeachDecos(deco => deco.Spr.Color = HiveManager.ShadeOf(HiveDecoInfo.Of(deco).Id, deco.WorldDirect));
     }
+
+    /// <summary>
+    /// The colours in which so many of a deco are bought, and how many in each. A colour costs nothing, so the pieces bought are taken to
+    /// be those that came into the room in this editing before those that stood in it already. A floor or a wallpaper is one piece.
+    /// </summary>
+    public IEnumerable<(int ColorId, int Count)> BoughtColors(int decoId, int count) => (CurrentRoom?.GetAllChilds() ?? [])
+        .OrderBy(_originalPieces.Contains)
+        .Select(BoughtAs)
+        .Where(piece => piece?.DecoId == decoId)
+        .DistinctBy(piece => piece!.Value.Whole)
+        .Select(piece => piece!.Value.ColorId)
+        .Concat(Enumerable.Repeat(0, count))
+        .Take(count)
+        .CountBy(colorId => colorId)
+        .Select(color => (color.Key, color.Value));
 
     public bool HasChange() => CurrentRoom != null && !IsSameTwoRoomDataString(ParseRoomToDataString(CurrentRoom), _dicOriginalData);
 
@@ -128,6 +145,14 @@ public sealed partial class HiveEditManager : Component
             icon.Node.Add(new HiveGroupIconEdit { AreaManager = AreaManager, EditManager = this }));
         HiveManager.OnDecoDisplaced.Listen(this, Recording.RemoveFromRoom);
     }
+
+    /// <summary>A piece of furniture is bought by itself, and a member of a floor or a wallpaper as the whole of its group.</summary>
+    static (int DecoId, int ColorId, object Whole)? BoughtAs(Deco deco) => deco.ParseInfo<HiveDecoInfo>() switch
+    {
+        null => null,
+        { IsLock: true, GroupId: var groupId } => HiveGroupId.Parse(groupId) is { } group ? (group.DecoId, group.ColorId, groupId!) : null,
+        var info => (info.Id, info.Color, deco),
+    };
 
     /// <summary>Removes a deco with all that is on it, and books each of them back.</summary>
     void TakeOut(Deco deco)

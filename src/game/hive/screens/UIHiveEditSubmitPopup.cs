@@ -57,14 +57,17 @@ public sealed partial class UIHiveEditSubmitPopup : UIPopup
     protected override void OnShowing()
     {
         base.OnShowing();
-        if (Parameter is not Param { BuyItems: var cart })
+        if (Parameter is not Param { EditManager: var editor, BuyItems: var cart })
             return;
 
         _lstItemInfos = [];
         foreach (var (id, count) in cart)
         {
             if (count > 0 && int.TryParse(id, out var decoId) && ConfigManager.ConfigHiveShop.GetDecoById(decoId) is { } record)
-                _lstItemInfos.Add(new UIHiveEditSubmitSubItem.Info(record, count));
+            {
+                foreach (var (colorId, ofColor) in editor.BoughtColors(decoId, count))
+                    _lstItemInfos.Add(new UIHiveEditSubmitSubItem.Info(record, ofColor, colorId));
+            }
         }
 
         var byGems = _lstItemInfos.ToLookup(info => info.Record.PriceType == HiveShopPriceType.Gem);

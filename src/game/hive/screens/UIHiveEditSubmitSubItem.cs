@@ -25,11 +25,11 @@ public sealed class UIHiveEditSubmitSubItem : Widget
         Node.IsActive = info != null;
         if (info == null)
             return;
-        Picture.Show(info.Record.Id);
+        Picture.Show(info.Record.Id, info.ColorId);
         Count.Text = $"x{info.Count}";
         Tag.ShowPrice(info.Record, info.Count);
     }
 
-    /// <summary>So many of one deco of the shop.</summary>
-    public sealed record Info(ConfigHiveShopRecord Record, int Count);
+    /// <summary>So many of one deco of the shop, in one colour.</summary>
+    public sealed record Info(ConfigHiveShopRecord Record, int Count, int ColorId);
 }

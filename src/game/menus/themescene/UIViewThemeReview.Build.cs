@@ -7,9 +7,10 @@ public sealed partial class UIViewThemeReview
     public static UIViewThemeReview Build(Node parent, Camera mapCamera)
     {
         var view = parent.View(nameof(UIThemeViewManager.ThemeViewType.ThemeReview));
-        var title = view.Card("Title", radius: 52).At(Anchor.Top, 0, -Look.Margin, 680, 132);
-        var back = view.IconButton("Back", Glyph.Back, Palette.Plain).At(Anchor.TopLeft, Look.Margin, -Look.Margin, 124, 132);
-        var share = view.IconButton("Screenshot", Glyph.Share, Palette.Violet).At(Anchor.TopRight, -Look.Margin, -Look.Margin, 124, 132);
+        var top = view.AddRect("Top").Add(new MakeWayForMoney()).Node;
+        var title = top.Card("Title", radius: 52).At(Anchor.Top, 0, -Look.Margin, 680, 132);
+        var back = top.IconButton("Back", Glyph.Back, Palette.Plain).At(Anchor.TopLeft, Look.Margin, -Look.Margin, 124, 132);
+        var share = top.IconButton("Screenshot", Glyph.Share, Palette.Violet).At(Anchor.TopRight, -Look.Margin, -Look.Margin, 124, 132);
 
         var tray = view.AddRect("Tray").Dock(Anchor.Bottom, CaptionHeight + UIThemeRoomScroll.Height + 30);
         tray.Card("Paper", Palette.Paper, radius: 52).Stretch(left: -8, right: -8, bottom: -60);

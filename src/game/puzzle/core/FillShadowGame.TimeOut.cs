@@ -8,6 +8,9 @@ public sealed partial class FillShadowGame
     /// <summary>How close the camera comes to the free hint, as a share of the zoom that shows the whole room.</summary>
     const float HintZoom = 0.6f;
 
+    /// <summary>How long the camera takes to go back from the free hint to the whole room.</summary>
+    const float FrameSeconds = 0.5f;
+
     int _bonusTime;
 
     public int ContinueCount { get; set; }
@@ -53,11 +56,13 @@ public sealed partial class FillShadowGame
         OnMessageBoxActionCallback = OnOfferAnswered,
     });
 
+    /// <summary>The camera leaves the free hint, so that the rest of the room is played in view.</summary>
     public void ContinueGameWithBonusTime()
     {
         ContinueCount++;
         TimerController.AddBonusTime(BonusTime);
         TimerController.Play();
+        BoundController.FrameRoom(FrameSeconds);
     }
 
     public void ShowResultLoseGame()

@@ -36,6 +36,13 @@ public sealed class FillShadowGameScreenBound(AreaManager areaManager, VQPanZoom
         panZoom.FlyTo(WorldCenterPosition, isSmooth: false);
     }
 
+    /// <summary>Glides the camera back to the whole room, from wherever it was brought.</summary>
+    public void FrameRoom(float seconds)
+    {
+        panZoom.ZoomSmooth(panZoom.Zoom, FitCameraSize, seconds);
+        panZoom.FlyTo(WorldCenterPosition, isSmooth: true, seconds);
+    }
+
     /// <summary>Follows a change of the world's direction. The camera stays where it is.</summary>
     public void Rotate()
     {

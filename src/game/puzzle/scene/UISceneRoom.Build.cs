@@ -26,7 +26,14 @@ public sealed partial class UISceneRoom
         var areas = DecoTemplates.World(scene);
         var fingers = scene.Add(new FingerEventSystem { Tap = false });
         var moveArea = scene.Child("MoveArea").Add(new ScreenBounding());
-        var panZoom = scene.Add(new VQPanZoom { Cam = camera, FingerSystem = fingers, MoveArea = moveArea, AutoFixZoomMax = false });
+        var panZoom = scene.Add(new VQPanZoom
+        {
+            Cam = camera,
+            FingerSystem = fingers,
+            MoveArea = moveArea,
+            AutoFixZoomMax = false,
+            FramesWhenZoomedOut = true,
+        });
         return scene.Add(new FillShadowGame
         {
             SceneManager = entry,

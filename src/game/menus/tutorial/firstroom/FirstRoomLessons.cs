@@ -108,7 +108,8 @@ static class FirstRoomLessons
         lesson.Say("txtContinue_Title", "txtContinue").Along(Anchor.Top, 470);
         var button = lesson.Target(() => Room.ViewRoomCompleted.BtnContinue, handler.OnContinueClick);
         button.Margin = 8;
-        lesson.PointAt(button, tilt: -35, new Vector2(-160, -20));
+        // From above, so that the note under the buttons can be read.
+        lesson.PointAt(button, tilt: 165, new Vector2(175, 0));
     }
 
     static void Reward(Lesson lesson)
