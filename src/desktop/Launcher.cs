@@ -104,6 +104,8 @@ public static class Launcher
         var setUp = Task.Run(() =>
         {
             using var scope = runtime.Enter();
+            foreach (var aside in data.SetAsideAs)
+                runtime.Get<DamageFound>().Report("What stood where a file of the game belongs has been set aside as {0}.", aside);
             start(runtime);
             runtime.Step(0);
         });

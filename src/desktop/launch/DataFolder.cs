@@ -12,6 +12,7 @@ sealed class DataFolder : IDisposable
 
     // The system lets go of it however the process ends, so a crash leaves no stale lock.
     readonly FileStream _lock;
+    readonly List<string> _setAside;
 
     DataFolder(string path)
     {
@@ -20,16 +21,17 @@ sealed class DataFolder : IDisposable
         // An earlier run's lock file opens even where no new file can be made, so writing is tried apart from it.
         if (DataFile.TryWrite(Path) is { } failure)
             throw failure;
-        var setAside = new[] { LockName, LogName, DeviceIdName }.Where(name => DataFile.IsInTheWay(PathOf(name))).Select(SetAside).ToList();
+        _setAside = [.. new[] { LockName, LogName, DeviceIdName }.Where(name => DataFile.IsInTheWay(PathOf(name))).Select(SetAside)];
         _lock = TakeLock();
         Log = new LogFile(PathOf(LogName));
-        DeviceId = ReadDeviceId(setAside);
-        foreach (var aside in setAside)
-            Log.Write(new LogLine(LogLevel.Error, $"What stood where a file of the game belongs has been set aside as {aside}."));
+        DeviceId = ReadDeviceId();
     }
 
     public string Path { get; }
     public LogFile Log { get; }
+
+    /// <summary>Where what stood in the place of the folder's own files was moved to, for the run to log and tell the player.</summary>
+    public IReadOnlyList<string> SetAsideAs => _setAside;
 
     /// <summary>Random, and made when the folder is first used.</summary>
     public string DeviceId { get; }
@@ -77,7 +79,7 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    string ReadDeviceId(List<string> setAside)
+    string ReadDeviceId()
     {
         var file = PathOf(DeviceIdName);
         string? text;
@@ -87,7 +89,7 @@ sealed class DataFolder : IDisposable
         }
         catch (DamagedFileException)
         {
-            setAside.Add(SetAside(DeviceIdName));
+            _setAside.Add(SetAside(DeviceIdName));
             text = null;
         }
 

@@ -16,7 +16,7 @@ public sealed class Settings
 
     public static Settings Current =>
         Runtime.Current.Find<Settings>()
-        ?? Runtime.Current.Provide(Load(Runtime.Current.Options.ContentFolder, Runtime.Current.Options.DataFolder));
+        ?? Runtime.Current.Provide(Load(Runtime.Current.Get<DamageFound>(), Runtime.Current.Options.ContentFolder, Runtime.Current.Options.DataFolder));
 
     public BackendSettings Backend { get; init; } = new();
     public KeySettings Keys { get; init; } = new();
@@ -24,8 +24,11 @@ public sealed class Settings
     public DeveloperSettings Developer { get; init; } = new();
     public Dictionary<string, AdPlacement> AdPlacements { get; init; } = [];
 
-    /// <summary>Reads the file of each folder in turn, a later one overriding. A damaged file is reported and left out.</summary>
-    public static Settings Load(params string[] folders)
+    /// <summary>Reads the file of each folder in turn, a later one overriding. A damaged file is logged and left out.</summary>
+    public static Settings Load(params string[] folders) => Load(damage: null, folders);
+
+    /// <param name="damage">Told of a file that had to be set aside, for the player to hear of it; without it, the log is.</param>
+    static Settings Load(DamageFound? damage, params string[] folders)
     {
         var (entries, settings) = (new JsonObject(), new Settings());
         foreach (var file in folders.Select(folder => Path.Combine(folder, FileName)).Where(DataFile.Exists))
@@ -37,9 +40,13 @@ public sealed class Settings
                 var merged = Json.Merge(entries, overrides);
                 (entries, settings) = (merged, merged.Deserialize<Settings>(NoNulls)!);
             }
-            catch (DamagedFileException damage)
+            catch (DamagedFileException unreadable)
             {
-                Log.Error("{0}: it {1}, and is ignored.", damage.Message, DataFile.TrySetAside(file));
+                var what = $"{unreadable.Message}: it {DataFile.TrySetAside(file)}, and is ignored.";
+                if (damage != null)
+                    damage.Report("{0}", what);
+                else
+                    Log.Error("{0}", what);
             }
             catch (Exception failure) when (failure is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
             {

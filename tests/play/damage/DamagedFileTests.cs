@@ -6,8 +6,8 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
 
-    /// <summary>The file, what takes its place, and what the player hears of it; the shipped settings are no progress of theirs.</summary>
-    public static TheoryData<string, string, string?> Cases => new()
+    /// <summary>The file, what takes its place, and what the player hears of it.</summary>
+    public static TheoryData<string, string, string> Cases => new()
     {
         { SaveStore.FileName, "folder", Restored },
         { SaveStore.FileName, "/dev/zero", Restored },
@@ -15,13 +15,13 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         { "backend.db", "folder", GoesOn },
         { "keychain.json", "folder", GoesOn },
         { "keychain.json", "/dev/zero", GoesOn },
-        { Settings.FileName, "/dev/urandom", null },
-        { Settings.FileName, "too large", null },
+        { Settings.FileName, "/dev/urandom", GoesOn },
+        { Settings.FileName, "too large", GoesOn },
     };
 
     [Theory, MemberData(nameof(Cases))]
     public void The_game_starts_twice_to_a_usable_menu_keeps_every_sound_record_and_sets_aside_what_is_in_the_way(
-        string file, string standIn, string? notice)
+        string file, string standIn, string notice)
     {
         using var data = good.Copy();
         var before = GoodSave.RecordsIn(data.Path);
