@@ -87,7 +87,7 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
     {
         play();
         var after = GoodSave.RecordsIn(data);
-        Assert.Empty(records.Keys.Where(key => Progress(records[key]) != Progress(after.GetValueOrDefault(key, "{}"))).ToList());
+        Assert.Empty(records.Keys.Where(key => GoodSave.Progress(records[key]) != GoodSave.Progress(after.GetValueOrDefault(key, "{}"))).ToList());
     }
 
     void SpoilAndPlay(Damage damage, Vandal vandal)
@@ -207,14 +207,5 @@ public class DamagedInputTests(GoodSave good) : IClassFixture<GoodSave>
             game.Settle().Wait(1.2f, frameSeconds: 0.1f);
             game.Settle();
         }
-    }
-
-    /// <summary>A record without what changes by merely starting the game, perhaps as a new user of the backend.</summary>
-    static string Progress(string record)
-    {
-        var json = JsonNode.Parse(record)!.AsObject();
-        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
-            json.Remove(name);
-        return json.ToJsonString();
     }
 }

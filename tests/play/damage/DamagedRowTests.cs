@@ -165,7 +165,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
             damage.LosesSaves || (damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal)));
         var kept = before.Keys.Where(key =>
             key != "OwnerModel" && !(key.StartsWith(Wonder) && (isSaveFileLost || key == record)) && !(damage.LosesSaves && key == record));
-        Assert.Equal(kept.Select(key => Progress(before[key])), kept.Select(key => Progress(after.GetValueOrDefault(key, "{}"))));
+        Assert.Equal(kept.Select(key => GoodSave.Progress(before[key])), kept.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
 
         // A backend that has lost its accounts no longer knows the device's session, and a new one is opened.
         if (!(damage.File == Backend && aside == "file"))
@@ -271,13 +271,4 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
 
     static Case Copy(string key, string to, string? aside = "") => new(
         Saves, $"INSERT INTO entries SELECT shelf, '{to}', value FROM entries WHERE key LIKE '{key}'", aside == "" ? to : aside);
-
-    /// <summary>A record without what changes by merely starting the game.</summary>
-    static string Progress(string record)
-    {
-        var json = JsonNode.Parse(record)!.AsObject();
-        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
-            json.Remove(name);
-        return json.ToJsonString();
-    }
 }
