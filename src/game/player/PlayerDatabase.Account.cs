@@ -57,6 +57,12 @@ public sealed partial class PlayerDatabase
         if (!gate.Owner.IsSomebodyElseSignedIn || gate.IsStoreUnreadable)
             return;
 
+        if (gate.Owner.IsLost)
+        {
+            await TakeLostSaves(gate);
+            return;
+        }
+
         try
         {
             // Also where a damaged save file took the record of its owner with it.
@@ -67,6 +73,25 @@ public sealed partial class PlayerDatabase
         {
             Log.Error("The account's data cannot be fetched, so it is signed out: {0}", failure);
             AuthenManager.Instance.LogoutAllAuthen();
+        }
+    }
+
+    /// <summary>
+    /// Only the record of whose the saves are was damaged: they stay, as the signed-in user's, and each record is then the newer of its two
+    /// copies, as at any start, so that a damaged one comes back from the cloud.
+    /// </summary>
+    async Task TakeLostSaves(SaveGate gate)
+    {
+        if (!await gate.Owner.TakeForSignedIn())
+            return;
+        try
+        {
+            if (await gate.Reload(SavedModules, deleteLocal: false))
+                Runtime.Get<DamageFound>().NoteRestored();
+        }
+        catch (Exception failure) when (failure is ServiceException or InvalidOperationException)
+        {
+            Log.Error("The cloud copies cannot be read now, so the saves on this device stand: {0}", failure.Message);
         }
     }
 }

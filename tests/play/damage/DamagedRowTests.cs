@@ -61,6 +61,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         ["room id written with a nought"] = MapEntry(nameof(RoomModel), "AllRoomDatas", "0101000", """{"RoomId":101000}"""),
         ["negative completion count"] = Member(nameof(RoomModel), "$.AllRoomDatas.101000.CompletedCount", "-1"),
         ["room under another id"] = MapEntry(nameof(RoomModel), "AllRoomDatas", "7", """{"RoomId":8}"""),
+        ["owner of the saves who is a number"] = Member("OwnerModel", "$.UserId", "5"),
         ["negative hint count of a wonder"] = Member($"{Wonder}%", "$.CountHint", "-1"),
         ["home room whose layout cannot be read"] = Member(FirstRoom, "$.DecoJson", "\"{\\\"1\\\":[\""),
         ["home room whose deco has no info"] = Member(FirstRoom, "$.DecoJson", "\"{\\\"1\\\":[{}]}\""),

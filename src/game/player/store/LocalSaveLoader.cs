@@ -5,6 +5,7 @@ namespace Snugfit.Game;
 /// <summary>The game's door to the local save store: it keeps each model under its identifier and does the version bookkeeping.</summary>
 public class LocalSaveLoader : Component
 {
+    readonly HashSet<string> _setAside = [];
     bool _hasReportedFailure;
 
     /// <summary>While false, nothing is read or written.</summary>
@@ -12,6 +13,9 @@ public class LocalSaveLoader : Component
 
     /// <summary>The store that models are loaded from and saved to.</summary>
     public ISaveStore LocalSaveSetting { get => field ?? Game.LocalSaveSetting.Default; init; }
+
+    /// <summary>Whether the record of this identifier was damaged, and set aside, by this run.</summary>
+    public bool HasSetAside(string identifier) => _setAside.Contains(identifier);
 
     public static T SetupModelDefaultData<T>(T model, string identifier) where T : BaseModel
     {
@@ -45,6 +49,7 @@ public class LocalSaveLoader : Component
             catch (JsonException failure)
             {
                 Runtime.Get<DamageFound>().Report("The record {0} cannot be read and has been set aside: {1}", identifier, failure.Message);
+                _setAside.Add(identifier);
                 Watch(LocalSaveSetting.SetAside(identifier)).Forget();
             }
         }

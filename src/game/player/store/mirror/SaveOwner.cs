@@ -20,6 +20,12 @@ sealed class SaveOwner : IReloadable
     /// <summary>An anonymous user never is somebody else: they are made on this device, for the saves that it holds.</summary>
     public bool IsSomebodyElseSignedIn => AuthenManager.Instance.CurrentUser is { IsAnonymous: false } user && user.Id != _model.UserId;
 
+    /// <summary>
+    /// The record of whose the saves are was damaged, while the rest of them was not. They are taken to be the signed-in user's, whom
+    /// this device has kept signed in: a pull would throw away what has no copy in the cloud, such as a wonder under way.
+    /// </summary>
+    public bool IsLost => PlayerDatabase.Instance.LocalSaveLoader.HasSetAside(Key);
+
     static string SignedInId => CloudDocManager.Instance.CloudId;
 
     bool IsSettled => SignedInId == "" || SignedInId == _model.UserId || !CloudDocManager.Instance.CanUse;
@@ -38,6 +44,16 @@ sealed class SaveOwner : IReloadable
             _claim = Adopt(SignedInId);
         await _claim;
         return IsSettled;
+    }
+
+    /// <summary>Makes the saves the signed-in user's, whatever that user holds in the cloud. False when that could not be kept.</summary>
+    public async Task<bool> TakeForSignedIn()
+    {
+        var taken = Owned(by: SignedInId);
+        if (!await taken.SaveLocal())
+            return false;
+        _model = taken;
+        return true;
     }
 
     Task<Replacement> IReloadable.ReadReplacement(ReadMode mode)
