@@ -1,12 +1,16 @@
 namespace Snugfit.Platform;
 
 /// <summary>
-/// A file of the data folder, where anything may stand by now: a folder, a device, a link to one, or a file larger than the game writes.
+/// A file of the data folder, where anything may stand by now: a folder, a pipe, a device, a link to one, or a file larger than the game
+/// writes.
 /// </summary>
 public static class DataFile
 {
     /// <summary>What a start needs free on the disk: the save file's index and journal, and a few pages.</summary>
     const int RoomToStart = 256 << 10;
+
+    /// <summary>What SQLite keeps beside a file of its own, and reads or applies as it opens it.</summary>
+    public static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     /// <summary>The whole file as text, or null when there is none.</summary>
     /// <param name="mostBytes">More than the game ever writes there.</param>
@@ -19,47 +23,39 @@ public static class DataFile
             return null;
 
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[mostBytes + 1];
-        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (length > mostBytes)
+        if (stream.Length > mostBytes)
             throw new DamagedFileException($"{Path.GetFileName(path)} holds more than {mostBytes} bytes");
+
+        // What another program adds meanwhile is left for the next read.
+        var bytes = new byte[stream.Length];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         return new System.Text.UTF8Encoding(false).GetString(bytes, 0, length);
     }
 
     /// <summary>
-    /// Something that is no plain file stands at the path: a folder, a device, or a link to nothing or to either. A device tells its
-    /// kind to nobody, but it has no length and still gives bytes.
+    /// Something that is no plain file stands at the path: a folder, a pipe, a socket, a device, or a link to any of them, to nothing or
+    /// to itself.
     /// </summary>
-    public static bool IsInTheWay(string path)
+    public static bool IsInTheWay(string path) => FileEntry.Of(path) switch
     {
-        if (Directory.Exists(path))
-            return true;
-        var file = new FileInfo(path);
-        if (file.LinkTarget != null)
-            return file.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true } target || IsInTheWay(target.FullName);
-        if (!file.Exists || file.Length > 0)
-            return false;
-        try
-        {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return stream.ReadByte() >= 0;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
-        catch (IOException)
-        {
-            // Locked, as the lock of a copy of the game that is open is, so it is a plain file.
-            return false;
-        }
-    }
+        EntryType.Nothing or EntryType.File => false,
+        EntryType.Link => FileEntry.Of(path, followLinks: true) != EntryType.File,
+        _ => true,
+    };
 
-    /// <summary>Renames what stands at the path, file, folder or link, to the first free <c>.damaged-N</c>, and gives that name.</summary>
-    public static string SetAside(string path)
+    /// <summary>Renames what stands at the path, file, folder or link, to <see cref="AsideName"/>, and gives that name.</summary>
+    public static string SetAside(string path) => SetAside(path, []);
+
+    /// <summary>Renames what stands at the path, and each of the companions beside it, to one <see cref="AsideName"/>.</summary>
+    /// <param name="companions">Suffixes of the path, such as <see cref="Companions"/>.</param>
+    /// <param name="withFile">False leaves the file where it is, and moves only its companions.</param>
+    public static string SetAside(string path, IEnumerable<string> companions, bool withFile = true)
     {
         var aside = AsideName(path);
-        Move(path, aside);
+        foreach (var suffix in companions.Where(suffix => Exists(path + suffix)))
+            Move(path + suffix, aside + suffix);
+        if (withFile && Exists(path))
+            Move(path, aside);
         return aside;
     }
 
@@ -76,20 +72,25 @@ public static class DataFile
         }
     }
 
+    /// <summary>
+    /// The first <c>.damaged-N</c> free of the file and of every companion, so that what is set aside there never meets another file's
+    /// log when it is opened.
+    /// </summary>
     public static string AsideName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !Companions.Prepend("").Any(suffix => Exists(name + suffix)));
 
-    /// <summary>Moves a file, a folder or a link.</summary>
+    /// <summary>Moves a file, a folder, a link, a pipe or a device, never over what is there.</summary>
     public static void Move(string path, string to)
     {
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+        if (FileEntry.Of(path) == EntryType.Folder)
             Directory.Move(path, to);
         else
             File.Move(path, to);
     }
 
-    /// <summary>Also a link whose target has gone.</summary>
-    public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+    /// <summary>Also a link whose target has gone, or that leads to itself.</summary>
+    public static bool Exists(string path) => FileEntry.Of(path) != EntryType.Nothing;
 
     /// <summary>Null when the folder takes a new file with room to start in; otherwise what failed.</summary>
     public static Exception? TryWrite(string folder)

@@ -53,18 +53,23 @@ sealed class Database : IDisposable
     /// </summary>
     /// <exception cref="DataFolderException">The folder cannot take the file.</exception>
     /// <param name="check">Reads the file, setting aside what cannot be read; it runs again on the empty file.</param>
-    public static Database Open(string path, string schema, bool syncToDisk, Action<Database>? check = null)
+    /// <param name="keptRows">Lists the keys, as text, of the rows that nothing deletes: a log beside the file that would take one
+    /// away is another file's, and is set aside before SQLite applies it.</param>
+    public static Database Open(string path, string schema, bool syncToDisk, Action<Database>? check = null, string? keptRows = null)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var (aside, damage) = SetAsideWhatWouldHang(path);
+            if (aside == null && keptRows != null)
+                (aside, damage) = StrayLog.SetAside(path, keptRows);
             try
             {
-                return new Database(path, schema, syncToDisk, check);
+                return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = damage };
             }
             catch (Exception failure) when (IsDamage(failure) || DataFile.IsInTheWay(path))
             {
-                var aside = SetAside(path);
+                aside = DataFile.SetAside(path, DataFile.Companions);
                 return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = failure.Message };
             }
         }
@@ -147,14 +152,19 @@ sealed class Database : IDisposable
         }
     }
 
-    static string SetAside(string path)
+    /// <summary>
+    /// SQLite opens a pipe or a device as it does a file, and then waits for ever on its first read, so what is no plain file is moved
+    /// before it looks: the file with everything beside it, or only a companion, which holds nothing that a plain file beside it needs.
+    /// </summary>
+    static (string? Aside, string? Damage) SetAsideWhatWouldHang(string path)
     {
-        var aside = DataFile.AsideName(path);
-        foreach (var suffix in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix, overwrite: true);
-        if (DataFile.Exists(path))
-            DataFile.Move(path, aside);
-        return aside;
+        if (DataFile.IsInTheWay(path))
+            return (DataFile.SetAside(path, DataFile.Companions), $"{Path.GetFileName(path)} is not a plain file");
+        var inTheWay = DataFile.Companions.Where(suffix => DataFile.IsInTheWay(path + suffix)).ToArray();
+        if (inTheWay.Length == 0)
+            return (null, null);
+        var aside = DataFile.SetAside(path, inTheWay, withFile: false);
+        return (aside + inTheWay[0], $"{Path.GetFileName(path + inTheWay[0])} is not a plain file");
     }
 
     SqliteCommand Command(string sql, ReadOnlySpan<object> values)

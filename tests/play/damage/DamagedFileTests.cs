@@ -6,29 +6,42 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
 
-    /// <summary>The file, what takes its place, and what the player hears of it.</summary>
-    public static TheoryData<string, string, string> Cases => new()
+    /// <summary>Far longer than the two starts take: a start that waits on a pipe fails the test rather than hangs it.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>The file, what takes its place, what the player hears of it, and the name that what was in the way has after.</summary>
+    public static TheoryData<string, string, string, string> Cases => new()
     {
-        { SaveStore.FileName, "folder", Restored },
-        { SaveStore.FileName, "/dev/zero", Restored },
-        { SaveStore.FileName, "/dev/urandom", Restored },
-        { "backend.db", "folder", GoesOn },
-        { "keychain.json", "folder", GoesOn },
-        { "keychain.json", "/dev/zero", GoesOn },
-        { Settings.FileName, "/dev/urandom", GoesOn },
-        { Settings.FileName, "too large", GoesOn },
+        { SaveStore.FileName, "folder", Restored, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "/dev/zero", Restored, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "/dev/urandom", Restored, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "pipe", Restored, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "link loop", Restored, $"{SaveStore.FileName}.damaged-1" },
+        { $"{SaveStore.FileName}-wal", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-wal" },
+        { $"{SaveStore.FileName}-shm", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-shm" },
+        { "backend.db", "folder", GoesOn, "backend.db.damaged-1" },
+        { "backend.db", "pipe", GoesOn, "backend.db.damaged-1" },
+        { "backend.db-wal", "pipe", GoesOn, "backend.db.damaged-1-wal" },
+        { "backend.db", "stray log beside damaged-1", GoesOn, "backend.db.damaged-2-wal" },
+        { "keychain.json", "folder", GoesOn, "keychain.json.damaged-1" },
+        { "keychain.json", "/dev/zero", GoesOn, "keychain.json.damaged-1" },
+        { "keychain.json", "pipe", GoesOn, "keychain.json.damaged-1" },
+        { "keychain.json", "link loop", GoesOn, "keychain.json.damaged-1" },
+        { Settings.FileName, "/dev/urandom", GoesOn, $"{Settings.FileName}.damaged-1" },
+        { Settings.FileName, "too large", GoesOn, $"{Settings.FileName}.damaged-1" },
+        { Settings.FileName, "pipe", GoesOn, $"{Settings.FileName}.damaged-1" },
     };
 
     [Theory, MemberData(nameof(Cases))]
-    public void The_game_starts_twice_to_a_usable_menu_keeps_every_sound_record_and_sets_aside_what_is_in_the_way(
-        string file, string standIn, string notice)
+    public async Task The_game_starts_twice_to_a_usable_menu_keeps_every_sound_record_and_sets_aside_what_is_in_the_way(
+        string file, string standIn, string notice, string aside)
     {
         using var data = good.Copy();
         var before = GoodSave.RecordsIn(data.Path);
         var path = Path.Combine(data.Path, file);
         GoodSave.StandIn(path, standIn);
 
-        var heard = Enumerable.Range(0, 2).Select(_ =>
+        var heard = await Task.Run(() => Enumerable.Range(0, 2).Select(_ =>
         {
             using var game = TestGame.Launch(dataFolder: data.Path);
             string? told = null;
@@ -41,10 +54,10 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
             game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);
             Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
             return told;
-        }).ToArray();
+        }).ToArray()).WaitAsync(Patience);
 
         Assert.Equal(new[] { notice, null }, heard);
-        Assert.True(DataFile.Exists($"{path}.damaged-1"));
+        Assert.True(DataFile.Exists(Path.Combine(data.Path, aside)));
 
         // The wonders have no copy in the cloud.
         var after = GoodSave.RecordsIn(data.Path);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -66,17 +67,29 @@ public sealed class GoodSave : IDisposable
     }
 
     /// <summary>
-    /// Puts in the place of the file a folder, a link to a device such as /dev/zero, or (for "too large") a file of more than the game
-    /// ever writes there.
+    /// Puts in the place of the file a folder, a pipe, a link to itself, a link to a device such as /dev/zero, or (for "too large") a
+    /// file of more than the game ever writes there. For "stray log beside damaged-1", the file stays, an older copy of it has been set
+    /// aside as <c>.damaged-1</c>, and beside the file is another's log.
     /// </summary>
     public static void StandIn(string path, string what)
     {
+        if (what == "stray log beside damaged-1")
+        {
+            File.Copy(path, $"{path}.damaged-1");
+            PutStrayLog(Path.GetDirectoryName(path)!);
+            return;
+        }
+
         foreach (var file in new[] { "", "-wal", "-shm" }.Select(suffix => path + suffix).Where(File.Exists))
             File.Delete(file);
         if (what == "folder")
             Directory.CreateDirectory(Path.Combine(path, "inside"));
         else if (what == "too large")
             File.WriteAllText(path, $$"""{ "Links": { "SocialPage": "{{new string('x', 3 << 20)}}" } }""");
+        else if (what == "pipe")
+            Assert.Equal(0, mkfifo(path, Convert.ToInt32("600", 8)));
+        else if (what == "link loop")
+            File.CreateSymbolicLink(path, Path.GetFileName(path));
         else
             File.CreateSymbolicLink(path, what);
     }
@@ -104,4 +117,7 @@ public sealed class GoodSave : IDisposable
     }
 
     public void Dispose() => _folder.Dispose();
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, int mode);
 }

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Snugfit.Platform;
 
 /// <summary>
@@ -21,16 +19,14 @@ public sealed class BackendServer : IDisposable
         CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, time TEXT, source TEXT, name TEXT, parameters TEXT);
         """;
 
-    /// <summary>What SQLite applies from beside the file when it opens it: the log of a file in WAL mode, and a rollback journal.</summary>
-    static readonly string[] Logs = ["-wal", "-journal"];
+    /// <summary>Nothing here ever deletes an account or a document.</summary>
+    const string KeptRows = "SELECT quote(id) FROM accounts UNION ALL SELECT quote(collection) || '/' || quote(id) FROM documents";
 
     readonly Database _database;
 
     public BackendServer(string path, bool syncToDisk = true)
     {
-        var strayLog = SetAsideStrayLog(path);
-        _database = Database.Open(path, Schema, syncToDisk);
-        (SetAsideAs, Damage) = _database.SetAsideAs != null ? (_database.SetAsideAs, _database.Damage) : strayLog;
+        _database = Database.Open(path, Schema, syncToDisk, keptRows: KeptRows);
         Accounts = new AccountTable(_database);
         Users = new UserTable(_database, Accounts);
         Documents = new DocumentTable(_database, Accounts);
@@ -59,10 +55,10 @@ public sealed class BackendServer : IDisposable
         _database.Rows("SELECT name, value FROM switches", row => (row.GetString(0), row.GetString(1))).ToDictionary();
 
     /// <summary>Where a damaged file, or a log of changes that was not the file's own, was moved.</summary>
-    internal string? SetAsideAs { get; }
+    internal string? SetAsideAs => _database.SetAsideAs;
 
     /// <inheritdoc cref="Database.Damage"/>
-    internal string? Damage { get; }
+    internal string? Damage => _database.Damage;
 
     /// <summary>Accounts and documents that cannot be read, and that stay in the file out of use.</summary>
     internal int UnreadableRows => Accounts.CountUnreadable() + Documents.CountUnreadable();
@@ -76,56 +72,6 @@ public sealed class BackendServer : IDisposable
     public void SetSwitch(string name, string? value) => Put("switches", name, value);
 
     public void Dispose() => _database.Dispose();
-
-    /// <summary>
-    /// Nothing here ever deletes an account or a document, so a log of changes beside the file that would take one away belongs to
-    /// another file. It is moved aside, with the index beside it, before SQLite applies it.
-    /// </summary>
-    static (string? Aside, string? Damage) SetAsideStrayLog(string path)
-    {
-        if (Logs.FirstOrDefault(log => File.Exists(path + log)) is not { } log || !LosesRows(path))
-            return (null, null);
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
-            .First(name => !Logs.Append("-shm").Any(suffix => File.Exists(name + suffix)));
-        foreach (var suffix in Logs.Append("-shm").Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix);
-        return (aside + log, $"{Path.GetFileName(path + log)} would take away accounts or documents");
-    }
-
-    static bool LosesRows(string path)
-    {
-        if (!File.Exists(path))
-            return true;
-
-        // Immutable, SQLite reads the file alone and leaves what is beside it untouched. A file that cannot be read is judged when it is
-        // opened; one that changes under the reads is being written by a connection that is open, and whose log is its own.
-        if (Keys(path, "immutable=1") is not { } alone)
-            return false;
-        var applied = Keys(path, "mode=ro");
-        return (applied == null || !alone.IsSubsetOf(applied)) && Keys(path, "immutable=1")?.SetEquals(alone) == true;
-    }
-
-    /// <summary>The accounts and documents, or null when they cannot be read.</summary>
-    static HashSet<string>? Keys(string path, string query)
-    {
-        var uri = $"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?{query}";
-        try
-        {
-            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = uri, Pooling = false }.ToString());
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "SELECT quote(id) FROM accounts UNION ALL SELECT quote(collection) || '/' || quote(id) FROM documents";
-            using var reader = command.ExecuteReader();
-            var keys = new HashSet<string>();
-            while (reader.Read())
-                keys.Add(reader.GetString(0));
-            return keys;
-        }
-        catch (SqliteException)
-        {
-            return null;
-        }
-    }
 
     string? Option(string name) => _database.Text("SELECT value FROM options WHERE name = $1", name);
 
