@@ -28,7 +28,7 @@ public static class Launcher
         var content = "";
         try
         {
-            using var signals = new QuitSignals();
+            using var signals = new QuitSignals(() => log);
             content = ContentFolder.Find();
             using var data = DataFolder.Open(options.DataFolder);
             log = data.Log;

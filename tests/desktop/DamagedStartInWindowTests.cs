@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Snugfit.Tests;
 
-/// <summary>The real program on a data folder whose records hold far more than any play writes: it still goes at a signal.</summary>
+/// <summary>
+/// The real program on a data folder whose records hold far more than any play writes: it still goes at a signal, and every record is
+/// kept or set aside whole.
+/// </summary>
 public sealed class DamagedStartInWindowTests(GoodSave good) : IClassFixture<GoodSave>
 {
     /// <summary>A home room of a million decos, an inventory of a million kinds, and a text of 50 MB.</summary>
@@ -15,8 +18,8 @@ public sealed class DamagedStartInWindowTests(GoodSave good) : IClassFixture<Goo
         UPDATE entries SET value = json_set(value, '$.Created', hex(zeroblob(25000000))) WHERE key = 'PropertiesModel';
         """;
 
-    /// <summary>Far less than the minutes that reading such records took.</summary>
-    static readonly TimeSpan Promptly = TimeSpan.FromSeconds(10);
+    /// <summary>Whatever the game is doing: an orderly quit that takes longer is cut short.</summary>
+    static readonly TimeSpan Promptly = TimeSpan.FromSeconds(2);
 
     [WindowFact]
     public void A_signal_as_the_window_opens_or_once_the_game_plays_ends_it_promptly_and_in_good_order()
@@ -24,7 +27,9 @@ public sealed class DamagedStartInWindowTests(GoodSave good) : IClassFixture<Goo
         foreach (var once in (bool[])[false, true])
         {
             using var data = good.Copy();
-            GoodSave.Query(Path.Combine(data.Path, SaveStore.FileName), Bloat);
+            var saves = Path.Combine(data.Path, SaveStore.FileName);
+            GoodSave.Query(saves, Bloat);
+            var records = GoodSave.RecordsIn(data.Path).Keys;
             using var display = new VirtualDisplay();
             using var game = new GameProcess(ChildProgram.Game("--data-dir", data.Path), display);
             var log = Path.Combine(data.Path, "snugfit.log");
@@ -37,7 +42,11 @@ public sealed class DamagedStartInWindowTests(GoodSave good) : IClassFixture<Goo
             var (exitCode, _, errors) = game.WaitForExit();
 
             Assert.True(Stopwatch.GetElapsedTime(signalled) < Promptly, $"It took {Stopwatch.GetElapsedTime(signalled)} to go.");
-            Assert.True(exitCode == 0, errors);
+
+            // Cut short, it may have been setting the records aside, which SQLite does whole or not at all.
+            Assert.True(exitCode is 0 or 128 + Native.Terminate, errors);
+            var kept = GoodSave.Query(saves, "SELECT shelf || '/' || key, '' FROM entries").Keys;
+            Assert.All(records, key => Assert.Contains(kept, row => row == $"record/{key}" || row.StartsWith($"set aside/record/{key} #")));
         }
     }
 

@@ -1,7 +1,12 @@
+using System.Diagnostics;
+using Snugfit.Desktop;
+
 namespace Snugfit.Tests;
 
 public sealed class LaunchTests : IDisposable
 {
+    const string Waiting = "The start waits on the pipe.";
+
     readonly TemporaryFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -64,6 +69,34 @@ public sealed class LaunchTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", File.ReadAllText(Path.Combine(_folder.Path, "device-id")));
         Assert.Contains($"set aside as {path}.damaged-1", File.ReadAllText(Path.Combine(_folder.Path, "snugfit.log")));
     }
+
+    [Fact]
+    public void A_signal_ends_a_start_that_waits_on_a_pipe_within_two_seconds_and_the_log_says_so()
+    {
+        var (pipe, log) = (Path.Combine(_folder.Path, "pipe"), Path.Combine(_folder.Path, "snugfit.log"));
+        GoodSave.StandIn(pipe, "pipe");
+        using var game = new GameProcess(ChildProgram.Of(nameof(StartWaitingOn), pipe, "--data-dir", _folder.Path));
+        for (var start = Stopwatch.GetTimestamp(); !(File.Exists(log) && File.ReadAllText(log).Contains(Waiting)); Thread.Sleep(50))
+        {
+            Assert.False(game.Process.HasExited, "The start ended by itself.");
+            Assert.True(Stopwatch.GetElapsedTime(start) < GameProcess.Patience, "The start did not get to the pipe.");
+        }
+
+        var signalled = Stopwatch.GetTimestamp();
+        Native.Signal(game.Process, Native.Terminate);
+        var (exitCode, _, _) = game.WaitForExit();
+
+        Assert.True(Stopwatch.GetElapsedTime(signalled) < TimeSpan.FromSeconds(2), $"It took {Stopwatch.GetElapsedTime(signalled)} to go.");
+        Assert.Equal(128 + Native.Terminate, exitCode);
+        Assert.Contains("did not quit within", File.ReadAllText(log));
+    }
+
+    /// <summary>The real program, whose start reads from a pipe that nobody writes to.</summary>
+    public static int StartWaitingOn(string pipe, string[] options) => Launcher.Run(options, _ =>
+    {
+        Log.Info(Waiting);
+        File.ReadAllText(pipe);
+    });
 
     string Refusal(params string[] arguments)
     {

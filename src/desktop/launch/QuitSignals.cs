@@ -2,17 +2,56 @@ using System.Runtime.InteropServices;
 
 namespace Snugfit.Desktop;
 
-/// <summary>Turns Ctrl+C, a closed terminal and a system shutdown into an orderly quit.</summary>
+/// <summary>
+/// Turns Ctrl+C, a closed terminal and a system shutdown into an orderly quit, and ends the process anyway when that has not come
+/// soon: a start blocked in a call to the system never looks at the flag.
+/// </summary>
 sealed class QuitSignals : IDisposable
 {
+    /// <summary>Well past an orderly quit, which flushes the saves, and short of the moment when a system shutdown kills.</summary>
+    static readonly TimeSpan Grace = TimeSpan.FromSeconds(1.5);
+
+    readonly Func<LogFile?> _log;
     readonly PosixSignalRegistration[] _registrations;
     volatile bool _wasRaised;
 
-    public QuitSignals() => _registrations = Array.ConvertAll(
-        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
-        signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = true));
+    /// <param name="log">The log, once there is one.</param>
+    public QuitSignals(Func<LogFile?> log)
+    {
+        _log = log;
+        _registrations = Array.ConvertAll(
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Raise));
+    }
 
     public bool WasRaised => _wasRaised;
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
+
+    void Raise(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        if (_wasRaised)
+            return;
+        _wasRaised = true;
+
+        // A thread of its own, since the pool's may all be blocked with the start. What was saved is on the disk already, and SQLite
+        // keeps a file whole however its writer ends.
+        new Thread(() =>
+        {
+            Thread.Sleep(Grace);
+            var line = $"The game did not quit within {Grace.TotalSeconds} s of {context.Signal}, and has been ended.";
+            _log()?.Write(new LogLine(LogLevel.Warning, line));
+            Console.Error.WriteLine(line);
+            Environment.Exit(ExitCodeOf(context.Signal));
+        })
+        { IsBackground = true, Name = "Quit" }.Start();
+    }
+
+    /// <summary>As the shell reports a process that a signal ended.</summary>
+    static int ExitCodeOf(PosixSignal signal) => 128 + signal switch
+    {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        _ => 15,
+    };
 }
