@@ -77,6 +77,24 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(["gems"], KeysOnDisk());
     }
 
+    [Theory]
+    [InlineData(2, ".damaged-1")]
+    [InlineData(2, ".damaged-1-wal")]
+    [InlineData(3, ".damaged-1-shm", ".damaged-2-journal")]
+    public void A_damaged_file_is_set_aside_where_neither_it_nor_a_log_beside_it_meets_an_older_one(int number, params string[] older)
+    {
+        var file = Path.Combine(_data.Path, SaveStore.FileName);
+        File.WriteAllText(file, "not a save file, but longer than the header that SQLite looks for at its start");
+        foreach (var name in older)
+            File.WriteAllText(file + name, name);
+
+        new StandInDevice(_data.Path).Dispose();
+
+        Assert.Equal("not a save file", File.ReadAllText($"{file}.damaged-{number}")[..15]);
+        Assert.All(older, name => Assert.Equal(name, File.ReadAllText(file + name)));
+        Assert.DoesNotContain(DataFile.Companions, suffix => File.Exists($"{file}.damaged-{number}{suffix}"));
+    }
+
     [Fact]
     public void A_process_killed_while_it_saves_restarts_with_a_state_that_it_really_had()
     {
