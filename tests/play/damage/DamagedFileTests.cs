@@ -30,6 +30,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         { Settings.FileName, "/dev/urandom", GoesOn, $"{Settings.FileName}.damaged-1" },
         { Settings.FileName, "too large", GoesOn, $"{Settings.FileName}.damaged-1" },
         { Settings.FileName, "pipe", GoesOn, $"{Settings.FileName}.damaged-1" },
+        { "attribution.log", "pipe", GoesOn, "attribution.log.damaged-1" },
     };
 
     [Theory, MemberData(nameof(Cases))]
