@@ -55,7 +55,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("device-id", "too large")]
     [InlineData("snugfit.log", "folder")]
     [InlineData("lock", "pipe")]
-    [InlineData("lock", "link loop")]
+    [InlineData("lock", "lock")]
     [InlineData("device-id", "pipe")]
     [InlineData("snugfit.log", "pipe")]
     public void What_stands_where_a_file_of_the_folder_belongs_is_set_aside_and_the_start_goes_on(string file, string standIn)

@@ -9,14 +9,17 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
     /// <summary>Far longer than the two starts take: a start that waits on a pipe fails the test rather than hangs it.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>The file, what takes its place, what the player hears of it, and the name that what was in the way has after.</summary>
+    /// <summary>
+    /// The file, what takes its place (a folder, a pipe, or what a link leads to), what the player hears of it, and the name that
+    /// what was in the way has after.
+    /// </summary>
     public static TheoryData<string, string, string, string> Cases => new()
     {
         { SaveStore.FileName, "folder", Restored, $"{SaveStore.FileName}.damaged-1" },
         { SaveStore.FileName, "/dev/zero", Restored, $"{SaveStore.FileName}.damaged-1" },
         { SaveStore.FileName, "/dev/urandom", Restored, $"{SaveStore.FileName}.damaged-1" },
         { SaveStore.FileName, "pipe", Restored, $"{SaveStore.FileName}.damaged-1" },
-        { SaveStore.FileName, "link loop", Restored, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, SaveStore.FileName, Restored, $"{SaveStore.FileName}.damaged-1" },
         { $"{SaveStore.FileName}-wal", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-wal" },
         { $"{SaveStore.FileName}-shm", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-shm" },
         { "backend.db", "folder", GoesOn, "backend.db.damaged-1" },
@@ -26,7 +29,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         { "keychain.json", "folder", GoesOn, "keychain.json.damaged-1" },
         { "keychain.json", "/dev/zero", GoesOn, "keychain.json.damaged-1" },
         { "keychain.json", "pipe", GoesOn, "keychain.json.damaged-1" },
-        { "keychain.json", "link loop", GoesOn, "keychain.json.damaged-1" },
+        { "keychain.json", "keychain.json", GoesOn, "keychain.json.damaged-1" },
         { Settings.FileName, "/dev/urandom", GoesOn, $"{Settings.FileName}.damaged-1" },
         { Settings.FileName, "too large", GoesOn, $"{Settings.FileName}.damaged-1" },
         { Settings.FileName, "pipe", GoesOn, $"{Settings.FileName}.damaged-1" },

@@ -67,7 +67,7 @@ public sealed class GoodSave : IDisposable
     }
 
     /// <summary>
-    /// Puts in the place of the file a folder, a pipe, a link to itself, a link to a device such as /dev/zero, or (for "too large") a
+    /// Puts in the place of the file a folder, a pipe, a link to a device such as /dev/zero or to its own name, or (for "too large") a
     /// file of more than the game ever writes there. For "stray log beside damaged-1", the file stays, an older copy of it has been set
     /// aside as <c>.damaged-1</c>, and beside the file is another's log.
     /// </summary>
@@ -88,8 +88,6 @@ public sealed class GoodSave : IDisposable
             File.WriteAllText(path, $$"""{ "Links": { "SocialPage": "{{new string('x', 3 << 20)}}" } }""");
         else if (what == "pipe")
             Assert.Equal(0, mkfifo(path, Convert.ToInt32("600", 8)));
-        else if (what == "link loop")
-            File.CreateSymbolicLink(path, Path.GetFileName(path));
         else
             File.CreateSymbolicLink(path, what);
     }
