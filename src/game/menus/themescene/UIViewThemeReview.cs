@@ -20,10 +20,11 @@ public sealed partial class UIViewThemeReview : UIView, IBackKeyHandler
         (TmpRoomThemeName.OutlineColor, MapCamera.Background) = (tone.Lip, tone.Wash);
     }
 
+    /// <summary>Back to the list of themes, from which the map was opened.</summary>
     public void OnBackArrowClick()
     {
         if (Once.TryAct())
-            SceneChange.ToMenu();
+            SceneChange.ToMenu(UISceneMenu.MenuTab.Theme);
     }
 
     public void OnScreenShotClick() =>
