@@ -25,18 +25,20 @@ public class BackKeyTests
     [InlineData("opening popup")]
     public void It_is_ignored_while_something_must_not_be_interrupted(string what)
     {
-        using var game = TestGame.Returning();
-        Action begin = what switch
+        // The lesson of the menu, where the key would otherwise ask whether to quit.
+        using var game = what == "tutorial" ? TestGame.AtLesson(TutorialStepType.SecondRoomEnergy) : TestGame.Returning();
+        Action? begin = what switch
         {
-            "tutorial" => () => BackButtonController.Instance.CanBack = false,
+            "tutorial" => null,
             "blocker" => () => UIInputBlockingPanel.Instance.Show(showLoadingIcon: false),
             "loading" => () => UIManager.ShowLoading(),
             "scene change" => () => SceneChange.ToMenu(),
             _ => () => UIManager.ShowPopup(UIPopupName.Reward, new UIRewardDlg.Param()),
         };
 
-        begin();
+        begin?.Invoke();
         game.PressKey(Key.Back);
+        game.Wait(1);
 
         Assert.Null(UIManager.Instance.GetPopup(UIPopupName.MessageBox));
     }

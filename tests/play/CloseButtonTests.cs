@@ -80,13 +80,38 @@ public class CloseButtonTests
         var lesson = TutorialManager.Instance.CurrentStep;
 
         game.CloseWindow();
-        game.Settle().Click("Cancel");
+        game.Settle();
+        Assert.False(IsLessonShown, "The question stands over the lesson.");
+        game.Click("Cancel");
 
         Assert.False(game.Runtime.QuitRequested);
         Assert.Same(lesson, TutorialManager.Instance.CurrentStep);
+        game.Settle();
+        Assert.True(IsLessonShown, "The lesson is back over the room.");
         game.PlayTutorial();
         Assert.True(Player.Tutorial.IsFinishBigStep(TutorialBigStepType.SecondRoom));
     }
+
+    [Fact]
+    public void Over_a_lesson_that_came_back_a_second_close_asks_again_and_quits()
+    {
+        using var game = TestGame.AtLesson(TutorialStepType.FirstRoomRotate);
+        game.CloseWindow();
+        game.Settle().Click("Cancel");
+        game.Settle();
+        Assert.True(IsLessonShown);
+
+        game.CloseWindow();
+        game.Settle();
+        Assert.False(IsLessonShown);
+        Assert.Equal([QuitQuestion], game.Texts.Where(text => text == QuitQuestion));
+        game.Click("OK");
+
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
+    /// <summary>The lesson's canvas is drawn above the room, rather than set aside for something that stands above it.</summary>
+    static bool IsLessonShown => TutorialManager.Instance.Node.Get<Canvas>()!.IsEnabled;
 
     [Theory]
     [InlineData("menu")]

@@ -19,8 +19,11 @@ public class StartUpTests
 
         object expected = due == TutorialBigStepType.FirstRoom ? new UISceneRoom.Param(due) : new UISceneMenu.Param(due);
         Assert.Equal(expected, PomeliSceneManager.Instance.Param);
-        Assert.Equal(due == TutorialBigStepType.None, BackButtonController.Instance.CanBack);
         Assert.Equal(due, Tutorial.GetNotCompletedBigStep());
+
+        // A lesson holds the player from the moment that its scene is in.
+        game.Until(() => !PomeliSceneManager.Instance.IsChangingScene);
+        Assert.Equal(due == TutorialBigStepType.None, BackButtonController.Instance.CanBack);
     }
 
     [Fact]

@@ -3,8 +3,8 @@ namespace Snugfit.Game;
 /// <summary>Gives the back key to the top popup, else to the scene's own back action, and else asks whether to quit.</summary>
 public sealed partial class BackButtonController : ManualSingletonMono<BackButtonController>
 {
-    /// <summary>False turns the key off altogether, while the tutorial must not be left.</summary>
-    public bool CanBack { get; set; } = true;
+    /// <summary>False while the tutorial holds the player, who must not leave its lessons: the key is then off altogether.</summary>
+    public bool CanBack => !TutorialManager.Instance.HoldsPlayer;
 
     /// <summary>A popup that stands above the input blocker, such as the sign-in sheet or an advertisement.</summary>
     static UIPopup? PopupAboveBlocker =>
@@ -50,7 +50,7 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
         PomeliSceneManager.Instance.OnChangeSceneEvent.Listen(this, ForgetQuitQuestion);
 
         // The tutorial's canvas covers every popup.
-        TutorialManager.Instance.StepAsideWhile(() => IsAskingToQuit);
+        TutorialManager.Instance.StepAsideWhile(this, () => IsAskingToQuit);
     }
 
     protected override void OnDestroy()
@@ -64,10 +64,5 @@ public sealed partial class BackButtonController : ManualSingletonMono<BackButto
     {
         if (CanBack && Runtime.Input.WasPressed(Key.Back) && !IsHeldOff && !HandleEscToHidePopup() && !HandleEscOnScene())
             HandleEscToQuitGame();
-
-        // The tutorial turns the key off while its lessons hold the player, and its last step turns it on again. Any other way out
-        // of the lessons, such as a tutorial room that cannot be opened, leaves no step current once the next scene is in.
-        if (!CanBack && TutorialManager.Instance.CurrentStep == null && !PomeliSceneManager.Instance.IsChangingScene)
-            CanBack = true;
     }
 }

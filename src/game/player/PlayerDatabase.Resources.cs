@@ -56,10 +56,13 @@ public sealed partial class PlayerDatabase
         _ => false,
     };
 
-    /// <summary>Grants every item of the list, or none of them.</summary>
+    /// <summary>
+    /// Grants the items in turn, for nothing, and stops at the first that is refused: those before it stay granted, and the list's
+    /// own saves are not started. Goods that are paid for go through <see cref="Make"/>, which never parts them from their price.
+    /// </summary>
     public bool AddListResources(IReadOnlyList<ZEFItem>? lstItems, string source)
     {
-        if (Make(new Deal { Goods = lstItems, Source = source }) != DealOutcome.Done)
+        if (!GrantInTurn(lstItems, source))
             return false;
         Task.WhenAll(Properties.Save(), Energy.Save(), Inventory.Save(), Room.SaveRoom()).Forget();
         return true;
@@ -130,6 +133,26 @@ public sealed partial class PlayerDatabase
         }
 
         return null;
+    }
+
+    bool GrantInTurn(IReadOnlyList<ZEFItem>? items, string source)
+    {
+        if (items is not { Count: > 0 })
+        {
+            Log.Error("Refused to grant {0}: there is nothing in it", Text(items));
+            return false;
+        }
+
+        foreach (var item in items)
+        {
+            if (!AddAResource(item, source))
+            {
+                Log.Error("Refused to grant {0} of {1}; what came before it stays granted", item?.ToString() ?? "null", Text(items));
+                return false;
+            }
+        }
+
+        return true;
     }
 
     static bool IsCurrencyOrDeco(ItemType type) =>

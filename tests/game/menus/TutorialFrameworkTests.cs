@@ -58,14 +58,79 @@ public class TutorialFrameworkTests
         Assert.True(game.LookAtLesson() is { Hand: null, SkipButton: null });
     }
 
-    static void AddStep(string name, string bigStep, string next, Func<TutorialStep, TutorialStepSetting> setting)
+    [Fact]
+    public void The_lessons_hold_the_back_key_through_a_hand_over_to_the_next_scene_until_a_step_lets_go_or_they_are_given_up()
+    {
+        using var game = TestGame.Returning();
+        var tutorial = TutorialManager.Instance;
+        AddStep("A", "One", next: "B", autoNext: false);
+        AddStep("B", "One", next: "C");
+        AddStep("C", "One", next: "", letsGo: true);
+        var held = new List<bool>();
+        Action[] moves =
+        [
+            // A, and its hand-over to a scene that is to ask for B.
+            () => tutorial.ShowStep("A"), Next,
+
+            // B, then C, which lets go, then the end of the lessons.
+            () => tutorial.ShowStep("B"), Next, Next,
+
+            // A hand-over to a scene that cannot open.
+            () => tutorial.ShowStep("A"), Next, tutorial.GiveUp,
+        ];
+
+        foreach (var move in moves)
+        {
+            move();
+            game.PressKey(Key.Back);
+            game.Wait(0.5f);
+            held.Add(UIManager.Instance.GetPopup(UIPopupName.MessageBox) is not { VisibilityState: not VisibilityState.Hidden });
+            if (!held[^1])
+                game.PressKey(Key.Back);
+            game.Wait(1);
+        }
+
+        Assert.Equal([true, true, true, false, false, true, true, false], held);
+        Assert.Null(tutorial.CurrentStep);
+
+        void Next() => tutorial.CurrentStep?.Next();
+    }
+
+    [Fact]
+    public void The_lessons_step_aside_while_something_stands_above_them_for_as_long_as_that_lives()
+    {
+        using var game = TestGame.AtLesson(FirstRoomMoveBed);
+        var (canvas, above) = (TutorialManager.Instance.Node.Get<Canvas>()!, game.AddCanvas());
+        TutorialManager.Instance.StepAsideWhile(above, () => true);
+
+        game.Wait(0.1f);
+        Assert.Equal((false, true), (canvas.IsEnabled, game.LookAtLesson().IsFree));
+        above.Destroy();
+        game.Wait(0.1f);
+
+        Assert.Equal((true, false), (canvas.IsEnabled, game.LookAtLesson().IsFree));
+    }
+
+    static void AddStep(
+        string name, string bigStep, string next, Func<TutorialStep, TutorialStepSetting>? setting = null, bool autoNext = true,
+        bool letsGo = false)
     {
         var tutorial = TutorialManager.Instance;
         var group = tutorial.ListSteps[0].VQToggle.Group!;
         var root = group.Node.AddRect(name).Inactive();
         var toggle = group.AddMember(root);
-        var step = root.Add(new TutorialStep { Manager = tutorial, BigStep = bigStep, Step = name, NextStep = next, VQToggle = toggle });
-        step.ListSettings.Add(root.Add(setting(step)));
+        var step = root.Add(new TutorialStep
+        {
+            Manager = tutorial,
+            BigStep = bigStep,
+            Step = name,
+            NextStep = next,
+            VQToggle = toggle,
+            AutoNext = autoNext,
+            LetsGo = letsGo,
+        });
+        if (setting != null)
+            step.ListSettings.Add(root.Add(setting(step)));
         tutorial.ListSteps.Add(step);
     }
 }

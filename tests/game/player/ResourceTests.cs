@@ -47,6 +47,23 @@ public sealed class ResourceTests : IDisposable
         Assert.Equal(calls, Device.Calls.Count);
     }
 
+    [Fact]
+    public void A_grant_for_nothing_keeps_what_came_before_the_first_refused_item_and_names_that_item()
+    {
+        Device.Settle();
+        var version = Device.Saved<PropertiesModel>()?.Version ?? 0;
+
+        Assert.False(Player.AddListResources(Items("1_500;2_0;5_3"), "CloudNotiReward"));
+
+        Device.Settle();
+        Assert.Equal((500, 0, 50, 3, 0), Purse);
+        Assert.Equal((500, version + 1), (Device.Saved<PropertiesModel>()!.Coin, Device.Saved<PropertiesModel>()!.Version));
+        Assert.Equal(
+            ["earn_virtual_currency virtual_currency_name=Coin, value=500, context=CloudNotiReward"],
+            Device.Events().Where(text => text.Contains("currency")));
+        Assert.Contains(Device.Logged(LogLevel.Error), line => line.StartsWith("Refused to grant 2_0 of '1_500;2_0;5_3'"));
+    }
+
     [Theory]
     [InlineData("2_5", "3_-20", DealOutcome.Refused)]
     [InlineData("", "", DealOutcome.Refused)]

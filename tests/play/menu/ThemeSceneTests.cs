@@ -25,7 +25,7 @@ public class ThemeSceneTests
     }
 
     [Fact]
-    public void A_room_of_a_locked_type_names_that_type_and_the_back_key_opens_the_room_tab()
+    public void A_room_of_a_locked_type_names_that_type_and_the_back_key_leads_back_to_the_themes()
     {
         using var game = TestGame.Returning().OpenTheme(FirstTheme.Id);
         var locked = RoomsOf(FirstTheme).Last(room => !Player.Room.IsRoomUnlocked(room.Id));
@@ -35,8 +35,29 @@ public class ThemeSceneTests
         Assert.Contains(LocalizationManager.GetString($"{locked.TypeId}", LocalizationCategory.ConfigRoomTypeName), game.Text("Message"));
 
         game.PressKey(Key.Back);
+        AssertBackAmongThemes(game, FirstTheme.Id);
+    }
+
+    [Fact]
+    public void The_back_arrow_of_a_map_leads_back_to_its_card_among_the_themes_on_the_room_tab()
+    {
+        using var game = TestGame.Returning();
+        var last = ConfigManager.ConfigRoomTheme.Records[^1];
+        game.OpenTheme(last.Id);
+
+        game.Tap("Back");
+
+        AssertBackAmongThemes(game, last.Id);
+    }
+
+    /// <summary>With the card of the map that was left in reach at once.</summary>
+    static void AssertBackAmongThemes(TestGame game, int themeId)
+    {
         game.WaitForMenu();
-        Assert.Equal(UISceneMenu.MenuTab.Room, UISceneMenu.EnteredWith.MenuTab);
+        var lists = game.The<UIRoomTabManager>();
+        Assert.True(game.CanClick("TabShop") && game.IsDrawn(game.The<UIMainMenuRoomView>().LayoutRect));
+        Assert.True(lists.ThemeTab.IsActiveAndEnabled && !lists.RoomTab.IsActiveAndEnabled);
+        Assert.Contains(game.All<UIMainMenuThemeItem>(), card => card.RoomThemeId == themeId && game.IsReachable(card.Card.Title));
     }
 
     [Fact]

@@ -109,6 +109,25 @@ public class TimeOutTests
         Assert.Contains(Term($"RoomResultPopup/{advice}"), game.Texts);
     }
 
+    /// <summary>Each stretch of a room of 22 pieces, at both of its ends, and the words that open its advice in each language.</summary>
+    [Theory]
+    [InlineData(0, "Drag a piece up from the tray", "Hãy kéo một món từ khay lên")]
+    [InlineData(1, "A good start!", "Khởi đầu tốt đấy!")]
+    [InlineData(10, "A good start!", "Khởi đầu tốt đấy!")]
+    [InlineData(11, "Well on the way!", "Đã đi được một chặng dài rồi!")]
+    [InlineData(16, "Well on the way!", "Đã đi được một chặng dài rồi!")]
+    [InlineData(17, "So close!", "Suýt nữa thôi!")]
+    [InlineData(21, "So close!", "Suýt nữa thôi!")]
+    public void The_advice_for_a_lost_room_says_the_same_in_both_languages(int filled, string english, string vietnamese)
+    {
+        var terms = new TermTable(File.ReadAllText(Path.Combine(Repository.Content, TermStore.FileName)));
+
+        var advice = terms.Terms[$"RoomResultPopup/{UIRoomResultDlg.LoseHint((filled, 22))}"].Translations;
+
+        Assert.StartsWith(english, advice["en"]);
+        Assert.StartsWith(vietnamese, advice["vi"]);
+    }
+
     [Fact]
     public void The_last_piece_held_over_its_silhouette_at_the_last_second_wins()
     {

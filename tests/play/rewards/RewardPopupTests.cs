@@ -122,9 +122,9 @@ public class RewardPopupTests
     }
 
     [Theory]
-    [InlineData("3_-20")]
-    [InlineData("1_500;3_-20;")]
-    public void A_claim_that_cannot_be_granted_whole_grants_nothing(string goods)
+    [InlineData("3_-20", 0)]
+    [InlineData("1_500;3_-20;2_5", 500)]
+    public void A_claim_grants_what_comes_before_an_item_that_cannot_be_granted_and_closes(string goods, int coins)
     {
         using var game = TestGame.Returning();
         Offer(ViewType.Claim, items: goods);
@@ -132,7 +132,8 @@ public class RewardPopupTests
         game.Settle().Click("Claim");
         game.Settle();
 
-        Assert.Equal(((0, 0), 1), (Money, _closes));
+        Assert.Equal(((coins, 0), 1), (Money, _closes));
+        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("Refused to grant 3_-20"));
     }
 
     [Fact]

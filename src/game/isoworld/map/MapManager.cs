@@ -57,7 +57,7 @@ public sealed class MapManager(AreaManager areaManager) : Component
         if (!_giveUp.TryAct())
             return;
         UIManager.ShowAlertMessage(LocalizationManager.GetString("txtInvalidMap", LocalizationCategory.SceneTheme, mapId));
-        SceneChange.ToMenu(UISceneMenu.MenuTab.Theme);
+        SceneChange.ToMenu(new UISceneMenu.Param(UISceneMenu.MenuTab.Theme, TargetRoomThemeId: mapId));
     }
 
     public void RemoveAllRooms() => areaManager.ClearAllRooms();

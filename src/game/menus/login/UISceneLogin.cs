@@ -17,11 +17,9 @@ public sealed partial class UISceneLogin : Component
         switch (tutorial.GetNotCompletedBigStep())
         {
             case TutorialBigStepType.FirstRoom:
-                BackButtonController.Instance.CanBack = false;
                 OpenFirstRoom();
                 break;
             case TutorialBigStepType.SecondRoom:
-                BackButtonController.Instance.CanBack = false;
                 SceneChange.ToMenu(new UISceneMenu.Param(TutorialBigStepType.SecondRoom));
                 break;
             case TutorialBigStepType.Complete:

@@ -24,7 +24,10 @@ public sealed class UIThemeTab(RecyclingList themeScroll) : Component
 
     public void Hide() => Node.IsActive = false;
 
-    /// <summary>After the first time it only redraws, and the list stays where it was.</summary>
+    /// <summary>
+    /// The first time it opens on the card of the theme that the scene was entered for, if any. After that it only redraws, and the
+    /// list stays where it was.
+    /// </summary>
     public void Setup()
     {
         if (!_needInit)
@@ -36,6 +39,8 @@ public sealed class UIThemeTab(RecyclingList themeScroll) : Component
         _needInit = false;
         SetupAllThemeRecord();
         themeScroll.Init(_lstAllThemeId.Count, OnGetItemByIndex);
+        if (_lstAllThemeId.IndexOf(UISceneMenu.EnteredWith.TargetRoomThemeId) is > 0 and var target)
+            themeScroll.ScrollTo(target);
     }
 
     public void Refresh() => themeScroll.RefreshShown();

@@ -20,10 +20,11 @@ public sealed partial class UIViewThemeReview : UIView, IBackKeyHandler
         (TmpRoomThemeName.OutlineColor, MapCamera.Background) = (tone.Lip, tone.Wash);
     }
 
+    /// <summary>Back to the list of themes, from which the map was opened, at this theme's card.</summary>
     public void OnBackArrowClick()
     {
         if (Once.TryAct())
-            SceneChange.ToMenu();
+            SceneChange.ToMenu(new UISceneMenu.Param(UISceneMenu.MenuTab.Theme, TargetRoomThemeId: UISceneTheme.Instance.RoomThemeId));
     }
 
     public void OnScreenShotClick() =>

@@ -89,8 +89,8 @@ public sealed partial class UIRoomResultDlg : UIPopup
 
     static string Text(string key) => LocalizationManager.GetString(key, LocalizationCategory.RoomResultPopup);
 
-    /// <summary>"So close" only to a player who nearly made it.</summary>
-    static string LoseHint((int Filled, int Total) lostAt) => lostAt switch
+    /// <summary>The advice for a room lost with that much filled, as a term of the result popup: "so close" only near the end.</summary>
+    public static string LoseHint((int Filled, int Total) lostAt) => lostAt switch
     {
         { Filled: <= 0 } => "txtLoseGameNone",
         var (filled, total) when filled * 2 < total => "txtLoseGameStart",

@@ -15,9 +15,13 @@ public sealed partial class UISceneRoom : Component
     /// <summary>0 outside a wonder.</summary>
     public int WonderId => _param?.WonderId ?? 0;
 
-    /// <summary>Ends an opening that cannot go on: tells the player, and leaves the loading screen for the menu.</summary>
+    /// <summary>
+    /// Ends an opening that cannot go on: tells the player, and leaves the loading screen for the menu. Lessons that were to go on
+    /// here are given up with it, and let the player go.
+    /// </summary>
     public static void GiveUp(string? toast = null)
     {
+        TutorialManager.Instance.GiveUp();
         UIManager.ShowAlertMessage(toast ?? LocalizationManager.GetString("txtInvalidRoom", LocalizationCategory.SceneRoom));
         SceneChange.ToMenu();
     }

@@ -28,7 +28,7 @@ public sealed partial class DeveloperMenu : ManualSingletonMono<DeveloperMenu>
     // Every tool needs the tables and the player's data.
     protected override void OnStart()
     {
-        Tutorial.StepAsideWhile(() => IsUp(nameof(UIPopupName.Cheat)) || IsUp(UIFontToolDlg.PopupName)
+        Tutorial.StepAsideWhile(this, () => IsUp(nameof(UIPopupName.Cheat)) || IsUp(UIFontToolDlg.PopupName)
             || PomeliSceneManager.Instance.CurrentScene == CloudAuthenTool.SceneName);
         After(Wait.Until(() => PlayerDatabase.Instance.IsLoadedData), () => Tab.IsActive = true);
     }

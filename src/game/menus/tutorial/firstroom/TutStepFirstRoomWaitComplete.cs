@@ -9,9 +9,11 @@ public sealed class TutStepFirstRoomWaitComplete : TutStep
     float _idleTimeCount;
     bool _lockSkip;
 
+    public TutStepFirstRoomWaitComplete(TutorialStep step) : base(step) { }
+
     // The hint button can open the shop, which the guide and the skip button would stand on.
-    public TutStepFirstRoomWaitComplete(TutorialStep step) : base(step) =>
-        step.Manager.StepAsideWhile(() => IsActiveAndEnabled && (UIManager.IsAnyPopupOpening || UIManager.GetTopVisiblePopup() != null));
+    protected override void OnWake() =>
+        Step.Manager.StepAsideWhile(this, () => IsActiveAndEnabled && (UIManager.IsAnyPopupOpening || UIManager.GetTopVisiblePopup() != null));
 
     protected override void OnShown()
     {

@@ -11,6 +11,9 @@ public class TutorialStep : Component
     /// <summary>False leaves no step current when this one ends, until a scene asks for the next.</summary>
     public bool AutoNext { get; init; } = true;
 
+    /// <summary>True for a step that leaves the player free to go where they like, and the back key on, while it waits for them.</summary>
+    public bool LetsGo { get; set; }
+
     /// <summary>The root of what it shows.</summary>
     public required VQToggle VQToggle { get; init; }
 

@@ -35,6 +35,9 @@ public sealed class Lesson
 
     public T RunBy<T>(T handler) where T : TutStep => Root.Add(handler);
 
+    /// <summary>Leaves the player free to go, with the back key on, while the step waits for them.</summary>
+    public void LetGo() => Step.LetsGo = true;
+
     /// <summary>Blocks the screen, and darkens it by 0 to 255.</summary>
     /// <param name="lifts">Whether the overlay goes with this step; otherwise the next one takes it over without a flicker.</param>
     public void Dim(int alpha = 140, bool lifts = false) =>

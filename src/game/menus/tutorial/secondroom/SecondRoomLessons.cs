@@ -14,7 +14,9 @@ static class SecondRoomLessons
         Join(lesson(SecondRoomJoin, SecondRoomTimer, false));
         Timer(lesson(SecondRoomTimer, SecondRoomWaitComplete, true));
 
+        // The player may leave the room, and plays the rest alone.
         var last = lesson(SecondRoomWaitComplete, None, true);
+        last.LetGo();
         last.RunBy(new TutStepSecondRoomWaitComplete(last.Step));
     }
 

@@ -8,11 +8,7 @@ public sealed class TutStepSecondRoomWaitComplete(TutorialStep step) : TutStep(s
         && !PomeliSceneManager.Instance.IsChangingScene
         && TutLinkerSceneMenu.Current?.ViewRoomType.VisibilityState == VisibilityState.Shown;
 
-    protected override void OnShown()
-    {
-        BackButtonController.Instance.CanBack = true;
-        StartRoutine(WaitToOfferGift());
-    }
+    protected override void OnShown() => StartRoutine(WaitToOfferGift());
 
     IEnumerator<Wait> WaitToOfferGift()
     {
