@@ -3,15 +3,16 @@ namespace Snugfit.Tests;
 /// <summary>What stands where a file of the data folder belongs, as another program or a careless hand leaves it.</summary>
 public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
 {
-    const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+    const string FromCopy =
+        "What could not be used has been set aside: save.db. Your progress came back from this computer's own copy, made a moment ago.";
 
     /// <summary>The file, what takes its place, and what the player hears of it.</summary>
     public static TheoryData<string, string, string> Cases => new()
     {
-        { SaveStore.FileName, "folder", Restored },
-        { SaveStore.FileName, "/dev/zero", Restored },
-        { SaveStore.FileName, "/dev/urandom", Restored },
+        { SaveStore.FileName, "folder", FromCopy },
+        { SaveStore.FileName, "/dev/zero", FromCopy },
+        { SaveStore.FileName, "/dev/urandom", FromCopy },
         { "backend.db", "folder", GoesOn },
         { "keychain.json", "folder", GoesOn },
         { "keychain.json", "/dev/zero", GoesOn },
@@ -35,7 +36,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
-                told ??= game.Texts.FirstOrDefault(text => text is Restored or GoesOn);
+                told ??= game.Texts.FirstOrDefault(text => text is GoesOn or FromCopy);
             }
 
             game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);
@@ -46,9 +47,8 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         Assert.Equal(new[] { notice, null }, heard);
         Assert.True(DataFile.Exists($"{path}.damaged-1"));
 
-        // The wonders have no copy in the cloud.
         var after = GoodSave.RecordsIn(data.Path);
-        var kept = before.Keys.Where(key => key != "OwnerModel" && !(file == SaveStore.FileName && key.StartsWith(nameof(WonderRoomModel))));
+        var kept = before.Keys;
         Assert.Equal(kept.Select(key => GoodSave.Progress(before[key])), kept.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
     }
 }
