@@ -10,6 +10,7 @@ public class DamagedSaveFileTests(GoodSave good) : IClassFixture<GoodSave>
 {
     const int Page = 4096;
     const int Flips = 20;
+    const string SaveFileAside = "What could not be used has been set aside: save.db.";
 
     /// <summary>Where the file is cut, from its length.</summary>
     static readonly Dictionary<string, Func<long, long>> Cuts = new()
@@ -56,6 +57,50 @@ public class DamagedSaveFileTests(GoodSave good) : IClassFixture<GoodSave>
         Assert.StartsWith("A newer Snugfit wrote this data folder", GameApp.Refusal(Repository.Content, "en", refusal).Text);
         Assert.Equal(files.Keys.Order(), Directory.GetFiles(data.Path).Order());
         Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+    }
+
+    /// <summary>What else is so when the save file is cut short, and the player's words for it all.</summary>
+    public static TheoryData<string, int, string> Notices => new()
+    {
+        { "a copy of two hours before", 2, $"{SaveFileAside} Your progress came back from this computer's own copy, made 2 hours ago." },
+        {
+            "a newer cloud copy", 0,
+            $"{SaveFileAside} Your progress came back from the cloud and from this computer's own copy, made a moment ago."
+        },
+        {
+            "a damaged copy", 0,
+            "What could not be used has been set aside: save.db, save.copy.db. Your progress came back from the cloud. The wonders under way "
+                + "and your preferences, which the cloud does not keep, started fresh."
+        },
+        { "no copy and no account", 0, $"{SaveFileAside} Your progress started fresh." },
+    };
+
+    [Theory, MemberData(nameof(Notices))]
+    public void The_notice_says_which_file_could_not_be_used_what_came_back_from_where_and_what_started_fresh(
+        string damage, int hoursLater, string notice)
+    {
+        using var data = good.Copy();
+        var (saves, copy) = (Path.Combine(data.Path, SaveStore.FileName), Path.Combine(data.Path, SaveStore.CopyName));
+        File.WriteAllBytes(saves, File.ReadAllBytes(saves)[..40]);
+        if (damage == "a newer cloud copy")
+            GoodSave.Query(Path.Combine(data.Path, "backend.db"), "UPDATE documents SET json = json_set(json, '$.Version', 999) WHERE id = 'Energy'");
+        if (damage == "a damaged copy")
+            File.WriteAllBytes(copy, File.ReadAllBytes(copy)[..5000]);
+        if (damage == "no copy and no account")
+            Array.ForEach([copy, Path.Combine(data.Path, "keychain.json")], File.Delete);
+
+        using var game = TestGame.Launch(dataFolder: data.Path, configure: options => options with
+        {
+            UtcStart = TestHost.DefaultStart.AddHours(hoursLater),
+        });
+        string? told = null;
+        for (var frame = 0; frame < 600 && told == null; frame++)
+        {
+            game.Step();
+            told = game.Texts.FirstOrDefault(text => text.StartsWith("What could not be used", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(notice, told);
     }
 
     /// <summary>Flips one bit of a random page at a time, on a fresh copy each time, until SQLite finds the file damaged.</summary>

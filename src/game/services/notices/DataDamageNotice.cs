@@ -53,12 +53,13 @@ public sealed class DataDamageNotice : Component
         return string.Join(" ", said);
     }
 
-    static string Ago(TimeSpan age) => age switch
+    /// <summary>To the nearest minute, hour or day.</summary>
+    static string Ago(TimeSpan age) => (Math.Round(age.TotalMinutes), Math.Round(age.TotalHours)) switch
     {
-        { TotalMinutes: < 1 } => Say("txtAgeMoment"),
-        { TotalHours: < 1 } => Count((int)age.TotalMinutes, "txtAgeMinute", "txtAgeMinutes"),
-        { TotalDays: < 1 } => Count((int)age.TotalHours, "txtAgeHour", "txtAgeHours"),
-        _ => Count((int)Math.Min(age.TotalDays, int.MaxValue), "txtAgeDay", "txtAgeDays"),
+        ( < 1, _) => Say("txtAgeMoment"),
+        (var minutes and < 60, _) => Count((int)minutes, "txtAgeMinute", "txtAgeMinutes"),
+        (_, var hours and < 24) => Count((int)hours, "txtAgeHour", "txtAgeHours"),
+        _ => Count((int)Math.Min(Math.Round(age.TotalDays), int.MaxValue), "txtAgeDay", "txtAgeDays"),
     };
 
     static string Count(int count, string one, string many) => count == 1 ? Say(one) : Say(many, count);
