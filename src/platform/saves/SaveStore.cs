@@ -96,9 +96,10 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         _disk.Dispose();
         using (_file)
         {
+            var isChanged = _commitCount > 0 || _unconfirmed.Count > 0;
             if (_unconfirmed.Count > 0)
                 _file.Write([.. _unconfirmed]);
-            if (_commitCount > 0)
+            if (isChanged)
             {
                 _copyMadeAt = _clock.UtcNow;
                 if (Copy() is { } failure)
@@ -127,7 +128,10 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
             foreach (var (key, value) in entries)
                 Change(key, value);
             var age = _clock.UtcNow - (madeAt ?? File.GetLastWriteTimeUtc(_copyPath));
-            damage.NoteFromCopy(age < TimeSpan.Zero ? TimeSpan.Zero : age);
+            if (entries.Count > 0)
+                damage.NoteFromCopy(age < TimeSpan.Zero ? TimeSpan.Zero : age);
+            else
+                damage.NoteLocalLost();
             Log.Info("{0} saves came back from the copy of the save file made at {1:O}.", entries.Count, madeAt);
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
@@ -152,7 +156,6 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         {
             return $"The save file cannot be copied: {failure.Message}";
         }
-
     }
 
     async Task CopyLater()
