@@ -44,6 +44,16 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
         AssertRefused(data, $"\"{SaveStore.FileName}\" in the data folder \"{data}\" is no file of Snugfit's", "refused-in-the-way");
     }
 
+    [WindowFact]
+    public void A_data_folder_that_a_newer_Snugfit_wrote_is_named_and_every_file_stays_as_it_was()
+    {
+        var data = NewFolder();
+        good.CopyTo(data);
+        GoodSave.Query(Path.Combine(data, SaveStore.FileName), "ALTER TABLE entries ADD COLUMN kept TEXT; PRAGMA user_version = 9999");
+
+        AssertRefused(data, $"The data folder \"{data}\" was written by a newer Snugfit", "refused-newer");
+    }
+
     public void Dispose()
     {
         foreach (var mount in Enumerable.Reverse(_mounts))

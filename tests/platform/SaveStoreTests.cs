@@ -60,7 +60,7 @@ public sealed class SaveStoreTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
-    public void A_damaged_file_is_set_aside_and_saving_goes_on(int damageFrom)
+    public void A_damaged_file_is_set_aside_with_what_its_copy_held_back_and_saving_goes_on(int damageFrom)
     {
         using (var device = new StandInDevice(_data.Path))
             _ = device.Saves.Save("coins", "1");
@@ -74,6 +74,82 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(bytes, File.ReadAllBytes(file + ".damaged-1"));
         Assert.Contains("set aside", Assert.Single(restarted.Logged(LogLevel.Error)));
+        Assert.Equal(["coins", "gems"], KeysOnDisk());
+    }
+
+    [Fact]
+    public void The_copy_follows_the_saves_at_the_first_of_a_run_then_at_most_every_few_minutes_and_at_quit()
+    {
+        using (var device = new StandInDevice(_data.Path))
+        {
+            device.Await(device.Saves.Save("coins", "1"));
+            device.Await(Copying(device));
+            Assert.Equal("1", CopiedCoins());
+            device.Wait((float)SaveStore.CopySeconds - 10, frameSeconds: 1);
+            device.Await(device.Saves.Save("coins", "2"));
+            device.Step(10);
+            Assert.Equal("1", CopiedCoins());
+
+            device.Wait(10, frameSeconds: 1);
+            device.Await(device.Saves.Save("coins", "3"));
+            device.Await(Copying(device));
+            Assert.Equal("3", CopiedCoins());
+            _ = device.Saves.Save("coins", "4");
+        }
+
+        Assert.Equal("4", CopiedCoins());
+    }
+
+    [Fact]
+    public void A_file_that_turns_out_damaged_is_not_copied_over_its_last_copy()
+    {
+        var file = Path.Combine(_data.Path, SaveStore.FileName);
+        using (var device = new StandInDevice(_data.Path))
+        {
+            // More than SQLite keeps in memory, so that a check reads the disk.
+            for (var i = 0; i < 40; i++)
+                _ = device.Saves.Save($"room {i}", new string('x', 20_000));
+        }
+
+        var copy = File.ReadAllBytes(CopyPath);
+        using (var device = new StandInDevice(_data.Path))
+        {
+            using (var disk = new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+            {
+                disk.Position = disk.Length / 2;
+                disk.Write(new byte[16 << 10]);
+            }
+
+            device.Await(device.Saves.Save("coins", "1"));
+            device.Await(Copying(device));
+            Assert.Contains("its last copy is kept", Assert.Single(device.Logged(LogLevel.Error)));
+        }
+
+        Assert.Equal(copy, File.ReadAllBytes(CopyPath));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("folder")]
+    public void A_copy_that_cannot_be_used_is_set_aside_too_and_the_file_starts_anew(string damage)
+    {
+        using (var device = new StandInDevice(_data.Path))
+            _ = device.Saves.Save("coins", "1");
+        var file = Path.Combine(_data.Path, SaveStore.FileName);
+        File.WriteAllBytes(file, new byte[200]);
+        if (damage == "folder")
+            GoodSave.StandIn(CopyPath, "folder");
+        else
+            File.WriteAllBytes(CopyPath, File.ReadAllBytes(CopyPath)[..5000]);
+
+        using (var restarted = new StandInDevice(_data.Path))
+        {
+            restarted.Await(restarted.Saves.Save("gems", "1"));
+            Assert.Equal([SaveStore.FileName, SaveStore.CopyName], restarted.Runtime.Get<DamageFound>().Unusable);
+            Assert.True(restarted.Runtime.Get<DamageFound>().IsLocalLost);
+        }
+
+        Assert.True(DataFile.Exists($"{CopyPath}.damaged-1"));
         Assert.Equal(["gems"], KeysOnDisk());
     }
 
@@ -93,6 +169,23 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("not a save file", File.ReadAllText($"{file}.damaged-{number}")[..15]);
         Assert.All(older, name => Assert.Equal(name, File.ReadAllText(file + name)));
         Assert.DoesNotContain(DataFile.Companions, suffix => File.Exists($"{file}.damaged-{number}{suffix}"));
+    }
+
+    [Theory]
+    [InlineData(SaveStore.FileName)]
+    [InlineData(SaveStore.CopyName)]
+    public void A_file_that_a_later_game_wrote_is_refused_and_nothing_is_touched(string later)
+    {
+        using (var device = new StandInDevice(_data.Path))
+            _ = device.Saves.Save("coins", "1");
+        GoodSave.Query(Path.Combine(_data.Path, later), "PRAGMA user_version = 2");
+        var files = Directory.GetFiles(_data.Path).ToDictionary(file => file, File.ReadAllBytes);
+
+        var refusal = Assert.Throws<DataFolderException>(() => new StandInDevice(_data.Path).Dispose());
+
+        Assert.Equal(FolderTrouble.Newer, refusal.Trouble);
+        Assert.Equal(files.Keys.Order(), Directory.GetFiles(_data.Path).Order());
+        Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
     }
 
     [Fact]
@@ -128,6 +221,12 @@ public sealed class SaveStoreTests : IDisposable
             saver.WaitForExit();
         }
     }
+
+    static Task Copying(StandInDevice device) => ((SaveStore)device.Saves).Copying;
+
+    string CopyPath => Path.Combine(_data.Path, SaveStore.CopyName);
+
+    string? CopiedCoins() => GoodSave.Query(CopyPath, "SELECT key, value FROM entries WHERE key = 'coins'").GetValueOrDefault("coins");
 
     string[] KeysOnDisk()
     {

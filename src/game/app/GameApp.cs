@@ -34,6 +34,7 @@ public static class GameApp
             FolderTrouble.InUse => "txtAlreadyOpen",
             FolderTrouble.Full => "txtDiskFull",
             FolderTrouble.InTheWay => "txtFileInTheWay",
+            FolderTrouble.Newer => "txtNewerData",
             _ => "txtFolderNotWritable",
         });
         return (string.Format(CultureInfo.InvariantCulture, why, trouble.File), Say("txtDataFolder"), Say("MessagePopup/txtOk"));

@@ -6,6 +6,7 @@ namespace Snugfit.Platform;
 public sealed class DamageFound
 {
     readonly List<string> _what = [];
+    readonly List<string> _unusable = [];
 
     public IReadOnlyList<string> What => _what;
 
@@ -13,6 +14,21 @@ public sealed class DamageFound
     public bool IsRestored { get; private set; }
 
     public void NoteRestored() => IsRestored = true;
+
+    /// <summary>The files of the data folder that could not be used at all, by name, as the player knows them.</summary>
+    public IReadOnlyList<string> Unusable => _unusable;
+
+    /// <summary>How old this device's own copy of its saves was, when the saves came back from it.</summary>
+    public TimeSpan? CopyAge { get; private set; }
+
+    /// <summary>The saves of this device were lost with no copy to take their place, so what the cloud does not keep starts anew.</summary>
+    public bool IsLocalLost { get; private set; }
+
+    public void NoteUnusable(string file) => _unusable.Add(file);
+
+    public void NoteFromCopy(TimeSpan age) => CopyAge = age;
+
+    public void NoteLocalLost() => IsLocalLost = true;
 
     /// <summary>Logs it as an error. Call it on the run's own thread.</summary>
     public void Report(string format, params object?[] values)

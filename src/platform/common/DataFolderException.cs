@@ -12,6 +12,9 @@ public enum FolderTrouble
 
     /// <summary>Something that is no file of the game's stands where one belongs, and cannot be moved aside.</summary>
     InTheWay,
+
+    /// <summary>A later version of the game wrote its saves there, in a form that this one cannot read without losing some.</summary>
+    Newer,
 }
 
 /// <summary>The game cannot start in this data folder. The message is the terminal's line; the player's own words are in the terms.</summary>
@@ -45,6 +48,8 @@ public sealed class DataFolderException(FolderTrouble trouble, string folder, st
         FolderTrouble.Full => $"The disk of the data folder \"{folder}\" is full. Make room on it, or name another folder with --data-dir.",
         FolderTrouble.InTheWay =>
             $"\"{file}\" in the data folder \"{folder}\" is no file of Snugfit's and cannot be moved aside. Move it, or name another folder with --data-dir.",
+        FolderTrouble.Newer =>
+            $"The data folder \"{folder}\" was written by a newer Snugfit, so this one leaves it as it is. Start the newer one, or name another folder with --data-dir.",
         _ => $"The data folder \"{folder}\" cannot be written to. Make it writable, or name another with --data-dir.",
     };
 }

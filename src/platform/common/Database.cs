@@ -17,20 +17,29 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection _connection;
 
-    Database(string path, string schema, bool syncToDisk, Action<Database>? check)
+    /// <param name="syncToDisk">Null to open the file only to read it, as it is.</param>
+    Database(string path, string schema, bool? syncToDisk, Action<Database>? check)
     {
-        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 };
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = 5,
+            Mode = syncToDisk == null ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+        };
         _connection = new SqliteConnection(source.ToString());
         try
         {
             _connection.Open();
-            Execute($"PRAGMA synchronous = {(syncToDisk ? "FULL" : "OFF")}; PRAGMA journal_mode = WAL");
+            if (syncToDisk is { } sync)
+                Execute($"PRAGMA synchronous = {(sync ? "FULL" : "OFF")}; PRAGMA journal_mode = WAL");
 
             // In kilobytes. The system caches the file too, and the table of events only ever grows.
             Execute("PRAGMA cache_size = -128");
-            if (Text("PRAGMA quick_check(1)") != "ok")
+            if (!IsSound())
                 throw new SqliteException("The file is damaged.", Corrupt);
-            InTransaction(() => Execute(schema));
+            if (syncToDisk != null)
+                InTransaction(() => Execute(schema));
             CheckShape(schema);
             check?.Invoke(this);
         }
@@ -40,6 +49,8 @@ sealed class Database : IDisposable
             throw;
         }
     }
+
+    Database(SqliteConnection connection) => _connection = connection;
 
     /// <summary>Where a damaged file was moved to make room for this one.</summary>
     public string? SetAsideAs { get; private init; }
@@ -78,6 +89,28 @@ sealed class Database : IDisposable
         {
             throw DataFolderException.Of(failure, Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
         }
+    }
+
+    /// <summary>
+    /// Opens a file only to read it: it is checked as <see cref="Open"/> checks one, and nothing of it changes, even when it is damaged.
+    /// </summary>
+    /// <exception cref="SqliteException">It is damaged, has another shape, or cannot be read.</exception>
+    public static Database OpenToRead(string path, string schema, Action<Database>? check = null) => new(path, schema, null, check);
+
+    /// <summary>Whether SQLite finds the file sound, short of checking every index against its table.</summary>
+    public bool IsSound() => Text("PRAGMA quick_check(1)") == "ok";
+
+    /// <summary>
+    /// Copies the file as it stands now to a new one at the path, which keeps no journal beside it, and then lets the work change the copy.
+    /// </summary>
+    public void CopyTo(string path, Action<Database> work)
+    {
+        using var copy = new Database(new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()));
+        copy._connection.Open();
+        copy.Execute($"PRAGMA synchronous = {Text("PRAGMA synchronous")}");
+        _connection.BackupDatabase(copy._connection);
+        copy.Execute("PRAGMA journal_mode = DELETE");
+        work(copy);
     }
 
     /// <summary>Gives the number of rows changed.</summary>

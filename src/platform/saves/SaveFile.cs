@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Globalization;
 using System.Text;
 using System.Text.Unicode;
 using Microsoft.Data.Sqlite;
@@ -7,7 +9,18 @@ namespace Snugfit.Platform;
 /// <summary>The tables of <c>save.db</c>.</summary>
 sealed class SaveFile : IDisposable
 {
-    const string Schema = "CREATE TABLE IF NOT EXISTS entries (shelf TEXT, key TEXT, value TEXT NOT NULL, PRIMARY KEY (shelf, key))";
+    /// <summary>The form of the file that this game writes. A file of a higher one is a later game's, which this one leaves alone.</summary>
+    public const int Version = 1;
+
+    static readonly string Schema = $"""
+        CREATE TABLE IF NOT EXISTS entries (shelf TEXT, key TEXT, value TEXT NOT NULL, PRIMARY KEY (shelf, key));
+        PRAGMA user_version = {Version};
+        """;
+
+    /// <summary>SQLite's first 16 bytes, and where it keeps the version that the program which writes the file gives it.</summary>
+    static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
+
+    const int VersionAt = 60;
 
     /// <summary>
     /// The longest value that a save writes, with room to spare: the largest record is a room of the home at its most decos, which
@@ -18,6 +31,8 @@ sealed class SaveFile : IDisposable
     /// <summary>The longest shelf or key, far beyond the names of records and preferences.</summary>
     const int MostNameBytes = 256;
 
+    static readonly SaveKey MadeAtKey = new(SaveKey.Copy, "made at");
+
     readonly Database _database;
 
     /// <param name="setAsideAt">Tells apart the rows that this opening sets aside from those of another.</param>
@@ -27,6 +42,10 @@ sealed class SaveFile : IDisposable
         _database = Database.Open(path, Schema, syncToDisk, database => Entries = ReadAll(database, setAsideAt));
         IsEmptied = !isNew && SetAsideAs == null && Entries.Count == 0;
     }
+
+    /// <summary>A copy that the game made, opened only to read it.</summary>
+    SaveFile(string path) => _database = Database.OpenToRead(path, Schema, database =>
+        Entries = Rows(database).Where(row => !IsUnreadable(row)).ToDictionary(Key, row => row.Value!));
 
     /// <inheritdoc cref="Database.SetAsideAs"/>
     public string? SetAsideAs => _database.SetAsideAs;
@@ -50,25 +69,59 @@ sealed class SaveFile : IDisposable
 
     public void Dispose() => _database.Dispose();
 
+    /// <summary>
+    /// Whether a later game wrote the file at the path, by the version in its first page, which is read without opening it in SQLite, so
+    /// that nothing of it changes. A file that is no save file of SQLite's is damaged, and is no later game's.
+    /// </summary>
+    public static bool IsNewer(string path)
+    {
+        if (DataFile.IsInTheWay(path) || !File.Exists(path))
+            return false;
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var header = new byte[VersionAt + 4];
+        return stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header.AsSpan().StartsWith(Magic)
+            && BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(VersionAt)) > Version;
+    }
+
+    /// <summary>The records and preferences of a copy that <see cref="CopyTo"/> made, and when; its unreadable rows are left out.</summary>
+    /// <exception cref="SqliteException">The copy is damaged or cannot be read.</exception>
+    public static (Dictionary<SaveKey, string> Entries, DateTime? MadeAt) ReadCopy(string path)
+    {
+        using var copy = new SaveFile(path);
+        var madeAt = DateTime.TryParseExact(
+            copy.Entries.GetValueOrDefault(MadeAtKey), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at)
+            ? at
+            : (DateTime?)null;
+        return (copy.Entries.Where(entry => entry.Key.Shelf is SaveKey.Records or SaveKey.Preferences).ToDictionary(), madeAt);
+    }
+
+    /// <summary>Whether SQLite finds the file sound, so that a copy of it may take the place of the last one.</summary>
+    public bool IsSound() => _database.IsSound();
+
+    /// <summary>
+    /// Copies the file as it stands to the path, marked with the time, by way of a new file that then takes the place of what is there.
+    /// </summary>
+    public void CopyTo(string path, DateTime madeAt)
+    {
+        var next = $"{path}.new";
+        foreach (var stale in new[] { next, $"{next}-journal" }.Where(File.Exists))
+            File.Delete(stale);
+        _database.CopyTo(next, copy => copy.Execute("REPLACE INTO entries VALUES ($1, $2, $3)", MadeAtKey.Shelf, MadeAtKey.Name, $"{madeAt:O}"));
+
+        // A journal left beside the last copy would be played into this one.
+        foreach (var stale in new[] { "-journal", "-wal", "-shm" }.Select(suffix => path + suffix).Where(File.Exists))
+            File.Delete(stale);
+        File.Move(next, path, overwrite: true);
+    }
+
     // A NULL shelf or key can stand in the table, since SQLite lets a primary key of a table with row ids hold NULLs. A save writes only
     // text, so a name of bytes, or of text that is no UTF-8 and would read as the twin of another, is set aside too. What is overlong
     // is moved by SQLite alone, without being read; what was set aside before is not read at all.
     Dictionary<SaveKey, string> ReadAll(Database database, string setAsideAt)
     {
         SetAsideRows.Clear();
-        var rows = database.Rows(
-            """
-            SELECT rowid, substr(CAST(shelf AS BLOB), 1, $2), substr(CAST(key AS BLOB), 1, $2),
-                coalesce(typeof(shelf) = 'text' AND typeof(key) = 'text' AND length(CAST(shelf AS BLOB)) <= $2
-                    AND length(CAST(key AS BLOB)) <= $2, 0),
-                CASE WHEN length(CAST(value AS BLOB)) <= $1 THEN value END
-            FROM entries WHERE shelf IS NOT $3
-            """,
-            row => (Id: row.GetInt64(0), Shelf: Bytes(row, 1), Key: Bytes(row, 2), IsText: row.GetBoolean(3), Value: Text(row, 4)),
-            MostValueBytes,
-            MostNameBytes,
-            SaveKey.SetAside);
-        var unreadable = rows.Where(row => !row.IsText || !Utf8.IsValid(row.Shelf) || !Utf8.IsValid(row.Key) || row.Value == null).ToList();
+        var rows = Rows(database);
+        var unreadable = rows.Where(IsUnreadable).ToList();
         database.InTransaction(() =>
         {
             foreach (var row in unreadable)
@@ -81,14 +134,35 @@ sealed class SaveFile : IDisposable
 
             return unreadable.Count;
         });
-        return rows.Except(unreadable).ToDictionary(row => new SaveKey(Name(row.Shelf), Name(row.Key)), row => row.Value!);
+        return rows.Except(unreadable).ToDictionary(Key, row => row.Value!);
     }
+
+    static List<Row> Rows(Database database) =>
+        database.Rows(
+            """
+            SELECT rowid, substr(CAST(shelf AS BLOB), 1, $2), substr(CAST(key AS BLOB), 1, $2),
+                coalesce(typeof(shelf) = 'text' AND typeof(key) = 'text' AND length(CAST(shelf AS BLOB)) <= $2
+                    AND length(CAST(key AS BLOB)) <= $2, 0),
+                CASE WHEN length(CAST(value AS BLOB)) <= $1 THEN value END
+            FROM entries WHERE shelf IS NOT $3
+            """,
+            row => new Row(row.GetInt64(0), Bytes(row, 1), Bytes(row, 2), row.GetBoolean(3), Text(row, 4)),
+            MostValueBytes,
+            MostNameBytes,
+            SaveKey.SetAside);
+
+    static bool IsUnreadable(Row row) => !row.IsText || !Utf8.IsValid(row.Shelf) || !Utf8.IsValid(row.Key) || row.Value == null;
+
+    static SaveKey Key(Row row) => new(Name(row.Shelf), Name(row.Key));
 
     static byte[]? Bytes(SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetFieldValue<byte[]>(column);
 
     static string Name(byte[]? text) => text == null ? "NULL" : Encoding.UTF8.GetString(text);
 
     static string? Text(SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetString(column);
+
+    /// <summary>A row as it stands, before it is known to be readable.</summary>
+    sealed record Row(long Id, byte[]? Shelf, byte[]? Key, bool IsText, string? Value);
 }
 
 /// <summary>Where an entry lives in the save file.</summary>
@@ -97,4 +171,7 @@ readonly record struct SaveKey(string Shelf, string Name)
     public const string Records = "record";
     public const string Preferences = "preference";
     public const string SetAside = "set aside";
+
+    /// <summary>What a copy of the file tells of itself.</summary>
+    public const string Copy = "copy";
 }

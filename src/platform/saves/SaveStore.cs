@@ -1,39 +1,71 @@
+using Microsoft.Data.Sqlite;
+
 namespace Snugfit.Platform;
 
 /// <summary>
 /// Saves and preferences in <c>save.db</c>. The file is read once, at the start; from then on memory answers, and each frame's changes
-/// go to the disk on a thread of their own.
+/// go to the disk on a thread of their own. A copy of the file beside it holds what the cloud does not, for when the file is lost.
 /// </summary>
 public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
 {
     public const string FileName = "save.db";
 
+    /// <summary>The last copy of the save file that SQLite found sound.</summary>
+    public const string CopyName = "save.copy.db";
+
+    /// <summary>The least time between two copies of the save file, in seconds of the run's real time: a copy takes the disk a while.</summary>
+    public const double CopySeconds = 180;
+
     readonly ServiceCalls _calls;
+    readonly Clock _clock;
+    readonly Worker _worker;
+    readonly string _copyPath;
     readonly SaveFile _file;
     readonly SerialThread _disk;
     readonly Dictionary<SaveKey, string> _entries;
+    readonly Func<string?> _copy;
+
+    double _copiedAt = double.NegativeInfinity;
+    DateTime _copyMadeAt;
 
     // Every commit carries all that is not yet known to be on the disk, so a failed one leaves no hole under the next.
     readonly Dictionary<SaveKey, string?> _unconfirmed = [];
     TaskCompletionSource? _frameCommit;
     int _commitCount;
 
+    /// <exception cref="DataFolderException">A later version of the game wrote the save file or its copy, which are left as they are.</exception>
     public SaveStore(Runtime runtime)
     {
         _calls = runtime.Get<ServiceCalls>();
-        var path = Path.Combine(runtime.Options.DataFolder, FileName);
+        _clock = runtime.Clock;
+        _worker = runtime.Worker;
+        var folder = runtime.Options.DataFolder;
+        var path = Path.Combine(folder, FileName);
+        _copyPath = Path.Combine(folder, CopyName);
+        if (SaveFile.IsNewer(path) || SaveFile.IsNewer(_copyPath))
+            throw new DataFolderException(FolderTrouble.Newer, Path.GetFullPath(folder));
         _file = new SaveFile(path, runtime.Get<StandInOptions>().SyncToDisk, setAsideAt: $"{Time.UtcNow:O}");
         _entries = _file.Entries;
         _disk = new SerialThread("Saves");
+        _copy = Copy;
         var damage = runtime.Get<DamageFound>();
         if (_file.SetAsideAs is { } aside)
+        {
             damage.Report("The save file was damaged ({0}) and has been set aside as {1}.", _file.Damage, aside);
+            damage.NoteUnusable(FileName);
+        }
+
         foreach (var row in _file.SetAsideRows)
             damage.Report("A row of the save file cannot be read and has been set aside as {0}.", row);
         if (_file.IsEmptied)
             damage.Report("The save file {0} was there but held no saves.", path);
+        if (_file.SetAsideAs != null || _file.IsEmptied)
+            Restore(damage);
         runtime.FrameEnded.Listen(null, CommitFrame);
     }
+
+    /// <summary>The last copy of the save file that was begun, which ends once the copy has taken the place of the one before.</summary>
+    public Task Copying { get; private set; } = Task.CompletedTask;
 
     public Task<bool> Exists(string key) => _calls.Answer("save.exists", _entries.ContainsKey(Record(key)));
 
@@ -58,14 +90,78 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
 
     void IPreferenceStore.Write(string key, string value) => Change(new SaveKey(SaveKey.Preferences, key), value);
 
+    /// <summary>Writes what is left, and copies the file if this run changed it.</summary>
     public void Dispose()
     {
         _disk.Dispose();
         using (_file)
         {
+            var isChanged = _commitCount > 0 || _unconfirmed.Count > 0;
             if (_unconfirmed.Count > 0)
                 _file.Write([.. _unconfirmed]);
+            if (isChanged)
+            {
+                _copyMadeAt = _clock.UtcNow;
+                if (Copy() is { } failure)
+                    Log.Error(failure);
+            }
         }
+    }
+
+    /// <summary>
+    /// Takes the records and preferences of the last copy in place of a save file that was lost, to be written with the first frame's
+    /// saves. A copy that cannot be read is set aside, and then nothing came back.
+    /// </summary>
+    void Restore(DamageFound damage)
+    {
+        if (!DataFile.Exists(_copyPath))
+        {
+            damage.NoteLocalLost();
+            return;
+        }
+
+        try
+        {
+            if (DataFile.IsInTheWay(_copyPath))
+                throw new DamagedFileException($"{CopyName} is not a plain file");
+            var (entries, madeAt) = SaveFile.ReadCopy(_copyPath);
+            foreach (var (key, value) in entries)
+                Change(key, value);
+            var age = _clock.UtcNow - (madeAt ?? File.GetLastWriteTimeUtc(_copyPath));
+            if (entries.Count > 0)
+                damage.NoteFromCopy(age < TimeSpan.Zero ? TimeSpan.Zero : age);
+            else
+                damage.NoteLocalLost();
+            Log.Info("{0} saves came back from the copy of the save file made at {1:O}.", entries.Count, madeAt);
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            damage.Report("The copy of the save file cannot be used ({0}), and {1}.", failure.Message, DataFile.TrySetAside(_copyPath));
+            damage.NoteUnusable(CopyName);
+            damage.NoteLocalLost();
+        }
+    }
+
+    /// <summary>On the disk's thread: the failure, for the log, or null when the copy is made or rightly kept.</summary>
+    string? Copy()
+    {
+        try
+        {
+            if (!_file.IsSound())
+                return "The save file is damaged, so its last copy is kept.";
+            _file.CopyTo(_copyPath, _copyMadeAt);
+            return null;
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return $"The save file cannot be copied: {failure.Message}";
+        }
+    }
+
+    async Task CopyLater()
+    {
+        if (await _worker.Adopt(_disk.Run(_copy)) is { } failure)
+            Log.Error(failure);
     }
 
     static SaveKey Record(string key) => new(SaveKey.Records, key);
@@ -105,5 +201,13 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         if (number == _commitCount && _frameCommit == null)
             _unconfirmed.Clear();
         done.SetResult();
+
+        // Only after a write that succeeded, so that the first copy of a run holds what the run took back from the last.
+        if (_clock.Real - _copiedAt >= CopySeconds)
+        {
+            (_copiedAt, _copyMadeAt) = (_clock.Real, _clock.UtcNow);
+            Copying = CopyLater();
+            Copying.Forget();
+        }
     }
 }

@@ -3,8 +3,9 @@ namespace Snugfit.Tests;
 /// <summary>What stands where a file of the data folder belongs, as another program or a careless hand leaves it.</summary>
 public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
 {
-    const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+    const string FromCopy =
+        "What could not be used has been set aside: save.db. Your progress came back from this computer's own copy, made a moment ago.";
 
     /// <summary>Far longer than the two starts take: a start that waits on a pipe fails the test rather than hangs it.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -15,11 +16,11 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
     /// </summary>
     public static TheoryData<string, string, string, string> Cases => new()
     {
-        { SaveStore.FileName, "folder", Restored, $"{SaveStore.FileName}.damaged-1" },
-        { SaveStore.FileName, "/dev/zero", Restored, $"{SaveStore.FileName}.damaged-1" },
-        { SaveStore.FileName, "/dev/urandom", Restored, $"{SaveStore.FileName}.damaged-1" },
-        { SaveStore.FileName, "pipe", Restored, $"{SaveStore.FileName}.damaged-1" },
-        { SaveStore.FileName, SaveStore.FileName, Restored, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "folder", FromCopy, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "/dev/zero", FromCopy, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "/dev/urandom", FromCopy, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, "pipe", FromCopy, $"{SaveStore.FileName}.damaged-1" },
+        { SaveStore.FileName, SaveStore.FileName, FromCopy, $"{SaveStore.FileName}.damaged-1" },
         { $"{SaveStore.FileName}-wal", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-wal" },
         { $"{SaveStore.FileName}-shm", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-shm" },
         { "backend.db", "folder", GoesOn, "backend.db.damaged-1" },
@@ -52,7 +53,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
-                told ??= game.Texts.FirstOrDefault(text => text is Restored or GoesOn);
+                told ??= game.Texts.FirstOrDefault(text => text is GoesOn or FromCopy);
             }
 
             game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);
@@ -63,9 +64,8 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         Assert.Equal(new[] { notice, null }, heard);
         Assert.True(DataFile.Exists(Path.Combine(data.Path, aside)));
 
-        // The wonders have no copy in the cloud.
         var after = GoodSave.RecordsIn(data.Path);
-        var kept = before.Keys.Where(key => key != "OwnerModel" && !(file == SaveStore.FileName && key.StartsWith(nameof(WonderRoomModel))));
+        var kept = before.Keys;
         Assert.Equal(kept.Select(key => GoodSave.Progress(before[key])), kept.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
     }
 }

@@ -15,6 +15,8 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
 
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+    const string FromCopy =
+        "What could not be used has been set aside: save.db. Your progress came back from this computer's own copy, made a moment ago.";
 
     /// <summary>How the name of a row that was set aside unread begins.</summary>
     const string UnreadRecord = "record/";
@@ -148,7 +150,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         var before = GoodSave.RecordsIn(data.Path);
         var path = Path.Combine(data.Path, damage.File);
         var user = GoodSave.SignedIn(data.Path);
-        var sql = Spoil(data.Path, damage);
+        Spoil(data.Path, damage);
 
         for (var start = 0; start < 2; start++)
         {
@@ -161,11 +163,10 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         var after = GoodSave.RecordsIn(data.Path);
         var (aside, record) = (Named(damage.Aside), Named(damage.Record ?? damage.Aside));
 
-        // What the save file lost comes back from the cloud, but for the wonders, which have no copy there, and a damaged document.
-        var isSaveFileLost =
-            damage.LosesSaves || (damage.File == Saves && (aside == "file" || sql.StartsWith("DROP", StringComparison.Ordinal)));
+        // What the save file lost comes back from the cloud or from the copy beside the file, but for a damaged document, and for a
+        // wonder, which has no copy in the cloud, that was damaged or went with a deleted file, which leaves no copy behind.
         var kept = before.Keys.Where(key =>
-            key != "OwnerModel" && !(key.StartsWith(Wonder) && (isSaveFileLost || key == record)) && !(damage.LosesSaves && key == record));
+            key != "OwnerModel" && !(key.StartsWith(Wonder) && (damage.LosesSaves || key == record)) && !(damage.LosesSaves && key == record));
         Assert.Equal(kept.Select(key => GoodSave.Progress(before[key])), kept.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
 
         // A backend that has lost its accounts no longer knows the device's session, and a new one is opened.
@@ -185,7 +186,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
 
     [Theory]
     [InlineData("NULL key of PropertiesModel", Restored)]
-    [InlineData("table of another shape", Restored)]
+    [InlineData("table of another shape", FromCopy)]
     [InlineData("accounts of another shape", GoesOn)]
     [InlineData("home room whose layout cannot be read", Restored)]
     [InlineData("twin keys that are no text", GoesOn)]

@@ -9,6 +9,9 @@ public sealed class DataDamageNotice : Component
     /// <summary>Two sentences take longer to read than the usual toast lasts.</summary>
     const float ReadingSeconds = 6;
 
+    /// <summary>How fast a player reads, for a notice longer than two short sentences.</summary>
+    const float LettersPerSecond = 20;
+
     bool _hasArrived;
 
     public static DataDamageNotice Build(Node parent, PomeliSceneManager scenes)
@@ -26,14 +29,46 @@ public sealed class DataDamageNotice : Component
         var damage = Runtime.Get<DamageFound>();
         if (damage.What.Count == 0)
             return;
-        Tell(this, damage.IsRestored ? "txtDataRestored" : "txtDataSetAside", AlertType.Error);
+        if (damage.Unusable.Count == 0 && damage.CopyAge == null && !damage.IsLocalLost)
+            Tell(this, damage.IsRestored ? "txtDataRestored" : "txtDataSetAside", AlertType.Error);
+        else
+            Show(this, WhatHappened(damage), AlertType.Error);
     }
 
     /// <summary>Shows the term as a toast that lasts long enough for two sentences, once the loading screen has gone.</summary>
-    internal static void Tell(Component host, string term, AlertType type)
+    internal static void Tell(Component host, string term, AlertType type) => Show(host, LocalizationManager.GetString(term), type);
+
+    /// <summary>Which files could not be used, what came back and from where, and what started anew.</summary>
+    static string WhatHappened(DamageFound damage)
     {
-        var text = LocalizationManager.GetString(term);
+        var said = new List<string>();
+        if (damage.Unusable.Count > 0)
+            said.Add(Say("txtDataUnusable", string.Join(", ", damage.Unusable)));
+        if (damage.CopyAge is { } age)
+            said.Add(Say(damage.IsRestored ? "txtDataFromCloudAndCopy" : "txtDataFromCopy", Ago(age)));
+        else if (damage.IsRestored)
+            said.Add(Say("txtDataFromCloud"));
+        if (damage.IsLocalLost)
+            said.Add(Say(damage.IsRestored ? "txtDataUnkeptFresh" : "txtDataAllFresh"));
+        return string.Join(" ", said);
+    }
+
+    /// <summary>To the nearest minute, hour or day.</summary>
+    static string Ago(TimeSpan age) => (Math.Round(age.TotalMinutes), Math.Round(age.TotalHours)) switch
+    {
+        ( < 1, _) => Say("txtAgeMoment"),
+        (var minutes and < 60, _) => Count((int)minutes, "txtAgeMinute", "txtAgeMinutes"),
+        (_, var hours and < 24) => Count((int)hours, "txtAgeHour", "txtAgeHours"),
+        _ => Count((int)Math.Min(Math.Round(age.TotalDays), int.MaxValue), "txtAgeDay", "txtAgeDays"),
+    };
+
+    static string Count(int count, string one, string many) => count == 1 ? Say(one) : Say(many, count);
+
+    static string Say(string term, params object[] values) => LocalizationManager.GetString(term, LocalizationCategory.NONE, values);
+
+    static void Show(Component host, string text, AlertType type)
+    {
         host.After(Wait.Until(() => !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive), () =>
-            UIManager.ShowAlertMessage(text, type, ReadingSeconds));
+            UIManager.ShowAlertMessage(text, type, Math.Max(ReadingSeconds, text.Length / LettersPerSecond)));
     }
 }
