@@ -5,7 +5,8 @@ namespace Snugfit.Desktop;
 /// </summary>
 static class ContentFolder
 {
-    public static string Find()
+    /// <summary>Null where there is none.</summary>
+    public static string? Find()
     {
         var home = new DirectoryInfo(AppContext.BaseDirectory);
         var beside = Path.Combine(home.FullName, "content");
@@ -19,7 +20,9 @@ static class ContentFolder
                 return baked;
         }
 
-        throw new LaunchException(
-            $"Snugfit's content is missing from {beside}. Unpack the whole archive, or in a working copy run ./dev bake.");
+        return null;
     }
+
+    public static LaunchException Missing() => new(
+        $"Snugfit's content is missing from {Path.Combine(AppContext.BaseDirectory, "content")}. Unpack the whole archive, or in a working copy run ./dev bake.");
 }

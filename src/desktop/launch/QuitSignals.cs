@@ -6,13 +6,20 @@ namespace Snugfit.Desktop;
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] _registrations;
-    volatile bool _wasRaised;
+
+    // A signal's number is never 0, so 0 is none.
+    int _raised;
 
     public QuitSignals() => _registrations = Array.ConvertAll(
         [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
-        signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = true));
+        signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            Volatile.Write(ref _raised, (int)context.Signal);
+        }));
 
-    public bool WasRaised => _wasRaised;
+    /// <summary>The last that came, if any.</summary>
+    public PosixSignal? Raised => Volatile.Read(ref _raised) is not 0 and var signal ? (PosixSignal)signal : null;
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 }

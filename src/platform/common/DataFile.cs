@@ -35,8 +35,17 @@ public static class DataFile
         if (Directory.Exists(path))
             return true;
         var file = new FileInfo(path);
-        if (file.LinkTarget != null)
-            return file.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true } target || IsInTheWay(target.FullName);
+        try
+        {
+            if (file.LinkTarget != null)
+                return file.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true } target || IsInTheWay(target.FullName);
+        }
+        catch (IOException)
+        {
+            // A link that leads round to itself leads nowhere.
+            return true;
+        }
+
         if (!file.Exists || file.Length > 0)
             return false;
         try

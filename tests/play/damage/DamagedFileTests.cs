@@ -6,12 +6,13 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
 
-    /// <summary>The file, what takes its place, and what the player hears of it.</summary>
+    /// <summary>The file, what takes its place (a folder, or what a link leads to), and what the player hears of it.</summary>
     public static TheoryData<string, string, string> Cases => new()
     {
         { SaveStore.FileName, "folder", Restored },
         { SaveStore.FileName, "/dev/zero", Restored },
         { SaveStore.FileName, "/dev/urandom", Restored },
+        { SaveStore.FileName, SaveStore.FileName, Restored },
         { "backend.db", "folder", GoesOn },
         { "keychain.json", "folder", GoesOn },
         { "keychain.json", "/dev/zero", GoesOn },
