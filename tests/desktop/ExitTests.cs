@@ -1,0 +1,47 @@
+namespace Snugfit.Tests;
+
+/// <summary>However the program ends, its log says why first, so that a window which went by itself can be explained.</summary>
+public class ExitTests
+{
+    [WindowFact]
+    public void Every_way_of_ending_writes_its_line_to_the_log()
+    {
+        using (var closed = new WindowedGame(ChildProgram.Of(nameof(DemoScene))))
+        {
+            Assert.Equal(0, closed.Close());
+            Assert.Contains("Info: Snugfit closes, as the player asked.", closed.Log);
+            Assert.EndsWith("Info: Snugfit has closed.\n", closed.Log);
+        }
+
+        using (var signalled = new WindowedGame(ChildProgram.Of(nameof(DemoScene))))
+        {
+            Native.Signal(signalled.Program.Process, Native.Terminate);
+            Assert.Equal(0, signalled.Program.WaitForExit().ExitCode);
+            Assert.Contains("Info: Snugfit closes at SIGTERM.", signalled.Log);
+        }
+
+        using var data = new TemporaryFolder();
+        var log = Path.Combine(data.Path, "snugfit.log");
+        using (var refused = new GameProcess(ChildProgram.Of(nameof(DemoScene), "--data-dir", data.Path)))
+        {
+            Assert.Equal(1, refused.WaitForExit().ExitCode);
+            Assert.Contains("Error: Snugfit could not start: Snugfit found no display", File.ReadAllText(log));
+        }
+
+        using var display = new VirtualDisplay();
+        using (var failed = new GameProcess(ChildProgram.Of(nameof(ExitTests), "--data-dir", data.Path), display))
+        {
+            Assert.NotEqual(0, failed.WaitForExit().ExitCode);
+            Assert.Contains($"Exception: Snugfit had to stop, at a fault on the thread Worker: {typeof(InvalidOperationException)}: {Fault}", File.ReadAllText(log));
+        }
+    }
+
+    const string Fault = "Nothing catches this.";
+
+    /// <summary>Starts the demo, and a thread of its own that fails.</summary>
+    public static void StartAndFail(Runtime runtime)
+    {
+        DemoScene.Start(runtime);
+        new Thread(() => throw new InvalidOperationException(Fault)) { Name = "Worker", IsBackground = true }.Start();
+    }
+}
