@@ -78,6 +78,15 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains($"\"{file}/saves\" cannot be written", Refusal("--data-dir", $"{file}/saves"));
     }
 
+    [Fact]
+    public void A_data_folder_that_links_round_to_itself_is_named_as_in_the_way()
+    {
+        var loop = Path.Combine(_folder.Path, "saves");
+        File.CreateSymbolicLink(loop, "saves");
+
+        Assert.Contains($"\"saves\" in the data folder \"{_folder.Path}\" is no file of Snugfit's", Refusal("--data-dir", loop));
+    }
+
     [Theory]
     [InlineData("lock", "folder")]
     [InlineData("device-id", "folder")]
