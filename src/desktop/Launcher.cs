@@ -35,24 +35,24 @@ public static class Launcher
             log = data.Log;
             LastWords.Watch(log);
             ProcessTuning.Apply(data.Path);
-            Play(options, content ?? throw ContentFolder.Missing(), data, signals, start, startingColor);
+            Play(options, ContentFolder.CanBeRead(content ?? throw ContentFolder.Missing()), data, signals, start, startingColor);
             return 0;
         }
         catch (Exception failure)
         {
-            var (line, path) = failure switch
+            // The box names the log in a place of its own, so only the terminal's line has it in its words.
+            var (why, path) = failure switch
             {
                 DataFolderException trouble => (FolderAdvice.LineFor(trouble), trouble.Folder),
                 LaunchException => (failure.Message, ""),
-                _ => ($"Snugfit had to stop: {failure.Message.ReplaceLineEndings(" ")}{(log == null ? "" : $" The details are in {log.Path}.")}",
-                    log?.Path ?? ""),
+                _ => ($"Snugfit had to stop: {failure.Message.ReplaceLineEndings(" ")}", log?.Path ?? ""),
             };
-            if (failure is DataFolderException or LaunchException)
-                log?.Write(new LogLine(LogLevel.Error, $"Snugfit could not start: {line}"));
-            else
-                log?.Write(new LogLine(LogLevel.Exception, $"Snugfit had to stop: {failure}"));
-            Console.Error.WriteLine(line);
-            Tell(WordsFor(failure, line, refusal, content), path, look ?? NoticeLook.Plain);
+            var isForeseen = failure is DataFolderException or LaunchException;
+            log?.Write(isForeseen
+                ? new LogLine(LogLevel.Error, $"Snugfit could not start: {why}")
+                : new LogLine(LogLevel.Exception, $"Snugfit had to stop: {failure}"));
+            Console.Error.WriteLine(isForeseen || log == null ? why : $"{why} The details are in {log.Path}.");
+            Tell(WordsFor(failure, why, refusal, content), path, look ?? NoticeLook.Plain);
             return 1;
         }
     });

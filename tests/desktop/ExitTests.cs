@@ -29,19 +29,21 @@ public class ExitTests
         }
 
         using var display = new VirtualDisplay();
-        using (var failed = new GameProcess(ChildProgram.Of(nameof(ExitTests), "--data-dir", data.Path), display))
+        using (var failed = new GameProcess(ChildProgram.Of(nameof(ExitTests), "thread", "--data-dir", data.Path), display))
         {
             Assert.NotEqual(0, failed.WaitForExit().ExitCode);
             Assert.Contains($"Exception: Snugfit had to stop, at a fault on the thread Worker: {typeof(InvalidOperationException)}: {Fault}", File.ReadAllText(log));
         }
     }
 
-    const string Fault = "Nothing catches this.";
+    public const string Fault = "Nothing catches this.";
 
-    /// <summary>Starts the demo, and a thread of its own that fails.</summary>
-    public static void StartAndFail(Runtime runtime)
+    /// <summary>Starts the demo, and then fails on a thread of its own, or as the run is set up.</summary>
+    public static Action<Runtime> Failing(string where) => runtime =>
     {
         DemoScene.Start(runtime);
+        if (where == "set-up")
+            throw new InvalidOperationException(Fault);
         new Thread(() => throw new InvalidOperationException(Fault)) { Name = "Worker", IsBackground = true }.Start();
-    }
+    };
 }

@@ -72,6 +72,17 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
             data, $"\"{SaveStore.FileName}\" in the data folder \"{data}\" cannot be read", "refused-unreadable", PlainUser.Run);
     }
 
+    [WindowFact]
+    public void A_fault_that_nothing_foresaw_names_the_log_and_nothing_of_the_progress_is_touched()
+    {
+        var data = NewFolder();
+        good.CopyTo(data);
+
+        AssertRefused(
+            data, $"Snugfit had to stop: {ExitTests.Fault} The details are in {data}/snugfit.log.", "refused-fault",
+            program: ChildProgram.Of(nameof(ExitTests), "set-up", "--data-dir", data));
+    }
+
     public void Dispose()
     {
         foreach (var file in _immutable)
@@ -100,11 +111,13 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
     }
 
     /// <param name="seat">Runs the program as another user.</param>
-    void AssertRefused(string data, string line, string shot, Func<ProcessStartInfo, ProcessStartInfo>? seat = null)
+    /// <param name="program">Another than the game.</param>
+    void AssertRefused(
+        string data, string line, string shot, Func<ProcessStartInfo, ProcessStartInfo>? seat = null, ProcessStartInfo? program = null)
     {
         var files = Directory.GetFiles(data).Where(file => !file.EndsWith("filler")).ToDictionary(file => file, File.ReadAllBytes);
         using var display = new VirtualDisplay();
-        var program = ChildProgram.Game("--data-dir", data);
+        program ??= ChildProgram.Game("--data-dir", data);
         using var game = new GameProcess(seat?.Invoke(program) ?? program, display);
         // The game's own window may come and go first.
         var (box, place) = ("", new Dictionary<string, int>());

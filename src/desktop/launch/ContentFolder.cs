@@ -23,6 +23,18 @@ static class ContentFolder
         return null;
     }
 
+    /// <summary>
+    /// A run goes on without any one picture or sound that cannot be read, but a folder of them that cannot be opened leaves it no
+    /// pictures or words at all.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">A folder of the content cannot be opened.</exception>
+    public static string CanBeRead(string content)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(content, "*", SearchOption.AllDirectories).Prepend(content))
+            Directory.EnumerateFileSystemEntries(folder).Any();
+        return content;
+    }
+
     public static LaunchException Missing() => new(
         $"Snugfit's content is missing from {Path.Combine(AppContext.BaseDirectory, "content")}. Unpack the whole archive, or in a working copy run ./dev bake.");
 }
