@@ -52,7 +52,9 @@ public static class Launcher
                 ? new LogLine(LogLevel.Error, $"Snugfit could not start: {why}")
                 : new LogLine(LogLevel.Exception, $"Snugfit had to stop: {failure}"));
             Console.Error.WriteLine(isForeseen || log == null ? why : $"{why} The details are in {log.Path}.");
+            LastWords.ShowingTheBox(isShown: false);
             Tell(WordsFor(failure, why, refusal, content), path, look ?? NoticeLook.Plain);
+            LastWords.ShowingTheBox(isShown: true);
             return 1;
         }
     });
@@ -178,14 +180,25 @@ public static class Launcher
         using var audio = new AudioOutput(runtime.Audio);
         var loop = new FrameLoop(runtime, window, input, audio);
         string? why;
-        while ((why = Why(runtime, input, signals)) == null)
-            loop.RunFrame();
+        LastWords.IsPlaying = true;
+        try
+        {
+            while ((why = Why(runtime, input, signals)) == null)
+                loop.RunFrame();
+        }
+        finally
+        {
+            LastWords.IsPlaying = false;
+        }
+
         Log.Info(why);
     }
 
     /// <summary>Why the run is to end, if it is.</summary>
     static string? Why(Runtime runtime, WindowInput input, QuitSignals signals)
     {
+        if (LastWords.Fault is { } fault)
+            throw new InvalidOperationException(fault.Message, fault);
         if (signals.Raised is { } signal)
             return $"Snugfit closes at {signal}.";
         if (input.QuitRequested)

@@ -1,6 +1,9 @@
 namespace Snugfit.Tests;
 
-/// <summary>However the program ends, its log says why first, so that a window which went by itself can be explained.</summary>
+/// <summary>
+/// However the program ends, its log says why first, so that a window which went by itself can be explained. A fault says so too,
+/// where the box that it shows is tested.
+/// </summary>
 public class ExitTests
 {
     [WindowFact]
@@ -27,23 +30,23 @@ public class ExitTests
             Assert.Equal(1, refused.WaitForExit().ExitCode);
             Assert.Contains("Error: Snugfit could not start: Snugfit found no display", File.ReadAllText(log));
         }
-
-        using var display = new VirtualDisplay();
-        using (var failed = new GameProcess(ChildProgram.Of(nameof(ExitTests), "thread", "--data-dir", data.Path), display))
-        {
-            Assert.NotEqual(0, failed.WaitForExit().ExitCode);
-            Assert.Contains($"Exception: Snugfit had to stop, at a fault on the thread Worker: {typeof(InvalidOperationException)}: {Fault}", File.ReadAllText(log));
-        }
     }
 
     public const string Fault = "Nothing catches this.";
 
-    /// <summary>Starts the demo, and then fails on a thread of its own, or as the run is set up.</summary>
+    /// <summary>Starts the demo, and fails as the run is set up, or on a thread of its own once the game plays.</summary>
     public static Action<Runtime> Failing(string where) => runtime =>
     {
         DemoScene.Start(runtime);
         if (where == "set-up")
             throw new InvalidOperationException(Fault);
-        new Thread(() => throw new InvalidOperationException(Fault)) { Name = "Worker", IsBackground = true }.Start();
+        var log = Path.Combine(runtime.Options.DataFolder, "snugfit.log");
+        new Thread(() =>
+        {
+            while (!File.Exists(log) || !File.ReadAllText(log).Contains("drawing with"))
+                Thread.Sleep(50);
+            throw new InvalidOperationException(Fault);
+        })
+        { Name = "Worker", IsBackground = true }.Start();
     };
 }

@@ -72,15 +72,21 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
             data, $"\"{SaveStore.FileName}\" in the data folder \"{data}\" cannot be read", "refused-unreadable", PlainUser.Run);
     }
 
-    [WindowFact]
-    public void A_fault_that_nothing_foresaw_names_the_log_and_nothing_of_the_progress_is_touched()
+    [Theory]
+    [InlineData("set-up", "")]
+    [InlineData("thread", " on the thread Worker")]
+    public void A_fault_that_nothing_foresaw_names_the_log_and_nothing_of_the_progress_is_touched(string where, string thread)
     {
         var data = NewFolder();
         good.CopyTo(data);
 
         AssertRefused(
-            data, $"Snugfit had to stop: {ExitTests.Fault} The details are in {data}/snugfit.log.", "refused-fault",
-            program: ChildProgram.Of(nameof(ExitTests), "set-up", "--data-dir", data));
+            data, $"Snugfit had to stop: {ExitTests.Fault} The details are in {data}/snugfit.log.", $"refused-fault-{where}",
+            program: ChildProgram.Of(nameof(ExitTests), where, "--data-dir", data));
+
+        Assert.Contains(
+            $"Exception: Snugfit had to stop{(thread == "" ? "" : $", at a fault{thread}")}: {typeof(InvalidOperationException)}: {ExitTests.Fault}",
+            File.ReadAllText(Path.Combine(data, "snugfit.log")));
     }
 
     public void Dispose()
