@@ -20,6 +20,7 @@ static class ChildProgram
     {
         [nameof(Shopper), var dataFolder] => Shopper.Run(dataFolder),
         [nameof(DemoScene), .. var options] => Launcher.Run(options, DemoScene.Start),
+        [nameof(ExitTests), var where, .. var options] => Launcher.Run(options, ExitTests.Failing(where)),
         [nameof(WindowSeat), .. var options] => WindowSeat.RunGame(options),
         [nameof(WindowSeat.RunTutorial), .. var options] => WindowSeat.RunTutorial(options),
         [nameof(LaunchTests.StartWaitingOn), var pipe, .. var options] => LaunchTests.StartWaitingOn(pipe, options),

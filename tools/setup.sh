@@ -3,7 +3,8 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 PLAY_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libx11-xcb1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libasound2)
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool)
+# A Wayland desktop's libraries too, since SDL tries them where they are there, as on most players' computers.
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0)
 
 if ! command -v dotnet >/dev/null; then
     echo "Snugfit is built with the .NET 10 SDK. Install it, so that 'dotnet' is on the PATH, and try again." >&2

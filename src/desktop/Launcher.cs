@@ -4,73 +4,94 @@ using Snugfit.Platform;
 
 namespace Snugfit.Desktop;
 
-/// <summary>Takes a command line to a run in a window, and whatever stops it to one line and an exit code.</summary>
+/// <summary>Takes a command line to a run in a window, and whatever stops it to one line, a box for the player, and an exit code.</summary>
 public static class Launcher
 {
     /// <param name="start">Sets the fresh run going, before its first frame and before there is a window.</param>
     /// <param name="startingColor">Fills the stage from the moment that the window opens until the run draws; without it, black.</param>
     /// <param name="refusal">
-    /// Gives the words of the box that a start which cannot go on shows the player before it goes, from the content folder, in a
-    /// language of the computer's or else in its own choice, as the text, the words before the folder's name and the button's word.
+    /// Gives the words of the box that a run which cannot go on shows the player before it goes, from the content folder, in a
+    /// language of the computer's or else in its own choice, as the text, the words before the path that the box names and the
+    /// button's word. A data folder that cannot be used names the folder; any other failure names the log.
     /// </param>
     /// <param name="look">The box's colours.</param>
     public static int Run(
         string[] arguments,
         Action<Runtime> start,
         Color? startingColor = null,
-        Func<string, string?, DataFolderException, (string Text, string FolderLabel, string Button)>? refusal = null,
+        Func<string, string?, Exception, (string Text, string PathLabel, string Button)>? refusal = null,
         NoticeLook? look = null) =>
         LaunchOptions.Parse(arguments, options =>
     {
         // Tables, saves and texts must read the same on every computer.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         LogFile? log = null;
-        var content = "";
+        string? content = null;
         try
         {
             using var signals = new QuitSignals(() => log);
             content = ContentFolder.Find();
             using var data = DataFolder.Open(options.DataFolder);
             log = data.Log;
+            LastWords.Watch(log);
             ProcessTuning.Apply(data.Path);
-            Play(options, content, data, signals, start, startingColor);
+            Play(options, ContentFolder.CanBeRead(content ?? throw ContentFolder.Missing()), data, signals, start, startingColor);
             return 0;
-        }
-        catch (DataFolderException trouble)
-        {
-            log?.Write(new LogLine(LogLevel.Error, trouble.Message));
-            Console.Error.WriteLine(trouble.Message);
-            Notice.Show(WordsFor(trouble, refusal, content), trouble.Folder, look ?? NoticeLook.Plain);
-            return 1;
-        }
-        catch (LaunchException refusal)
-        {
-            Console.Error.WriteLine(refusal.Message);
-            return 1;
         }
         catch (Exception failure)
         {
-            log?.Write(new LogLine(LogLevel.Exception, failure.ToString()));
-            var details = log == null ? "" : $" The details are in {log.Path}.";
-            Console.Error.WriteLine($"Snugfit had to stop: {failure.Message.ReplaceLineEndings(" ")}{details}");
+            // The box names the log in a place of its own, so only the terminal's line has it in its words.
+            var (why, path) = failure switch
+            {
+                DataFolderException trouble => (FolderAdvice.LineFor(trouble), trouble.Folder),
+                LaunchException => (failure.Message, ""),
+                _ => ($"Snugfit had to stop: {failure.Message.ReplaceLineEndings(" ")}", log?.Path ?? ""),
+            };
+            var isForeseen = failure is DataFolderException or LaunchException;
+            log?.Write(isForeseen
+                ? new LogLine(LogLevel.Error, $"Snugfit could not start: {why}")
+                : new LogLine(LogLevel.Exception, $"Snugfit had to stop: {failure}"));
+            Console.Error.WriteLine(isForeseen || log == null ? why : $"{why} The details are in {log.Path}.");
+            LastWords.ShowingTheBox(isShown: false);
+            Tell(WordsFor(failure, why, refusal, content), path, look ?? NoticeLook.Plain);
+            LastWords.ShowingTheBox(isShown: true);
             return 1;
         }
     });
 
-    /// <summary>The terminal's line stands in when the game's own words cannot be read.</summary>
-    static NoticeWords WordsFor(
-        DataFolderException trouble, Func<string, string?, DataFolderException, (string, string, string)>? refusal, string content)
+    /// <summary>The line on the terminal is already there, so a box that fails in its turn leaves the player no worse off.</summary>
+    static void Tell(NoticeWords words, string path, NoticeLook look)
     {
         try
         {
-            if (refusal?.Invoke(content, DeviceProbe.Language(), trouble) is ({ Length: > 0 } text, var label, { Length: > 0 } button))
+            Notice.Show(words, path, look);
+        }
+        catch (Exception failure)
+        {
+            LastWords.Write(LogLevel.Exception, $"The box that says so could not be shown: {failure}");
+        }
+    }
+
+    /// <summary>
+    /// The terminal's line stands in when the game's own words cannot be read, and for a start that has no content to read them
+    /// from, or no display to show them on.
+    /// </summary>
+    static NoticeWords WordsFor(
+        Exception trouble, string line, Func<string, string?, Exception, (string, string, string)>? refusal, string? content)
+    {
+        try
+        {
+            if (trouble is not LaunchException && content != null
+                && refusal?.Invoke(content, DeviceProbe.Language(), trouble) is ({ Length: > 0 } text, var label, { Length: > 0 } button))
+            {
                 return new NoticeWords(text, label, button);
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException)
         {
         }
 
-        return new NoticeWords(trouble.Message, "", "OK");
+        return new NoticeWords(line, "", "OK");
     }
 
     static void Play(
@@ -117,6 +138,8 @@ public static class Launcher
             setUp.GetAwaiter().GetResult();
             RunFrames(runtime, window, signals);
         }
+
+        data.Log.Write(new LogLine(LogLevel.Info, "Snugfit has closed."));
     }
 
     /// <summary>Whether or not it opens, the run is this thread's again afterwards.</summary>
@@ -156,7 +179,30 @@ public static class Launcher
         using var input = new WindowInput(window, runtime.Input);
         using var audio = new AudioOutput(runtime.Audio);
         var loop = new FrameLoop(runtime, window, input, audio);
-        while (!runtime.QuitRequested && !input.QuitRequested && !signals.WasRaised)
-            loop.RunFrame();
+        string? why;
+        LastWords.IsPlaying = true;
+        try
+        {
+            while ((why = Why(runtime, input, signals)) == null)
+                loop.RunFrame();
+        }
+        finally
+        {
+            LastWords.IsPlaying = false;
+        }
+
+        Log.Info(why);
+    }
+
+    /// <summary>Why the run is to end, if it is.</summary>
+    static string? Why(Runtime runtime, WindowInput input, QuitSignals signals)
+    {
+        if (LastWords.Fault is { } fault)
+            throw new InvalidOperationException(fault.Message, fault);
+        if (signals.Raised is { } signal)
+            return $"Snugfit closes at {signal}.";
+        if (input.QuitRequested)
+            return "Snugfit closes, as the system asked.";
+        return runtime.QuitRequested ? "Snugfit closes, as the player asked." : null;
     }
 }

@@ -39,6 +39,41 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(first, DeviceId());
     }
 
+    /// <summary>
+    /// A display library that finds no display of its kind prints a line of its own, unless the game keeps from asking it. Where it
+    /// finds no runtime folder it says so even as the plain user of a desktop, and a container's root shell has none.
+    /// </summary>
+    [WindowFact]
+    public void Where_no_display_answers_the_games_own_line_is_all_that_the_terminal_shows()
+    {
+        (string, string)[] none = [], absent = [("DISPLAY", ":9999"), ("WAYLAND_DISPLAY", "wayland-9999")];
+        var runs = (
+            from asPlainUser in PlainUser.Seats
+            from runtimeFolder in (string?[])[null, _folder.Path]
+            from displays in new[] { none, absent }
+            select ($"as a plain user {asPlainUser}, with a runtime folder {runtimeFolder != null}, naming {displays.Length} displays",
+                Start(asPlainUser, [.. displays, ("XDG_RUNTIME_DIR", runtimeFolder!)]))).ToList();
+
+        foreach (var (seat, game) in runs)
+        {
+            using (game)
+            {
+                var (exitCode, output, errors) = game.WaitForExit();
+                Assert.True(
+                    exitCode == 1 && (output + errors).Trim() == "Snugfit found no display to open its window on. Start it from a desktop, or set DISPLAY.",
+                    $"{seat}: {output}{errors}");
+            }
+        }
+
+        GameProcess Start(bool asPlainUser, (string, string)[] environment)
+        {
+            var data = Directory.CreateDirectory(Path.Combine(_folder.Path, Guid.NewGuid().ToString("N"))).FullName;
+            PlainUser.Own(data);
+            var program = ChildProgram.Game("--data-dir", data);
+            return new GameProcess(asPlainUser ? PlainUser.Run(program) : program, display: null, environment);
+        }
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_named()
     {
@@ -46,6 +81,15 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(file, "");
 
         Assert.Contains($"\"{file}/saves\" cannot be written", Refusal("--data-dir", $"{file}/saves"));
+    }
+
+    [Fact]
+    public void A_data_folder_that_links_round_to_itself_is_named_as_in_the_way()
+    {
+        var loop = Path.Combine(_folder.Path, "saves");
+        File.CreateSymbolicLink(loop, "saves");
+
+        Assert.Contains($"\"saves\" in the data folder \"{_folder.Path}\" is no file of Snugfit's", Refusal("--data-dir", loop));
     }
 
     [Theory]

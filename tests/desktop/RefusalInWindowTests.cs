@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using SkiaSharp;
 
 namespace Snugfit.Tests;
@@ -7,7 +8,7 @@ namespace Snugfit.Tests;
 public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave>, IDisposable
 {
     readonly TemporaryFolder _folder = new();
-    readonly List<string> _mounts = [];
+    readonly List<string> _mounts = [], _immutable = [];
 
     [MountFact]
     public void A_full_disk_is_named_and_nothing_of_the_progress_is_touched()
@@ -54,8 +55,54 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
         AssertRefused(data, $"The data folder \"{data}\" was written by a newer Snugfit", "refused-newer");
     }
 
+    [ImmutableFact]
+    public void A_save_file_that_cannot_be_changed_is_named_and_nothing_of_the_progress_is_touched()
+    {
+        var data = NewFolder();
+        good.CopyTo(data);
+        var saves = Path.Combine(data, SaveStore.FileName);
+        OutOfWal(saves);
+        Run("chattr", "+i", saves);
+        _immutable.Add(saves);
+
+        AssertRefused(data, $"\"{SaveStore.FileName}\" in the data folder \"{data}\" cannot be written to", "refused-immutable");
+    }
+
+    /// <summary>The system's administrator could read it all the same.</summary>
+    [PlainUserFact]
+    public void A_save_file_that_cannot_be_read_is_named_and_nothing_of_the_progress_is_touched()
+    {
+        var data = NewFolder();
+        good.CopyTo(data);
+        PlainUser.Own(data);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(Path.Combine(data, SaveStore.FileName), UnixFileMode.None);
+
+        AssertRefused(
+            data, $"\"{SaveStore.FileName}\" in the data folder \"{data}\" cannot be read", "refused-unreadable", PlainUser.Run);
+    }
+
+    [Theory]
+    [InlineData("set-up", "")]
+    [InlineData("thread", " on the thread Worker")]
+    public void A_fault_that_nothing_foresaw_names_the_log_and_nothing_of_the_progress_is_touched(string where, string thread)
+    {
+        var data = NewFolder();
+        good.CopyTo(data);
+
+        AssertRefused(
+            data, $"Snugfit had to stop: {ExitTests.Fault} The details are in {data}/snugfit.log.", $"refused-fault-{where}",
+            program: ChildProgram.Of(nameof(ExitTests), where, "--data-dir", data));
+
+        Assert.Contains(
+            $"Exception: Snugfit had to stop{(thread == "" ? "" : $", at a fault{thread}")}: {typeof(InvalidOperationException)}: {ExitTests.Fault}",
+            File.ReadAllText(Path.Combine(data, "snugfit.log")));
+    }
+
     public void Dispose()
     {
+        foreach (var file in _immutable)
+            Run("chattr", "-i", file);
         foreach (var mount in Enumerable.Reverse(_mounts))
             Run("umount", "-l", mount);
         _folder.Dispose();
@@ -70,11 +117,24 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
         _mounts.Add(arguments[^1]);
     }
 
-    void AssertRefused(string data, string line, string shot)
+    /// <summary>A file that is not in the log of changes of SQLite's WAL mode can be opened only to be read, in place of failing.</summary>
+    static void OutOfWal(string database)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("PRAGMA journal_mode = DELETE", connection);
+        Assert.Equal("delete", command.ExecuteScalar());
+    }
+
+    /// <param name="seat">Runs the program as another user.</param>
+    /// <param name="program">Another than the game.</param>
+    void AssertRefused(
+        string data, string line, string shot, Func<ProcessStartInfo, ProcessStartInfo>? seat = null, ProcessStartInfo? program = null)
     {
         var files = Directory.GetFiles(data).Where(file => !file.EndsWith("filler")).ToDictionary(file => file, File.ReadAllBytes);
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(ChildProgram.Game("--data-dir", data), display);
+        program ??= ChildProgram.Game("--data-dir", data);
+        using var game = new GameProcess(seat?.Invoke(program) ?? program, display);
         // The game's own window may come and go first.
         var (box, place) = ("", new Dictionary<string, int>());
         for (var start = Stopwatch.GetTimestamp(); !place.ContainsKey("X"); Thread.Sleep(200))
@@ -103,8 +163,9 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
         }
         var (exitCode, _, errors) = game.WaitForExit();
 
+        // The box is the one thing that the player is told, and the terminal has only its line.
         Assert.Equal(1, exitCode);
-        Assert.Contains(line, errors);
+        Assert.Contains(line, Assert.Single(errors.Trim().Split('\n')));
         Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
     }
 
@@ -119,4 +180,43 @@ public sealed class RefusalInWindowTests(GoodSave good) : IClassFixture<GoodSave
 sealed class MountFactAttribute : FactAttribute
 {
     public MountFactAttribute() => Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "Needs Xvfb and mount.";
+}
+
+/// <summary>A test that makes a file immutable, which needs Xvfb, the system's administrator, and a file system that allows it.</summary>
+sealed class ImmutableFactAttribute : FactAttribute
+{
+    public ImmutableFactAttribute() => Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && CanMakeImmutable()
+        ? null
+        : "Needs Xvfb, and chattr on a file system that takes it.";
+
+    static bool CanMakeImmutable()
+    {
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "try");
+        File.WriteAllText(file, "");
+        if (!Try("+i"))
+            return false;
+        Try("-i");
+        return true;
+
+        bool Try(string change)
+        {
+            try
+            {
+                using var chattr = Process.Start(new ProcessStartInfo("chattr", [change, file]) { RedirectStandardError = true })!;
+                chattr.WaitForExit();
+                return chattr.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
+    }
+}
+
+/// <summary>A test of the real program as a player who is not the system's administrator, which needs Xvfb.</summary>
+sealed class PlainUserFactAttribute : FactAttribute
+{
+    public PlainUserFactAttribute() => Skip = OperatingSystem.IsLinux() && PlainUser.CanRun ? null : "Needs Xvfb, and setpriv as root.";
 }

@@ -47,6 +47,10 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is (IOException and not DataFolderException) or UnauthorizedAccessException or ArgumentException)
         {
+            // A link that leads nowhere, or round to itself, stands in the folder's place, and it is named in the folder above.
+            var full = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
+            if (new FileInfo(full).LinkTarget != null && !Directory.Exists(full) && System.IO.Path.GetDirectoryName(full) is { } above)
+                throw DataFolderException.Of(failure, above, System.IO.Path.GetFileName(full));
             throw DataFolderException.Of(failure, path);
         }
     }

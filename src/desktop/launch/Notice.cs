@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Snugfit.Desktop;
 
 /// <summary>
-/// A small window of the game's own that says one thing, names the data folder, and waits for the player: its button, Return, Esc or
+/// A small window of the game's own that says one thing, names a folder or file, and waits for the player: its button, Return, Esc or
 /// its close button ends it. It draws its own letters, since the system's plain boxes cannot show every language.
 /// </summary>
 sealed unsafe class Notice : IDisposable
@@ -29,10 +29,10 @@ sealed unsafe class Notice : IDisposable
     }
 
     /// <summary>Without a display it shows nothing, and the line on the terminal has to do.</summary>
+    /// <param name="folder">Empty where there is nothing to name.</param>
     public static void Show(NoticeWords words, string folder, NoticeLook look)
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!VideoDrivers.Start())
             return;
         try
         {
@@ -53,8 +53,10 @@ sealed unsafe class Notice : IDisposable
         using var small = Fonts.Create(FontWeight.Regular, PathSize);
         var inner = Width - 2 * Margin;
         var lines = Wrap(words.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries), " ", font, inner);
-        var named = Wrap(FolderParts(words.FolderLabel, folder), "", small, inner - 2 * WellPadding);
-        var well = SKRect.Create(Margin, Margin + lines.Count * LineHeight + Gap, inner, named.Count * PathLineHeight + 2 * WellPadding);
+        var named = folder == "" ? [] : Wrap(FolderParts(words.PathLabel, folder), "", small, inner - 2 * WellPadding);
+        var well = named.Count == 0
+            ? SKRect.Create(Margin, Margin + lines.Count * LineHeight, inner, 0)
+            : SKRect.Create(Margin, Margin + lines.Count * LineHeight + Gap, inner, named.Count * PathLineHeight + 2 * WellPadding);
         var button = SKRect.Create((Width - ButtonSize.Width) / 2f, well.Bottom + Gap + 8, ButtonSize.Width, ButtonSize.Height);
         var window = SDL_CreateWindow("Snugfit", Width, (int)(button.Bottom + Margin), 0);
         return window == null ? null : new Notice(window, words, look, lines, named, well, button);
@@ -145,7 +147,8 @@ sealed unsafe class Notice : IDisposable
         }
 
         paint.Color = _look.Well.ToSkia();
-        canvas.DrawRoundRect(_well, 16, 16, paint);
+        if (_folder.Count > 0)
+            canvas.DrawRoundRect(_well, 16, 16, paint);
         paint.Color = _look.SoftInk.ToSkia();
         using (var small = Fonts.Create(FontWeight.Regular, PathSize))
         {

@@ -11,5 +11,5 @@ public sealed record NoticeLook(
         Color.White);
 }
 
-/// <summary>What the box says: why the game cannot go on, the words before the folder's name, and its button's word.</summary>
-public sealed record NoticeWords(string Text, string FolderLabel, string Button);
+/// <summary>What the box says: why the game cannot go on, the words before the path that it names, and its button's word.</summary>
+public sealed record NoticeWords(string Text, string PathLabel, string Button);

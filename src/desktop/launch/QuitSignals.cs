@@ -13,7 +13,9 @@ sealed class QuitSignals : IDisposable
 
     readonly Func<LogFile?> _log;
     readonly PosixSignalRegistration[] _registrations;
-    volatile bool _wasRaised;
+
+    // A signal's number is never 0, so 0 is none.
+    int _raised;
 
     /// <param name="log">The log, once there is one.</param>
     public QuitSignals(Func<LogFile?> log)
@@ -23,16 +25,16 @@ sealed class QuitSignals : IDisposable
             [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Raise));
     }
 
-    public bool WasRaised => _wasRaised;
+    /// <summary>The last that came, if any.</summary>
+    public PosixSignal? Raised => Volatile.Read(ref _raised) is not 0 and var signal ? (PosixSignal)signal : null;
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
     void Raise(PosixSignalContext context)
     {
         context.Cancel = true;
-        if (_wasRaised)
+        if (Interlocked.Exchange(ref _raised, (int)context.Signal) != 0)
             return;
-        _wasRaised = true;
 
         // A thread of its own, since the pool's may all be blocked with the start. What was saved is on the disk already, and SQLite
         // keeps a file whole however its writer ends.

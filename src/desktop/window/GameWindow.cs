@@ -108,10 +108,7 @@ sealed unsafe class GameWindow : IDisposable
         // The close button is the game's to answer, since it may ask first; only the system's own request to quit is final.
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
 
-        // Left to choose, SDL would settle for a window that nobody can see.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!VideoDrivers.Start())
             throw new LaunchException("Snugfit found no display to open its window on. Start it from a desktop, or set DISPLAY.");
     }
 

@@ -19,25 +19,30 @@ public static class GameApp
     }
 
     /// <summary>
-    /// What a start that cannot go on says before it goes: why, the words before the data folder's name, and its button's word. It has
-    /// no run, and keeps out of the folder, where the player's choice of language is kept, so it speaks the computer's language as a
+    /// What a run that cannot go on says before it goes: why, the words before the path that the box names, and its button's word. A
+    /// data folder that cannot be used names the folder; anything else says that the game had to stop, and names its log. It has no
+    /// run, and keeps out of the folder, where the player's choice of language is kept, so it speaks the computer's language as a
     /// first start does.
     /// </summary>
-    public static (string Text, string FolderLabel, string Button) Refusal(
-        string contentFolder, string? language, DataFolderException trouble)
+    public static (string Text, string PathLabel, string Button) Refusal(string contentFolder, string? language, Exception trouble)
     {
         var table = new TermTable(File.ReadAllText(Path.Combine(contentFolder, TermStore.FileName)));
         var code = ZEFDefine.LstAllowedLanguages.Contains(language ?? "") ? language! : ZEFDefine.LstAllowedLanguages[0];
         string Say(string key) => table.Terms.GetValueOrDefault(key)?.Translations.GetValueOrDefault(code) ?? "";
-        var why = Say(trouble.Trouble switch
+        if (trouble is not DataFolderException folder)
+            return (Say("txtHadToStop"), Say("txtLogFile"), Say("MessagePopup/txtOk"));
+
+        var why = Say(folder.Trouble switch
         {
             FolderTrouble.InUse => "txtAlreadyOpen",
             FolderTrouble.Full => "txtDiskFull",
             FolderTrouble.InTheWay => "txtFileInTheWay",
             FolderTrouble.Newer => "txtNewerData",
+            FolderTrouble.FileNotWritable => "txtFileNotWritable",
+            FolderTrouble.FileNotReadable => "txtFileNotReadable",
             _ => "txtFolderNotWritable",
         });
-        return (string.Format(CultureInfo.InvariantCulture, why, trouble.File), Say("txtDataFolder"), Say("MessagePopup/txtOk"));
+        return (string.Format(CultureInfo.InvariantCulture, why, folder.File), Say("txtDataFolder"), Say("MessagePopup/txtOk"));
     }
 
     static void RegisterScenes(SceneGraph scenes)

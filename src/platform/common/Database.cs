@@ -8,6 +8,8 @@ sealed class Database : IDisposable
     /// <summary>SQLite's general error. The statements that open a file are fixed, so there it can only be the file's fault.</summary>
     const int Unsupported = 1;
 
+    /// <summary>The file opened, but only to be read.</summary>
+    const int ReadOnly = 8;
     const int IoError = 10;
     const int Corrupt = 11;
     const int Full = 13;
@@ -39,7 +41,12 @@ sealed class Database : IDisposable
             if (!IsSound())
                 throw new SqliteException("The file is damaged.", Corrupt);
             if (syncToDisk != null)
+            {
+                // A file that opened only to be read says so at its first write, which could be long after, so one is made and undone.
+                using (_connection.BeginTransaction())
+                    Execute("CREATE TABLE written (x)");
                 InTransaction(() => Execute(schema));
+            }
             CheckShape(schema);
             check?.Invoke(this);
         }
@@ -84,7 +91,7 @@ sealed class Database : IDisposable
                 return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = failure.Message };
             }
         }
-        catch (Exception failure) when (failure is SqliteException { SqliteErrorCode: IoError or Full or CannotOpen }
+        catch (Exception failure) when (failure is SqliteException { SqliteErrorCode: ReadOnly or IoError or Full or CannotOpen }
             or UnauthorizedAccessException or (IOException and not DataFolderException))
         {
             throw DataFolderException.Of(failure, Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
