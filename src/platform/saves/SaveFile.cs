@@ -40,6 +40,12 @@ sealed class SaveFile : IDisposable
     /// <summary>The rows that no save could have written, which the opening moved to the shelf of what is set aside.</summary>
     public List<string> SetAsideRows { get; } = [];
 
+    /// <summary>
+    /// The keys of the records among <see cref="SetAsideRows"/>, null where the key itself could not be read. A row whose shelf could
+    /// not be read counts, since it may have been a record.
+    /// </summary>
+    public List<string?> SetAsideRecords { get; } = [];
+
     /// <summary>The file was there but held nothing, which no run that has saved leaves behind.</summary>
     public bool IsEmptied { get; }
 
@@ -56,19 +62,22 @@ sealed class SaveFile : IDisposable
     Dictionary<SaveKey, string> ReadAll(Database database, string setAsideAt)
     {
         SetAsideRows.Clear();
+        SetAsideRecords.Clear();
         var rows = database.Rows(
             """
             SELECT rowid, substr(CAST(shelf AS BLOB), 1, $2), substr(CAST(key AS BLOB), 1, $2),
-                coalesce(typeof(shelf) = 'text' AND typeof(key) = 'text' AND length(CAST(shelf AS BLOB)) <= $2
-                    AND length(CAST(key AS BLOB)) <= $2, 0),
+                coalesce(typeof(shelf) = 'text' AND length(CAST(shelf AS BLOB)) <= $2, 0),
+                coalesce(typeof(key) = 'text' AND length(CAST(key AS BLOB)) <= $2, 0),
                 CASE WHEN length(CAST(value AS BLOB)) <= $1 THEN value END
             FROM entries WHERE shelf IS NOT $3
             """,
-            row => (Id: row.GetInt64(0), Shelf: Bytes(row, 1), Key: Bytes(row, 2), IsText: row.GetBoolean(3), Value: Text(row, 4)),
+            row => (Id: row.GetInt64(0), Shelf: Bytes(row, 1), Key: Bytes(row, 2), IsShelfText: row.GetBoolean(3),
+                IsKeyText: row.GetBoolean(4), Value: Text(row, 5)),
             MostValueBytes,
             MostNameBytes,
             SaveKey.SetAside);
-        var unreadable = rows.Where(row => !row.IsText || !Utf8.IsValid(row.Shelf) || !Utf8.IsValid(row.Key) || row.Value == null).ToList();
+        var unreadable = rows.Where(row => !IsName(row.IsShelfText, row.Shelf) || !IsName(row.IsKeyText, row.Key) || row.Value == null)
+            .ToList();
         database.InTransaction(() =>
         {
             foreach (var row in unreadable)
@@ -77,12 +86,16 @@ sealed class SaveFile : IDisposable
                 const string Move = "UPDATE OR REPLACE entries SET shelf = $1, key = $2, value = coalesce(value, '') WHERE rowid = $3";
                 database.Execute(Move, SaveKey.SetAside, name, row.Id);
                 SetAsideRows.Add(name);
+                if (!IsName(row.IsShelfText, row.Shelf) || Name(row.Shelf) == SaveKey.Records)
+                    SetAsideRecords.Add(IsName(row.IsKeyText, row.Key) ? Name(row.Key) : null);
             }
 
             return unreadable.Count;
         });
         return rows.Except(unreadable).ToDictionary(row => new SaveKey(Name(row.Shelf), Name(row.Key)), row => row.Value!);
     }
+
+    static bool IsName(bool isText, byte[]? name) => isText && Utf8.IsValid(name);
 
     static byte[]? Bytes(SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetFieldValue<byte[]>(column);
 

@@ -35,6 +35,8 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         runtime.FrameEnded.Listen(null, CommitFrame);
     }
 
+    public IReadOnlyList<string?> SetAsideOnOpening => _file.SetAsideRecords;
+
     public Task<bool> Exists(string key) => _calls.Answer("save.exists", _entries.ContainsKey(Record(key)));
 
     public Task<string?> Load(string key) => _calls.Answer("save.load", _entries.GetValueOrDefault(Record(key)));

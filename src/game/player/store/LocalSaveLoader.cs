@@ -14,8 +14,12 @@ public class LocalSaveLoader : Component
     /// <summary>The store that models are loaded from and saved to.</summary>
     public ISaveStore LocalSaveSetting { get => field ?? Game.LocalSaveSetting.Default; init; }
 
-    /// <summary>Whether the record of this identifier was damaged, and set aside, by this run.</summary>
-    public bool HasSetAside(string identifier) => _setAside.Contains(identifier);
+    /// <summary>
+    /// Whether the record of this identifier may have been damaged, and set aside, by this run: by name, by the store as it opened,
+    /// or as a row whose key could not be read.
+    /// </summary>
+    public bool HasSetAside(string identifier) => _setAside.Contains(identifier)
+        || LocalSaveSetting.SetAsideOnOpening.Any(key => key == null || key == identifier);
 
     public static T SetupModelDefaultData<T>(T model, string identifier) where T : BaseModel
     {
