@@ -14,6 +14,12 @@ public sealed class DamageFound
 
     public void NoteRestored() => IsRestored = true;
 
+    /// <summary>The file whose damage signed this device out, if any did.</summary>
+    public string? SignedOutBy { get; private set; }
+
+    /// <summary>Keeps the first file that signed the device out: it is the one that the player can do something about.</summary>
+    public void NoteSignedOut(string file) => SignedOutBy ??= file;
+
     /// <summary>Logs it as an error. Call it on the run's own thread.</summary>
     public void Report(string format, params object?[] values)
     {

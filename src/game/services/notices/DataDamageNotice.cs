@@ -26,13 +26,16 @@ public sealed class DataDamageNotice : Component
         var damage = Runtime.Get<DamageFound>();
         if (damage.What.Count == 0)
             return;
-        Tell(this, damage.IsRestored ? "txtDataRestored" : "txtDataSetAside", AlertType.Error);
+        if (damage.SignedOutBy is { } file)
+            Tell(this, "txtDataSignedOut", AlertType.Error, file);
+        else
+            Tell(this, damage.IsRestored ? "txtDataRestored" : "txtDataSetAside", AlertType.Error);
     }
 
     /// <summary>Shows the term as a toast that lasts long enough for two sentences, once the loading screen has gone.</summary>
-    internal static void Tell(Component host, string term, AlertType type)
+    internal static void Tell(Component host, string term, AlertType type, params object?[] values)
     {
-        var text = LocalizationManager.GetString(term);
+        var text = LocalizationManager.GetString(term, args: values);
         host.After(Wait.Until(() => !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive), () =>
             UIManager.ShowAlertMessage(text, type, ReadingSeconds));
     }
