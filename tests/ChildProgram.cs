@@ -22,6 +22,7 @@ static class ChildProgram
         [nameof(DemoScene), .. var options] => Launcher.Run(options, DemoScene.Start),
         [nameof(WindowSeat), .. var options] => WindowSeat.RunGame(options),
         [nameof(WindowSeat.RunTutorial), .. var options] => WindowSeat.RunTutorial(options),
+        [nameof(SignedOutTests), .. var options] => SignedOutTests.Play(options),
         _ => throw new ArgumentException("There is no such program among the tests."),
     };
 }
