@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Snugfit.Platform;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
     readonly SaveFile _file;
     readonly SerialThread _disk;
     readonly Dictionary<SaveKey, string> _entries;
+    readonly string _folder;
 
     // Every commit carries all that is not yet known to be on the disk, so a failed one leaves no hole under the next.
     readonly Dictionary<SaveKey, string?> _unconfirmed = [];
@@ -21,7 +24,8 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
     public SaveStore(Runtime runtime)
     {
         _calls = runtime.Get<ServiceCalls>();
-        var path = Path.Combine(runtime.Options.DataFolder, FileName);
+        _folder = runtime.Options.DataFolder;
+        var path = Path.Combine(_folder, FileName);
         _file = new SaveFile(path, runtime.Get<StandInOptions>().SyncToDisk, setAsideAt: $"{Time.UtcNow:O}");
         _entries = _file.Entries;
         _disk = new SerialThread("Saves");
@@ -65,12 +69,23 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         _disk.Dispose();
         using (_file)
         {
-            if (_unconfirmed.Count > 0)
-                _file.Write([.. _unconfirmed]);
+            try
+            {
+                if (_unconfirmed.Count > 0)
+                    _file.Write([.. _unconfirmed]);
+            }
+            catch (Exception failure) when (failure is SqliteException or IOException)
+            {
+                // As the commits that failed before it, which the player has heard of.
+                Log.Error("The save file cannot be written as the game closes: {0}", failure.Message);
+            }
         }
     }
 
     static SaveKey Record(string key) => new(SaveKey.Records, key);
+
+    /// <summary>SQLite's error for a disk without room, and the system's.</summary>
+    static bool IsDiskFull(Exception failure) => failure is SqliteException { SqliteErrorCode: 13 } or IOException { HResult: 28 };
 
     Task Change(SaveKey key, string? value)
     {
@@ -100,7 +115,7 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         catch (Exception failure)
         {
             Log.Error("The save file cannot be written: {0}", failure.Message);
-            done.SetException(failure);
+            done.SetException(IsDiskFull(failure) ? new DataFolderException(FolderTrouble.Full, _folder) : failure);
             return;
         }
 
