@@ -5,6 +5,8 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
 {
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+    const string SignedOutByBackend = "The file backend.db could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
+    const string SignedOutByKeychain = "The file keychain.json could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
 
     /// <summary>The file, what takes its place, and what the player hears of it.</summary>
     public static TheoryData<string, string, string> Cases => new()
@@ -12,9 +14,9 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         { SaveStore.FileName, "folder", Restored },
         { SaveStore.FileName, "/dev/zero", Restored },
         { SaveStore.FileName, "/dev/urandom", Restored },
-        { "backend.db", "folder", GoesOn },
-        { "keychain.json", "folder", GoesOn },
-        { "keychain.json", "/dev/zero", GoesOn },
+        { "backend.db", "folder", SignedOutByBackend },
+        { "keychain.json", "folder", SignedOutByKeychain },
+        { "keychain.json", "/dev/zero", SignedOutByKeychain },
         { Settings.FileName, "/dev/urandom", GoesOn },
         { Settings.FileName, "too large", GoesOn },
     };
@@ -35,7 +37,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
-                told ??= game.Texts.FirstOrDefault(text => text is Restored or GoesOn);
+                told ??= game.Texts.FirstOrDefault(text => text is Restored or GoesOn or SignedOutByBackend or SignedOutByKeychain);
             }
 
             game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);

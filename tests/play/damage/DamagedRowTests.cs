@@ -15,6 +15,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
 
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+    const string SignedOut = "The file backend.db could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
 
     /// <summary>How the name of a row that was set aside unread begins.</summary>
     const string UnreadRecord = "record/";
@@ -186,7 +187,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     [Theory]
     [InlineData("NULL key of PropertiesModel", Restored)]
     [InlineData("table of another shape", Restored)]
-    [InlineData("accounts of another shape", GoesOn)]
+    [InlineData("accounts of another shape", SignedOut)]
     [InlineData("home room whose layout cannot be read", Restored)]
     [InlineData("twin keys that are no text", GoesOn)]
     [InlineData("unreadable document at a higher version, and then no save file", Restored)]

@@ -85,7 +85,7 @@ public sealed class GoodSave : IDisposable
     public static string Progress(string record)
     {
         var json = JsonNode.Parse(record)!.AsObject();
-        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
+        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId", "FormerUserId"])
             json.Remove(name);
         return json.ToJsonString();
     }
