@@ -107,17 +107,7 @@ public class MirroredSave<TModel, TDocument>(
     }
 
     /// <summary>Null for a document that lacks what a model is made of, such as a list.</summary>
-    TModel? Convert(TDocument document)
-    {
-        try
-        {
-            return toModel(document, key);
-        }
-        catch (Exception failure) when (failure is NullReferenceException or ArgumentException)
-        {
-            return null;
-        }
-    }
+    TModel? Convert(TDocument document) => document.IsWhole() ? toModel(document, key) : null;
 
     /// <summary>Has the last word on what a load gives.</summary>
     private protected virtual TModel Choose(Copies copies) => copies.Current;
