@@ -14,6 +14,17 @@ public sealed class DamageFound
 
     public void NoteRestored() => IsRestored = true;
 
+    readonly List<string> _fresh = [];
+
+    /// <summary>The keys of the records that neither copy of could be read, which start again from nothing.</summary>
+    public IReadOnlyList<string> Fresh => _fresh;
+
+    public void NoteFresh(string record)
+    {
+        if (!_fresh.Contains(record))
+            _fresh.Add(record);
+    }
+
     /// <summary>The file whose damage signed this device out, if any did.</summary>
     public string? SignedOutBy { get; private set; }
 

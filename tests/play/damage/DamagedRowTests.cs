@@ -15,6 +15,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
 
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+    const string PartlyRestored = "Some saved data was damaged and has been set aside. The rest of your progress came back from the cloud, but neither copy of these could be read, and they start again: ";
     const string SignedOut = "The file backend.db could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
 
     /// <summary>How the name of a row that was set aside unread begins.</summary>
@@ -190,7 +191,8 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     [InlineData("accounts of another shape", SignedOut)]
     [InlineData("home room whose layout cannot be read", Restored)]
     [InlineData("twin keys that are no text", GoesOn)]
-    [InlineData("unreadable document at a higher version, and then no save file", Restored)]
+    [InlineData("unreadable document at a higher version, and then no save file", $"{PartlyRestored}coins and gems.")]
+    [InlineData("document cut short, and then no save file", $"{PartlyRestored}energy.")]
     [InlineData("session of the user id /", GoesOn)]
     [InlineData("stray log of changes beside the backend's file", GoesOn)]
     public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)

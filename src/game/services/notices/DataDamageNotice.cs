@@ -28,9 +28,28 @@ public sealed class DataDamageNotice : Component
             return;
         if (damage.SignedOutBy is { } file)
             Tell(this, "txtDataSignedOut", AlertType.Error, file);
+        else if (damage.Fresh.Count > 0)
+            Tell(this, damage.IsRestored ? "txtDataPartlyRestored" : "txtDataStartedFresh", AlertType.Error, Parts(damage.Fresh));
         else
             Tell(this, damage.IsRestored ? "txtDataRestored" : "txtDataSetAside", AlertType.Error);
     }
+
+    /// <summary>What the records are to the player, each named once.</summary>
+    static string Parts(IEnumerable<string> records) =>
+        string.Join(", ", records.Select(record => LocalizationManager.GetString(PartOf(record.TrimEnd("0123456789".ToCharArray())))).Distinct());
+
+    static string PartOf(string kind) => kind switch
+    {
+        nameof(PropertiesModel) => "txtPartCoins",
+        nameof(EnergyModel) => "txtPartEnergy",
+        nameof(InventoryModel) => "txtPartStore",
+        nameof(RoomModel) => "txtPartRooms",
+        nameof(RoomTypeModel) or nameof(RoomThemeModel) => "txtPartCollections",
+        nameof(TutorialModel) => "txtPartLessons",
+        nameof(HiveModel) or nameof(HiveRoomModel) => "txtPartHome",
+        nameof(SocialModel) => "txtPartPages",
+        _ => "txtPartOther",
+    };
 
     /// <summary>Shows the term as a toast that lasts long enough for two sentences, once the loading screen has gone.</summary>
     internal static void Tell(Component host, string term, AlertType type, params object?[] values)

@@ -102,7 +102,10 @@ public class MirroredSave<TModel, TDocument>(
     /// </summary>
     Copies LeaveOut(TModel local, string why)
     {
-        Runtime.Current.Get<DamageFound>().Report("The document of {0} cannot be read and is left out: {1}", key, why);
+        var damage = Runtime.Current.Get<DamageFound>();
+        damage.Report("The document of {0} cannot be read and is left out: {1}", key, why);
+        if (local.Version == 0)
+            damage.NoteFresh(key);
         return new Copies(local, Document: null, local);
     }
 
