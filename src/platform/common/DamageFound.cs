@@ -6,6 +6,7 @@ namespace Snugfit.Platform;
 public sealed class DamageFound
 {
     readonly List<string> _what = [];
+    readonly List<string> _fresh = [];
 
     public IReadOnlyList<string> What => _what;
 
@@ -13,8 +14,6 @@ public sealed class DamageFound
     public bool IsRestored { get; private set; }
 
     public void NoteRestored() => IsRestored = true;
-
-    readonly List<string> _fresh = [];
 
     /// <summary>The keys of the records that neither copy of could be read, which start again from nothing.</summary>
     public IReadOnlyList<string> Fresh => _fresh;
@@ -28,7 +27,7 @@ public sealed class DamageFound
     /// <summary>The file whose damage signed this device out, if any did.</summary>
     public string? SignedOutBy { get; private set; }
 
-    /// <summary>Keeps the first file that signed the device out: it is the one that the player can do something about.</summary>
+    /// <summary>Where several did, the first is named.</summary>
     public void NoteSignedOut(string file) => SignedOutBy ??= file;
 
     /// <summary>Logs it as an error. Call it on the run's own thread.</summary>

@@ -9,6 +9,8 @@ public sealed class DataDamageNotice : Component
     /// <summary>Two sentences take longer to read than the usual toast lasts.</summary>
     const float ReadingSeconds = 6;
 
+    static readonly char[] Digits = [.. "0123456789"];
+
     bool _hasArrived;
 
     public static DataDamageNotice Build(Node parent, PomeliSceneManager scenes)
@@ -36,7 +38,7 @@ public sealed class DataDamageNotice : Component
 
     /// <summary>What the records are to the player, each named once.</summary>
     static string Parts(IEnumerable<string> records) =>
-        string.Join(", ", records.Select(record => LocalizationManager.GetString(PartOf(record.TrimEnd("0123456789".ToCharArray())))).Distinct());
+        string.Join(", ", records.Select(record => LocalizationManager.GetString(PartOf(record.TrimEnd(Digits)))).Distinct());
 
     static string PartOf(string kind) => kind switch
     {

@@ -104,7 +104,7 @@ public sealed partial class AuthenManager
         }
     }
 
-    // Signing in to the account that the saves are already is no switch, even from another user, as after damage signed the device out.
+    // Signing in to the account that the saves belong to is no switch, even from another user, as after damage signed the device out.
     async Task<bool> HoldsTheSaves(Credential credential)
     {
         try

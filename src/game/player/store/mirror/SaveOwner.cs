@@ -86,7 +86,7 @@ sealed class SaveOwner : IReloadable
 
         // On the disk before any document is written: otherwise a crash could leave half a push looking like the account's own progress.
         // An anonymous user is made on this device for the saves that it holds, so the account that they came from may take them back.
-        var former = AuthenManager.Instance.CurrentUser is { IsAnonymous: true } ? _model.FormerUserId is "" ? _model.UserId : _model.FormerUserId : "";
+        var former = AuthenManager.Instance.CurrentUser is { IsAnonymous: true } ? _model.FirstUserId() : "";
         var (before, adopted) = (_model, Owned(by: userId, former));
         var isRemembered = await adopted.SaveLocal() || !PlayerDatabase.Instance.LocalSaveLoader.CanUse;
         if (isRemembered && _model == before)
@@ -100,5 +100,7 @@ sealed class SaveOwner : IReloadable
 
         /// <summary>The first user whose saves these were before anonymous users took them over; empty when none did.</summary>
         public string FormerUserId { get; init; } = "";
+
+        public string FirstUserId() => FormerUserId is "" ? UserId : FormerUserId;
     }
 }
