@@ -5,8 +5,8 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
 {
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
-    const string SignedOutByBackend = "The file backend.db could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
-    const string SignedOutByKeychain = "The file keychain.json could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
+    const string SignedOutByBackend = "The file backend.db could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
+    const string SignedOutByKeychain = "The file keychain.json could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
 
     /// <summary>The file, what takes its place, and what the player hears of it.</summary>
     public static TheoryData<string, string, string> Cases => new()

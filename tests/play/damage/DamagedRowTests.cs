@@ -16,7 +16,7 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     const string Restored = "Some saved data was damaged and has been set aside. Your progress came back from the cloud.";
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
     const string PartlyRestored = "Some saved data was damaged and has been set aside. The rest of your progress came back from the cloud, but neither copy of these could be read, and they start again: ";
-    const string SignedOut = "The file backend.db could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
+    const string SignedOut = "The file backend.db could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
 
     /// <summary>How the name of a row that was set aside unread begins.</summary>
     const string UnreadRecord = "record/";

@@ -111,7 +111,7 @@ public class SignedOutTests(GoodSave good) : IClassFixture<GoodSave>
     }
 
     static string SignedOut(string file) =>
-        $"The file {file} could not be used, so this computer was signed out. Your progress is kept: sign in again to go on with your account.";
+        $"The file {file} could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
 
     static void Write(string data, string file, string text) => File.WriteAllText(Path.Combine(data, file), text);
 
