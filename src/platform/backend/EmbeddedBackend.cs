@@ -27,7 +27,7 @@ sealed class EmbeddedBackend(BackendLink link, EmbeddedAuth auth, string appName
         if (knownUser == null && session != null && session == auth.Session)
         {
             var found = Runtime.Current.Get<DamageFound>();
-            found.Report("The backend does not know the session of {0}, and this device is signed out.", session.User.Id);
+            found.Report("The backend does not know the sign-in of {0}, and this device is signed out.", session.User.Id);
             found.NoteSignedOut(link.FileName);
             auth.SignOut();
         }

@@ -16,8 +16,8 @@ public class SignedOutTests(GoodSave good) : IClassFixture<GoodSave>
     static readonly Dictionary<string, Action<string>> Damage = new()
     {
         ["keychain of a list"] = data => Write(data, Keychain, "[1,2,3]"),
-        ["keychain whose session is a number"] = data => Write(data, Keychain, """{"backend":5}"""),
-        ["keychain whose session is one word"] = data => Write(data, Keychain, """{"backend":"onlyoneword"}"""),
+        ["keychain whose sign-in is a number"] = data => Write(data, Keychain, """{"backend":5}"""),
+        ["keychain whose sign-in is one word"] = data => Write(data, Keychain, """{"backend":"onlyoneword"}"""),
         [Unreadable] = data => Run("chmod", "000", Path.Combine(data, Keychain)),
         ["backend of no bytes"] = data =>
         {
@@ -33,8 +33,8 @@ public class SignedOutTests(GoodSave good) : IClassFixture<GoodSave>
     public static TheoryData<string, string> Cases => new()
     {
         { "keychain of a list", SignedOut(Keychain) },
-        { "keychain whose session is a number", SignedOut(Keychain) },
-        { "keychain whose session is one word", SignedOut(Keychain) },
+        { "keychain whose sign-in is a number", SignedOut(Keychain) },
+        { "keychain whose sign-in is one word", SignedOut(Keychain) },
         { "backend of no bytes", SignedOut(Backend) },
         { "NULL key of the record of whose the saves are", GoesOn },
     };

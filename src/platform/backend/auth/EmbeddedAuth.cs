@@ -50,7 +50,7 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
             Become(session with { User = session.User with { Id = user } });
     }
 
-    /// <summary>The session that the keychain keeps as the user's id, whether they are anonymous, and the token.</summary>
+    /// <summary>The sign-in that the keychain keeps: the user's id, whether they are anonymous, and the token.</summary>
     static Session? Remembered(string? entry)
     {
         if (entry?.Split(' ') is [var id, var isAnonymous, var token])
@@ -58,7 +58,7 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
         if (entry == null)
             return null;
         var damage = Runtime.Current.Get<DamageFound>();
-        damage.Report("The session that the keychain keeps cannot be read, and this device is signed out.");
+        damage.Report("The sign-in that the keychain keeps cannot be read, and this device is signed out.");
         damage.NoteSignedOut(Keychain.FileName);
         return null;
     }
