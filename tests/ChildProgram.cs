@@ -24,6 +24,7 @@ static class ChildProgram
         [nameof(WindowSeat), .. var options] => WindowSeat.RunGame(options),
         [nameof(WindowSeat.RunTutorial), .. var options] => WindowSeat.RunTutorial(options),
         [nameof(LaunchTests.StartWaitingOn), var pipe, .. var options] => LaunchTests.StartWaitingOn(pipe, options),
+        [nameof(SignedOutTests), .. var options] => SignedOutTests.Play(options),
         _ => throw new ArgumentException("There is no such program among the tests."),
     };
 }

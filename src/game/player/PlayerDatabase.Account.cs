@@ -57,17 +57,18 @@ public sealed partial class PlayerDatabase
         if (!gate.Owner.IsSomebodyElseSignedIn || gate.IsStoreUnreadable)
             return;
 
-        if (gate.Owner.IsLost)
+        // Also where the last run stopped as the account that the saves belong to was signed in again.
+        if (gate.Owner.IsLost || gate.Owner.IsHeldBy(CloudDocManager.Instance.CloudId))
         {
-            await TakeLostSaves(gate);
+            await KeepSaves(gate);
             return;
         }
 
         try
         {
             // Also where a damaged save file took the record of its owner with it.
-            if (!await gate.Owner.Claim() && await gate.Reload(SavedModules, deleteLocal: true))
-                Runtime.Get<DamageFound>().NoteRestored();
+            if (!await gate.Owner.Claim())
+                await gate.Reload(SavedModules, deleteLocal: true);
         }
         catch (Exception failure)
         {
@@ -77,21 +78,46 @@ public sealed partial class PlayerDatabase
     }
 
     /// <summary>
-    /// Only the record of whose the saves are was damaged: they stay, as the signed-in user's, and each record is then the newer of its two
-    /// copies, as at any start, so that a damaged one comes back from the cloud.
+    /// The account that this device's saves belong to has signed in again, as after damage signed the device out: the saves stay, each
+    /// record the newer of its two copies, and what has no copy in the cloud, such as a wonder under way, with them.
     /// </summary>
-    async Task TakeLostSaves(SaveGate gate)
+    public async Task KeepSavesForSignedIn()
     {
-        if (!await gate.Owner.TakeForSignedIn())
+        if (!IsLoadedData)
             return;
+
+        bool isChanged;
+        UIManager.ShowLoading(0);
         try
         {
-            if (await gate.Reload(SavedModules, deleteLocal: false))
-                Runtime.Get<DamageFound>().NoteRestored();
+            isChanged = await KeepSaves(SaveGate.Current);
+        }
+        finally
+        {
+            UIManager.HideLoading();
+        }
+
+        await PushAllLocalToCloud();
+        if (isChanged)
+            SceneChange.ToMenu();
+    }
+
+    /// <summary>
+    /// The saves stay, as the signed-in user's, and each record is then the newer of its two copies, as at any start, so that a damaged
+    /// one comes back from the cloud. True when the data may differ from before.
+    /// </summary>
+    async Task<bool> KeepSaves(SaveGate gate)
+    {
+        if (!await gate.Owner.TakeForSignedIn())
+            return false;
+        try
+        {
+            return await gate.Reload(SavedModules, deleteLocal: false);
         }
         catch (Exception failure) when (failure is ServiceException or InvalidOperationException)
         {
             Log.Error("The cloud copies cannot be read now, so the saves on this device stand: {0}", failure.Message);
+            return false;
         }
     }
 }

@@ -8,6 +8,9 @@ sealed class BackendLink(ServiceCalls calls, string path, bool syncToDisk) : IDi
     readonly SerialThread _thread = new("Backend");
     BackendServer? _server;
 
+    /// <summary>The name of the backend's file, for the player.</summary>
+    public string FileName => Path.GetFileName(path);
+
     /// <summary>Only for jobs on the link's own thread.</summary>
     public BackendServer Server => _server ??= new BackendServer(path, syncToDisk);
 

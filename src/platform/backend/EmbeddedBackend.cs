@@ -24,8 +24,13 @@ sealed class EmbeddedBackend(BackendLink link, EmbeddedAuth auth, string appName
             Log.Error("{0} accounts and documents of the backend's file cannot be read, and are left out of use.", unreadable);
 
         // A backend that was replaced would refuse this device for ever; signed out, it starts anew and uploads its saves.
-        if (knownUser == null && session == auth.Session)
+        if (knownUser == null && session != null && session == auth.Session)
+        {
+            var found = Runtime.Current.Get<DamageFound>();
+            found.Report("The backend does not know the sign-in of {0}, and this device is signed out.", session.User.Id);
+            found.NoteSignedOut(link.FileName);
             auth.SignOut();
+        }
 
         // The token proves who is signed in; a keychain that names somebody else must not lead the game to their documents or none.
         if (knownUser != null && session == auth.Session && knownUser != session!.User.Id)

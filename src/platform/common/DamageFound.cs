@@ -7,6 +7,7 @@ public sealed class DamageFound
 {
     readonly List<string> _what = [];
     readonly List<string> _unusable = [];
+    readonly List<string> _fresh = [];
 
     public IReadOnlyList<string> What => _what;
 
@@ -29,6 +30,21 @@ public sealed class DamageFound
     public void NoteFromCopy(TimeSpan age) => CopyAge = age;
 
     public void NoteLocalLost() => IsLocalLost = true;
+
+    /// <summary>The keys of the records that neither copy of could be read, which start again from nothing.</summary>
+    public IReadOnlyList<string> Fresh => _fresh;
+
+    public void NoteFresh(string record)
+    {
+        if (!_fresh.Contains(record))
+            _fresh.Add(record);
+    }
+
+    /// <summary>The file whose damage signed this device out, if any did.</summary>
+    public string? SignedOutBy { get; private set; }
+
+    /// <summary>Where several did, the first is named.</summary>
+    public void NoteSignedOut(string file) => SignedOutBy ??= file;
 
     /// <summary>Logs it as an error. Call it on the run's own thread.</summary>
     public void Report(string format, params object?[] values)

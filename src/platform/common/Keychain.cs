@@ -8,7 +8,7 @@ namespace Snugfit.Platform;
 /// </summary>
 sealed class Keychain
 {
-    const string FileName = "keychain.json";
+    public const string FileName = "keychain.json";
 
     /// <summary>
     /// Far more than the few tokens of a device ever take, so that a session whose claimed user is absurdly long still reads, and its
@@ -23,19 +23,31 @@ sealed class Keychain
     public Keychain(string folder, bool syncToDisk)
     {
         (_path, _syncToDisk) = (Path.Combine(folder, FileName), syncToDisk);
+        string why;
         try
         {
-            if (DataFile.ReadText(_path, MostBytes) is { } text)
-                _entries = Json.Read<Dictionary<string, string>>(text) ?? [];
+            if (DataFile.ReadText(_path, MostBytes) is not { } text)
+                return;
+            _entries = Json.Read<Dictionary<string, string>>(text) ?? throw new JsonException("It holds null.");
+            return;
         }
         catch (DamagedFileException damage)
         {
-            Runtime.Current.Get<DamageFound>().Report("{0}: it {1}, and this device is signed out.", damage.Message, DataFile.TrySetAside(_path));
+            why = damage.Message;
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException failure)
         {
-            Log.Error("{0} cannot be read; this device is signed out.", FileName);
+            why = $"{FileName} holds no tokens that can be read ({failure.Message})";
         }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            why = $"{FileName} cannot be read ({failure.Message})";
+        }
+
+        // Whatever it held cannot sign anybody in, and a write would put an empty keychain in its place.
+        var found = Runtime.Current.Get<DamageFound>();
+        found.Report("{0}: it {1}, and this device is signed out.", why, DataFile.TrySetAside(_path));
+        found.NoteSignedOut(FileName);
     }
 
     public string? this[string name] => _entries.GetValueOrDefault(name);

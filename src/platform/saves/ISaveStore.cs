@@ -19,4 +19,10 @@ public interface ISaveStore
 
     /// <summary>Takes an unreadable record out of use, and keeps its text for whoever may want to mend it.</summary>
     Task SetAside(string key);
+
+    /// <summary>
+    /// The keys of the records that the store set aside itself as it opened, before anybody asked for them; null stands for a key that
+    /// could not be read, which may be any record's.
+    /// </summary>
+    IReadOnlyList<string?> SetAsideOnOpening { get; }
 }

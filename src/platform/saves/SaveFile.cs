@@ -59,6 +59,12 @@ sealed class SaveFile : IDisposable
     /// <summary>The rows that no save could have written, which the opening moved to the shelf of what is set aside.</summary>
     public List<string> SetAsideRows { get; } = [];
 
+    /// <summary>
+    /// The keys of the records among <see cref="SetAsideRows"/>, null where the key itself could not be read. A row whose shelf could
+    /// not be read counts, since it may have been a record.
+    /// </summary>
+    public List<string?> SetAsideRecords { get; } = [];
+
     /// <summary>The file was there but held nothing, which no run that has saved leaves behind.</summary>
     public bool IsEmptied { get; }
 
@@ -120,6 +126,7 @@ sealed class SaveFile : IDisposable
     Dictionary<SaveKey, string> ReadAll(Database database, string setAsideAt)
     {
         SetAsideRows.Clear();
+        SetAsideRecords.Clear();
         var rows = Rows(database);
         var unreadable = rows.Where(IsUnreadable).ToList();
         database.InTransaction(() =>
@@ -130,6 +137,8 @@ sealed class SaveFile : IDisposable
                 const string Move = "UPDATE OR REPLACE entries SET shelf = $1, key = $2, value = coalesce(value, '') WHERE rowid = $3";
                 database.Execute(Move, SaveKey.SetAside, name, row.Id);
                 SetAsideRows.Add(name);
+                if (!IsName(row.IsShelfText, row.Shelf) || Name(row.Shelf) == SaveKey.Records)
+                    SetAsideRecords.Add(IsName(row.IsKeyText, row.Key) ? Name(row.Key) : null);
             }
 
             return unreadable.Count;
@@ -141,17 +150,19 @@ sealed class SaveFile : IDisposable
         database.Rows(
             """
             SELECT rowid, substr(CAST(shelf AS BLOB), 1, $2), substr(CAST(key AS BLOB), 1, $2),
-                coalesce(typeof(shelf) = 'text' AND typeof(key) = 'text' AND length(CAST(shelf AS BLOB)) <= $2
-                    AND length(CAST(key AS BLOB)) <= $2, 0),
+                coalesce(typeof(shelf) = 'text' AND length(CAST(shelf AS BLOB)) <= $2, 0),
+                coalesce(typeof(key) = 'text' AND length(CAST(key AS BLOB)) <= $2, 0),
                 CASE WHEN length(CAST(value AS BLOB)) <= $1 THEN value END
             FROM entries WHERE shelf IS NOT $3
             """,
-            row => new Row(row.GetInt64(0), Bytes(row, 1), Bytes(row, 2), row.GetBoolean(3), Text(row, 4)),
+            row => new Row(row.GetInt64(0), Bytes(row, 1), Bytes(row, 2), row.GetBoolean(3), row.GetBoolean(4), Text(row, 5)),
             MostValueBytes,
             MostNameBytes,
             SaveKey.SetAside);
 
-    static bool IsUnreadable(Row row) => !row.IsText || !Utf8.IsValid(row.Shelf) || !Utf8.IsValid(row.Key) || row.Value == null;
+    static bool IsUnreadable(Row row) => !IsName(row.IsShelfText, row.Shelf) || !IsName(row.IsKeyText, row.Key) || row.Value == null;
+
+    static bool IsName(bool isText, byte[]? name) => isText && Utf8.IsValid(name);
 
     static SaveKey Key(Row row) => new(Name(row.Shelf), Name(row.Key));
 
@@ -162,7 +173,7 @@ sealed class SaveFile : IDisposable
     static string? Text(SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetString(column);
 
     /// <summary>A row as it stands, before it is known to be readable.</summary>
-    sealed record Row(long Id, byte[]? Shelf, byte[]? Key, bool IsText, string? Value);
+    sealed record Row(long Id, byte[]? Shelf, byte[]? Key, bool IsShelfText, bool IsKeyText, string? Value);
 }
 
 /// <summary>Where an entry lives in the save file.</summary>

@@ -27,6 +27,7 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
 
     double _copiedAt = double.NegativeInfinity;
     DateTime _copyMadeAt;
+    readonly string _folder;
 
     // Every commit carries all that is not yet known to be on the disk, so a failed one leaves no hole under the next.
     readonly Dictionary<SaveKey, string?> _unconfirmed = [];
@@ -39,11 +40,11 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         _calls = runtime.Get<ServiceCalls>();
         _clock = runtime.Clock;
         _worker = runtime.Worker;
-        var folder = runtime.Options.DataFolder;
-        var path = Path.Combine(folder, FileName);
-        _copyPath = Path.Combine(folder, CopyName);
+        _folder = runtime.Options.DataFolder;
+        var path = Path.Combine(_folder, FileName);
+        _copyPath = Path.Combine(_folder, CopyName);
         if (SaveFile.IsNewer(path) || SaveFile.IsNewer(_copyPath))
-            throw new DataFolderException(FolderTrouble.Newer, Path.GetFullPath(folder));
+            throw new DataFolderException(FolderTrouble.Newer, Path.GetFullPath(_folder));
         _file = new SaveFile(path, runtime.Get<StandInOptions>().SyncToDisk, setAsideAt: $"{Time.UtcNow:O}");
         _entries = _file.Entries;
         _disk = new SerialThread("Saves");
@@ -66,6 +67,8 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
 
     /// <summary>The last copy of the save file that was begun, which ends once the copy has taken the place of the one before.</summary>
     public Task Copying { get; private set; } = Task.CompletedTask;
+
+    public IReadOnlyList<string?> SetAsideOnOpening => _file.SetAsideRecords;
 
     public Task<bool> Exists(string key) => _calls.Answer("save.exists", _entries.ContainsKey(Record(key)));
 
@@ -97,8 +100,18 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         using (_file)
         {
             var isChanged = _commitCount > 0 || _unconfirmed.Count > 0;
-            if (_unconfirmed.Count > 0)
-                _file.Write([.. _unconfirmed]);
+            try
+            {
+                if (_unconfirmed.Count > 0)
+                    _file.Write([.. _unconfirmed]);
+            }
+            catch (Exception failure) when (failure is SqliteException or IOException)
+            {
+                // As the commits that failed before it, which the player has heard of. A copy would meet the same disk.
+                Log.Error("The save file cannot be written as the game closes: {0}", failure.Message);
+                return;
+            }
+
             if (isChanged)
             {
                 _copyMadeAt = _clock.UtcNow;
@@ -166,6 +179,9 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
 
     static SaveKey Record(string key) => new(SaveKey.Records, key);
 
+    /// <summary>SQLite's error for a disk without room, and the system's.</summary>
+    static bool IsDiskFull(Exception failure) => failure is SqliteException { SqliteErrorCode: 13 } or IOException { HResult: 28 };
+
     Task Change(SaveKey key, string? value)
     {
         if (value == null)
@@ -194,7 +210,7 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         catch (Exception failure)
         {
             Log.Error("The save file cannot be written: {0}", failure.Message);
-            done.SetException(failure);
+            done.SetException(IsDiskFull(failure) ? new DataFolderException(FolderTrouble.Full, _folder) : failure);
             return;
         }
 

@@ -86,6 +86,23 @@ public sealed class MirrorTests : IDisposable
         Assert.Equal(2, restarted.Player.Inventory.GetItemCount("1000001"));
     }
 
+    [Theory]
+    [InlineData("""{"Version": 9, "Items": null}""")]
+    [InlineData("""{"Version": 9, "Items": {"1000001": null}}""")]
+    public void A_newer_document_without_its_map_or_with_an_empty_entry_is_left_out_and_the_local_copy_stands(string document)
+    {
+        using (var device = new PlayerDevice(_data.Path).Start())
+        {
+            device.Player.Inventory.AddItem("1000001", 2);
+            device.Settle();
+            device.PutDocument(DataModelType.Inventory, System.Text.Json.Nodes.JsonNode.Parse(document)!);
+        }
+
+        using var restarted = new PlayerDevice(_data.Path).Start();
+        Assert.Equal(2, restarted.Player.Inventory.GetItemCount("1000001"));
+        Assert.Contains(restarted.Runtime.Get<DamageFound>().What, line => line.StartsWith("The document of InventoryModel cannot be read"));
+    }
+
     [Fact]
     public void A_run_that_cannot_read_its_saves_still_starts_and_writes_over_nothing()
     {

@@ -6,6 +6,8 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
     const string FromCopy =
         "What could not be used has been set aside: save.db. Your progress came back from this computer's own copy, made a moment ago.";
+    const string SignedOutByBackend = "The file backend.db could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
+    const string SignedOutByKeychain = "The file keychain.json could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
 
     /// <summary>Far longer than the two starts take: a start that waits on a pipe fails the test rather than hangs it.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -23,14 +25,14 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         { SaveStore.FileName, SaveStore.FileName, FromCopy, $"{SaveStore.FileName}.damaged-1" },
         { $"{SaveStore.FileName}-wal", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-wal" },
         { $"{SaveStore.FileName}-shm", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-shm" },
-        { "backend.db", "folder", GoesOn, "backend.db.damaged-1" },
-        { "backend.db", "pipe", GoesOn, "backend.db.damaged-1" },
+        { "backend.db", "folder", SignedOutByBackend, "backend.db.damaged-1" },
+        { "backend.db", "pipe", SignedOutByBackend, "backend.db.damaged-1" },
         { "backend.db-wal", "pipe", GoesOn, "backend.db.damaged-1-wal" },
         { "backend.db", "stray log beside damaged-1", GoesOn, "backend.db.damaged-2-wal" },
-        { "keychain.json", "folder", GoesOn, "keychain.json.damaged-1" },
-        { "keychain.json", "/dev/zero", GoesOn, "keychain.json.damaged-1" },
-        { "keychain.json", "pipe", GoesOn, "keychain.json.damaged-1" },
-        { "keychain.json", "keychain.json", GoesOn, "keychain.json.damaged-1" },
+        { "keychain.json", "folder", SignedOutByKeychain, "keychain.json.damaged-1" },
+        { "keychain.json", "/dev/zero", SignedOutByKeychain, "keychain.json.damaged-1" },
+        { "keychain.json", "pipe", SignedOutByKeychain, "keychain.json.damaged-1" },
+        { "keychain.json", "keychain.json", SignedOutByKeychain, "keychain.json.damaged-1" },
         { Settings.FileName, "/dev/urandom", GoesOn, $"{Settings.FileName}.damaged-1" },
         { Settings.FileName, "too large", GoesOn, $"{Settings.FileName}.damaged-1" },
         { Settings.FileName, "pipe", GoesOn, $"{Settings.FileName}.damaged-1" },
@@ -53,7 +55,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
-                told ??= game.Texts.FirstOrDefault(text => text is GoesOn or FromCopy);
+                told ??= game.Texts.FirstOrDefault(text => text is GoesOn or FromCopy or SignedOutByBackend or SignedOutByKeychain);
             }
 
             game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);

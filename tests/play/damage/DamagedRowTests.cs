@@ -17,6 +17,8 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
     const string FromCopy =
         "What could not be used has been set aside: save.db. Your progress came back from this computer's own copy, made a moment ago.";
+    const string PartlyRestored = "Some saved data was damaged and has been set aside. The rest of your progress came back from the cloud, but neither copy of these could be read, and they start again: ";
+    const string SignedOut = "The file backend.db could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
 
     /// <summary>How the name of a row that was set aside unread begins.</summary>
     const string UnreadRecord = "record/";
@@ -187,10 +189,11 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
     [Theory]
     [InlineData("NULL key of PropertiesModel", Restored)]
     [InlineData("table of another shape", FromCopy)]
-    [InlineData("accounts of another shape", GoesOn)]
+    [InlineData("accounts of another shape", SignedOut)]
     [InlineData("home room whose layout cannot be read", Restored)]
     [InlineData("twin keys that are no text", GoesOn)]
-    [InlineData("unreadable document at a higher version, and then no save file", Restored)]
+    [InlineData("unreadable document at a higher version, and then no save file", $"{PartlyRestored}coins and gems.")]
+    [InlineData("document cut short, and then no save file", $"{PartlyRestored}energy.")]
     [InlineData("session of the user id /", GoesOn)]
     [InlineData("stray log of changes beside the backend's file", GoesOn)]
     public void The_player_hears_once_on_the_first_screen_what_was_set_aside(string name, string notice)

@@ -96,9 +96,34 @@ public sealed class GoodSave : IDisposable
     public static string Progress(string record)
     {
         var json = JsonNode.Parse(record)!.AsObject();
-        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId"])
+        foreach (var name in (string[])["Version", "LastLogin", "LastTime", "PacingCountDown", "CurrentTurnTime", "TotalTime", "UserId", "FormerUserId"])
             json.Remove(name);
         return json.ToJsonString();
+    }
+
+    /// <summary>
+    /// Signs in to "robin" again from the settings, as a player who finds the device signed out would, having signed out first where
+    /// it is not. No switch is asked, and every record stays as it stood, the wonder under way included, over a start too, which it
+    /// gives.
+    /// </summary>
+    public static TestGame SignInAgainKeepsEverything(TestGame game, string folder)
+    {
+        game.Settle();
+        game.Wait(2);
+        var before = RecordsIn(folder).Where(record => record.Key != "OwnerModel").ToDictionary();
+        game.Tap("Settings");
+        if (game.CanClick("Sign out"))
+            game.Tap("Sign out").Tap("OK");
+        game.ConnectAccount("SocialNetwork", "robin");
+
+        Assert.DoesNotContain("Switch account?", game.Texts);
+        Assert.DoesNotContain("The account could not be connected.", game.Texts);
+        var again = game.Settle().Restart();
+        again.Wait(2);
+        var after = RecordsIn(folder);
+        Assert.Equal(before.Keys.Select(key => Progress(before[key])), before.Keys.Select(key => Progress(after.GetValueOrDefault(key, "{}"))));
+        Assert.True(again.Tap("Settings").CanClick("Sign out"));
+        return again;
     }
 
     public TemporaryFolder Copy()

@@ -6,6 +6,12 @@ public class CloudBaseModel
     /// <inheritdoc cref="BaseModel.Version"/>
     public long Version { get; set; }
 
+    /// <summary>
+    /// Whether it holds every part that a model is made of. A document may be written by anybody, and JSON's null fills a list or a map
+    /// that the game never leaves without one.
+    /// </summary>
+    public virtual bool IsWhole() => true;
+
     /// <summary>A path below the signed-in user's document; empty when nobody is signed in.</summary>
     protected static string UnderUser(string subPath) =>
         CloudDocManager.Instance.UserDocumentPath is { Length: > 0 } user ? $"{user}/{subPath}" : "";
@@ -17,4 +23,6 @@ public class CloudBaseModel
             Log.Error("A document id may not hold a slash: {0}", id);
         return !id.Contains('/');
     }
+
+    protected static bool IsWholeMap<T>(Dictionary<string, T>? map) => map != null && map.Values.All(value => value != null);
 }

@@ -7,6 +7,7 @@ public class LocalSaveLoader : Component
 {
     readonly HashSet<string> _setAside = [];
     bool _hasReportedFailure;
+    bool _hasReportedFullDisk;
 
     /// <summary>While false, nothing is read or written.</summary>
     public bool CanUse { get; init; } = true;
@@ -14,8 +15,12 @@ public class LocalSaveLoader : Component
     /// <summary>The store that models are loaded from and saved to.</summary>
     public ISaveStore LocalSaveSetting { get => field ?? Game.LocalSaveSetting.Default; init; }
 
-    /// <summary>Whether the record of this identifier was damaged, and set aside, by this run.</summary>
-    public bool HasSetAside(string identifier) => _setAside.Contains(identifier);
+    /// <summary>
+    /// Whether the record of this identifier may have been damaged, and set aside, by this run: by name, by the store as it opened,
+    /// or as a row whose key could not be read.
+    /// </summary>
+    public bool HasSetAside(string identifier) => _setAside.Contains(identifier)
+        || LocalSaveSetting.SetAsideOnOpening.Any(key => key == null || key == identifier);
 
     public static T SetupModelDefaultData<T>(T model, string identifier) where T : BaseModel
     {
@@ -85,13 +90,19 @@ public class LocalSaveLoader : Component
     /// <summary>Removes a record from the default store, whether or not this is switched on. False when that failed.</summary>
     public Task<bool> Delete(string identifier) => Watch(Game.LocalSaveSetting.Default.Delete(identifier));
 
-    /// <summary>Tells the player that their progress is not being saved, once in a run.</summary>
-    internal void ReportFailure()
+    /// <summary>
+    /// The last write failed for want of room on the disk. The cloud's copy waits for this one, so its failure is no news of its own.
+    /// </summary>
+    public bool IsDiskFull { get; private set; }
+
+    /// <summary>Tells the player that their progress is not being saved, once in a run, and once more when the disk is full.</summary>
+    internal void ReportFailure(bool isDiskFull = false)
     {
-        if (_hasReportedFailure || !UIManager.IsInstanceValid())
+        var hasReported = isDiskFull ? _hasReportedFullDisk : _hasReportedFailure;
+        if (hasReported || !UIManager.IsInstanceValid())
             return;
-        _hasReportedFailure = true;
-        UIManager.ShowAlertMessage(LocalizationManager.GetString("txtSaveFailed"), AlertType.Error);
+        (_hasReportedFailure, _hasReportedFullDisk) = (true, _hasReportedFullDisk || isDiskFull);
+        UIManager.ShowAlertMessage(LocalizationManager.GetString(isDiskFull ? "txtSaveDiskFull" : "txtSaveFailed"), AlertType.Error);
     }
 
     // A module that starts without its record would save over it, so one failed read is not taken for an answer.
@@ -113,12 +124,14 @@ public class LocalSaveLoader : Component
         try
         {
             await write;
+            IsDiskFull = false;
             return true;
         }
-        catch (Exception)
+        catch (Exception failure)
         {
             // The store has logged why.
-            ReportFailure();
+            IsDiskFull = failure is DataFolderException { Trouble: FolderTrouble.Full };
+            ReportFailure(IsDiskFull);
             return false;
         }
     }

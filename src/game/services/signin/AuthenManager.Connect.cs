@@ -36,7 +36,10 @@ public sealed partial class AuthenManager
     public async Task SignInCloud(Credential credential, LoginType type, Action? onFinish)
     {
         Log.Error(type.ToString());
-        switch (await (CurrentUser == null ? ConnectWithoutUser(credential) : Link(credential)))
+        var connect = await HoldsTheSaves(credential) ? Rejoin(credential)
+            : CurrentUser == null ? ConnectWithoutUser(credential)
+            : Link(credential);
+        switch (await connect)
         {
             case Outcome.NeedsSwitch:
                 AskToSwitch(credential, type, onFinish);
@@ -98,6 +101,37 @@ public sealed partial class AuthenManager
         {
             Log.Error("Link account failed: {0}", failure.Message);
             return failure is ServiceException { Error: ServiceError.AccountInUse } ? Outcome.NeedsSwitch : Outcome.Failed;
+        }
+    }
+
+    // Signing in to the account that the saves belong to is no switch, even from another user, as after damage signed the device out.
+    async Task<bool> HoldsTheSaves(Credential credential)
+    {
+        try
+        {
+            var user = await Auth.UserOf(credential);
+            return user != CurrentUserId && SaveGate.Current.Owner.IsHeldBy(user);
+        }
+        catch (ServiceException failure)
+        {
+            Log.Error("Whose the account is cannot be told: {0}", failure.Message);
+            return false;
+        }
+    }
+
+    async Task<Outcome> Rejoin(Credential credential)
+    {
+        BlockInput(true);
+        try
+        {
+            LogoutCloud();
+            await Auth.SignIn(credential);
+            await PlayerDatabase.Instance.KeepSavesForSignedIn();
+            return Outcome.Connected;
+        }
+        catch (Exception failure)
+        {
+            return Abandon(failure);
         }
     }
 

@@ -5,9 +5,7 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
 {
     const string Entry = "backend";
 
-    public Session? Session { get; private set; } = keychain[Entry]?.Split(' ') is [var id, var isAnonymous, var token]
-        ? new Session(new BackendUser(id, isAnonymous == bool.TrueString), token)
-        : null;
+    public Session? Session { get; private set; } = Remembered(keychain[Entry]);
 
     public BackendUser? CurrentUser => Session?.User;
     public Signal StateChanged { get; } = new();
@@ -34,6 +32,9 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
     public Task<bool> HasDocuments(Credential credential) => link.Call("backend.auth.peek", server =>
         server.Accounts.HolderOf(credential.Provider, credential.Secret).User is { Length: > 0 } user && server.Documents.AnyOf(user));
 
+    public Task<string> UserOf(Credential credential) =>
+        link.Call("backend.auth.peek", server => server.Accounts.HolderOf(credential.Provider, credential.Secret).User);
+
     public void SignOut()
     {
         if (Session is not { } session)
@@ -47,6 +48,19 @@ sealed class EmbeddedAuth(BackendLink link, Keychain keychain, int passwordRound
     {
         if (Session is { } session)
             Become(session with { User = session.User with { Id = user } });
+    }
+
+    /// <summary>The sign-in that the keychain keeps: the user's id, whether they are anonymous, and the token.</summary>
+    static Session? Remembered(string? entry)
+    {
+        if (entry?.Split(' ') is [var id, var isAnonymous, var token])
+            return new Session(new BackendUser(id, isAnonymous == bool.TrueString), token);
+        if (entry == null)
+            return null;
+        var damage = Runtime.Current.Get<DamageFound>();
+        damage.Report("The sign-in that the keychain keeps cannot be read, and this device is signed out.");
+        damage.NoteSignedOut(Keychain.FileName);
+        return null;
     }
 
     async Task Open(string name, Func<BackendServer, Session> signIn) => Become(await link.Call(name, signIn));

@@ -23,6 +23,9 @@ public interface IAuth
     /// <summary>Whether the account has a user with documents. It signs nobody in and does not use the credential up.</summary>
     Task<bool> HasDocuments(Credential credential);
 
+    /// <summary>The account's user, or empty when it has none yet. It signs nobody in and does not use the credential up.</summary>
+    Task<string> UserOf(Credential credential);
+
     Task SignInWithEmail(string email, string password);
 
     /// <summary>Creates the account and signs in as its user.</summary>

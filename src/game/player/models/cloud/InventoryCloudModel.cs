@@ -5,6 +5,8 @@ public sealed class InventoryCloudModel : CloudBaseModel
 {
     public Dictionary<string, InventoryItemCloud> Items { get; init; } = [];
 
+    public override bool IsWhole() => IsWholeMap(Items);
+
     public static string GetDocumentPath() => UnderUser("Inventory/Inventory");
 }
 

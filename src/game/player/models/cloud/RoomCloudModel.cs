@@ -5,6 +5,8 @@ public sealed class RoomCloudModel : CloudBaseModel
 {
     public Dictionary<string, RoomItemCloud> Rooms { get; init; } = [];
 
+    public override bool IsWhole() => IsWholeMap(Rooms);
+
     public static string GetDocumentPath() => UnderUser("Journey/RoomModel");
 }
 

@@ -5,6 +5,8 @@ public sealed class RoomThemeCloudModel : CloudBaseModel
 {
     public Dictionary<string, RoomThemeItemCloud> RoomThemes { get; init; } = [];
 
+    public override bool IsWhole() => IsWholeMap(RoomThemes);
+
     public static string GetDocumentPath() => UnderUser("Journey/RoomThemeModel");
 }
 

@@ -5,6 +5,8 @@ public sealed class RoomTypeCloudModel : CloudBaseModel
 {
     public Dictionary<string, RoomTypeItemCloud> RoomTypes { get; init; } = [];
 
+    public override bool IsWhole() => IsWholeMap(RoomTypes);
+
     public static string GetDocumentPath() => UnderUser("Journey/RoomTypeModel");
 }
 

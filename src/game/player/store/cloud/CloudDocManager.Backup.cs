@@ -21,12 +21,14 @@ public sealed partial class CloudDocManager
         var ended = ++_writesEnded;
         var isReachable = !_isBackupFailing && await Runtime.Require<IBackend>().IsReachable();
 
-        // A write that ended while the backend was asked knows better.
-        if (!isReachable || ended != _writesEnded || _isBackupFailing)
+        // A write that ended while the backend was asked knows better. A full disk has been told as such, and fails the backend's too.
+        if (!isReachable || ended != _writesEnded || _isBackupFailing || IsDiskFull)
             return;
         _isBackupFailing = true;
         Tell("txtBackupFails", AlertType.Error);
     }
+
+    static bool IsDiskFull => PlayerDatabase.IsInstanceValid() && PlayerDatabase.Instance.LocalSaveLoader.IsDiskFull;
 
     void Tell(string term, AlertType type)
     {

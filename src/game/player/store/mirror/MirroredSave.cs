@@ -102,22 +102,15 @@ public class MirroredSave<TModel, TDocument>(
     /// </summary>
     Copies LeaveOut(TModel local, string why)
     {
-        Runtime.Current.Get<DamageFound>().Report("The document of {0} cannot be read and is left out: {1}", key, why);
+        var damage = Runtime.Current.Get<DamageFound>();
+        damage.Report("The document of {0} cannot be read and is left out: {1}", key, why);
+        if (local.Version == 0)
+            damage.NoteFresh(key);
         return new Copies(local, Document: null, local);
     }
 
     /// <summary>Null for a document that lacks what a model is made of, such as a list.</summary>
-    TModel? Convert(TDocument document)
-    {
-        try
-        {
-            return toModel(document, key);
-        }
-        catch (Exception failure) when (failure is NullReferenceException or ArgumentException)
-        {
-            return null;
-        }
-    }
+    TModel? Convert(TDocument document) => document.IsWhole() ? toModel(document, key) : null;
 
     /// <summary>Has the last word on what a load gives.</summary>
     private protected virtual TModel Choose(Copies copies) => copies.Current;

@@ -100,8 +100,20 @@ sealed class SaveGate
 
     static IEnumerable<long> Versions(IEnumerable<BaseModel> models) => models.Select(model => model.Version);
 
+    /// <summary>Whether a cloud copy takes the place of an older copy on this device, or of none; a wonder's comes from the store.</summary>
+    static bool IsAnyRestored(Replacement[] replacements)
+    {
+        var versions = new Dictionary<string, long>();
+        foreach (var model in replacements.SelectMany(replacement => replacement.Outgoing))
+            versions.TryAdd(model.Identifier, model.Version);
+        return replacements.SelectMany(replacement => replacement.Incoming)
+            .Any(model => model.Version > versions.GetValueOrDefault(model.Identifier));
+    }
+
     void Replace(Replacement[] replacements, bool deleteLocal)
     {
+        if (deleteLocal || IsAnyRestored(replacements))
+            Runtime.Current.Get<DamageFound>().NoteRestored();
         if (deleteLocal)
         {
             Generation++;

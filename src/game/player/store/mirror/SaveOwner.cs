@@ -24,13 +24,19 @@ sealed class SaveOwner : IReloadable
     /// The record of whose the saves are was damaged, while the rest of them was not. They are taken to be the signed-in user's, whom
     /// this device has kept signed in: a pull would throw away what has no copy in the cloud, such as a wonder under way.
     /// </summary>
-    public bool IsLost => PlayerDatabase.Instance.LocalSaveLoader.HasSetAside(Key);
+    public bool IsLost => _model.Version == 0 && PlayerDatabase.Instance.LocalSaveLoader.HasSetAside(Key);
 
     static string SignedInId => CloudDocManager.Instance.CloudId;
 
     bool IsSettled => SignedInId == "" || SignedInId == _model.UserId || !CloudDocManager.Instance.CanUse;
 
     public async Task Init() => _model = await SaveGate.Current.LoadLocal<OwnerModel>(Key);
+
+    /// <summary>
+    /// Whether the saves are the user's, or were theirs until an anonymous user of this device took them over, as one does after damage
+    /// signed the device out. That user's account takes them back as they stand.
+    /// </summary>
+    public bool IsHeldBy(string userId) => userId != "" && (userId == _model.UserId || userId == _model.FormerUserId);
 
     /// <summary>
     /// Makes the saves the signed-in user's, unless that user has progress of their own, which gives false.
@@ -62,7 +68,7 @@ sealed class SaveOwner : IReloadable
         return Task.FromResult(new Replacement([_model], [incoming], () => _model = incoming));
     }
 
-    static OwnerModel Owned(string by) => new() { Identifier = Key, UserId = by };
+    static OwnerModel Owned(string by, string former = "") => new() { Identifier = Key, UserId = by, FormerUserId = former };
 
     static async Task<bool> HasDocuments()
     {
@@ -79,7 +85,9 @@ sealed class SaveOwner : IReloadable
             return;
 
         // On the disk before any document is written: otherwise a crash could leave half a push looking like the account's own progress.
-        var (before, adopted) = (_model, Owned(by: userId));
+        // An anonymous user is made on this device for the saves that it holds, so the account that they came from may take them back.
+        var former = AuthenManager.Instance.CurrentUser is { IsAnonymous: true } ? _model.FirstUserId() : "";
+        var (before, adopted) = (_model, Owned(by: userId, former));
         var isRemembered = await adopted.SaveLocal() || !PlayerDatabase.Instance.LocalSaveLoader.CanUse;
         if (isRemembered && _model == before)
             _model = adopted;
@@ -89,5 +97,10 @@ sealed class SaveOwner : IReloadable
     {
         /// <summary>Empty until somebody has signed in.</summary>
         public string UserId { get; init; } = "";
+
+        /// <summary>The first user whose saves these were before anonymous users took them over; empty when none did.</summary>
+        public string FormerUserId { get; init; } = "";
+
+        public string FirstUserId() => FormerUserId is "" ? UserId : FormerUserId;
     }
 }
