@@ -59,8 +59,11 @@ sealed class Database : IDisposable
 
     Database(SqliteConnection connection) => _connection = connection;
 
-    /// <summary>Where a damaged file was moved to make room for this one.</summary>
+    /// <summary>Where a damaged file, or a companion of it, was moved to make room for this one.</summary>
     public string? SetAsideAs { get; private init; }
+
+    /// <summary>The file itself was set aside and this one is new; otherwise only what stood beside it was, if anything.</summary>
+    public bool IsStartedAnew { get; private init; }
 
     /// <summary>What was wrong with the file that was set aside.</summary>
     public string? Damage { get; private init; }
@@ -78,17 +81,17 @@ sealed class Database : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var (aside, damage) = SetAsideWhatWouldHang(path);
+            var (aside, damage, isWhole) = SetAsideWhatWouldHang(path);
             if (aside == null && keptRows != null)
                 (aside, damage) = StrayLog.SetAside(path, keptRows);
             try
             {
-                return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = damage };
+                return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = damage, IsStartedAnew = isWhole };
             }
             catch (Exception failure) when (IsDamage(failure) || DataFile.IsInTheWay(path))
             {
                 aside = DataFile.SetAside(path, DataFile.Companions);
-                return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = failure.Message };
+                return new Database(path, schema, syncToDisk, check) { SetAsideAs = aside, Damage = failure.Message, IsStartedAnew = true };
             }
         }
         catch (Exception failure) when (failure is SqliteException { SqliteErrorCode: ReadOnly or IoError or Full or CannotOpen }
@@ -196,15 +199,15 @@ sealed class Database : IDisposable
     /// SQLite opens a pipe or a device as it does a file, and then waits for ever on its first read, so what is no plain file is moved
     /// before it looks: the file with everything beside it, or only a companion, which holds nothing that a plain file beside it needs.
     /// </summary>
-    static (string? Aside, string? Damage) SetAsideWhatWouldHang(string path)
+    static (string? Aside, string? Damage, bool IsWhole) SetAsideWhatWouldHang(string path)
     {
         if (DataFile.IsInTheWay(path))
-            return (DataFile.SetAside(path, DataFile.Companions), $"{Path.GetFileName(path)} is not a plain file");
+            return (DataFile.SetAside(path, DataFile.Companions), $"{Path.GetFileName(path)} is not a plain file", true);
         var inTheWay = DataFile.Companions.Where(suffix => DataFile.IsInTheWay(path + suffix)).ToArray();
         if (inTheWay.Length == 0)
-            return (null, null);
+            return (null, null, false);
         var aside = DataFile.SetAside(path, inTheWay, withFile: false);
-        return (aside + inTheWay[0], $"{Path.GetFileName(path + inTheWay[0])} is not a plain file");
+        return (aside + inTheWay[0], $"{Path.GetFileName(path + inTheWay[0])} is not a plain file", false);
     }
 
     SqliteCommand Command(string sql, ReadOnlySpan<object> values)

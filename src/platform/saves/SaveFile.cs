@@ -40,7 +40,7 @@ sealed class SaveFile : IDisposable
     {
         var isNew = !File.Exists(path);
         _database = Database.Open(path, Schema, syncToDisk, database => Entries = ReadAll(database, setAsideAt));
-        IsEmptied = !isNew && SetAsideAs == null && Entries.Count == 0;
+        IsEmptied = !isNew && !IsStartedAnew && Entries.Count == 0;
     }
 
     /// <summary>A copy that the game made, opened only to read it.</summary>
@@ -49,6 +49,9 @@ sealed class SaveFile : IDisposable
 
     /// <inheritdoc cref="Database.SetAsideAs"/>
     public string? SetAsideAs => _database.SetAsideAs;
+
+    /// <inheritdoc cref="Database.IsStartedAnew"/>
+    public bool IsStartedAnew => _database.IsStartedAnew;
 
     /// <inheritdoc cref="Database.Damage"/>
     public string? Damage => _database.Damage;
@@ -83,10 +86,20 @@ sealed class SaveFile : IDisposable
     {
         if (DataFile.IsInTheWay(path) || !File.Exists(path))
             return false;
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var header = new byte[VersionAt + 4];
-        return stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header.AsSpan().StartsWith(Magic)
-            && BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(VersionAt)) > Version;
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length)
+                return false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The opening that follows names the file that cannot be read.
+            return false;
+        }
+
+        return header.AsSpan().StartsWith(Magic) && BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(VersionAt)) > Version;
     }
 
     /// <summary>The records and preferences of a copy that <see cref="CopyTo"/> made, and when; its unreadable rows are left out.</summary>

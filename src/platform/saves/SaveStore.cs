@@ -52,15 +52,16 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         var damage = runtime.Get<DamageFound>();
         if (_file.SetAsideAs is { } aside)
         {
+            // Only what stood beside the file, which it needs nothing of, may have been moved; then every save is still there.
             damage.Report("The save file was damaged ({0}) and has been set aside as {1}.", _file.Damage, aside);
-            damage.NoteUnusable(FileName);
+            damage.NoteUnusable(_file.IsStartedAnew ? FileName : FileName + aside[(aside.LastIndexOf('-'))..]);
         }
 
         foreach (var row in _file.SetAsideRows)
             damage.Report("A row of the save file cannot be read and has been set aside as {0}.", row);
         if (_file.IsEmptied)
             damage.Report("The save file {0} was there but held no saves.", path);
-        if (_file.SetAsideAs != null || _file.IsEmptied)
+        if (_file.IsStartedAnew || _file.IsEmptied)
             Restore(damage);
         runtime.FrameEnded.Listen(null, CommitFrame);
     }

@@ -3,11 +3,16 @@ namespace Snugfit.Tests;
 /// <summary>What stands where a file of the data folder belongs, as another program or a careless hand leaves it.</summary>
 public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
 {
-    const string GoesOn = "Some saved data was damaged and has been set aside. The game goes on from what could be read.";
+    const string GoesOnFrom = "The game goes on from what could be read.";
+    const string GoesOn = $"Some saved data was damaged and has been set aside. {GoesOnFrom}";
+    const string Unusable = "What could not be used has been set aside: ";
     const string FromCopy =
         "What could not be used has been set aside: save.db. Your progress came back from this computer's own copy, made a moment ago.";
     const string SignedOutByBackend = "The file backend.db could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
     const string SignedOutByKeychain = "The file keychain.json could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
+
+    /// <summary>How every notice of damage begins.</summary>
+    static readonly string[] Openings = ["Some saved data was damaged", Unusable, "The file "];
 
     /// <summary>Far longer than the two starts take: a start that waits on a pipe fails the test rather than hangs it.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -23,8 +28,8 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         { SaveStore.FileName, "/dev/urandom", FromCopy, $"{SaveStore.FileName}.damaged-1" },
         { SaveStore.FileName, "pipe", FromCopy, $"{SaveStore.FileName}.damaged-1" },
         { SaveStore.FileName, SaveStore.FileName, FromCopy, $"{SaveStore.FileName}.damaged-1" },
-        { $"{SaveStore.FileName}-wal", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-wal" },
-        { $"{SaveStore.FileName}-shm", "pipe", GoesOn, $"{SaveStore.FileName}.damaged-1-shm" },
+        { $"{SaveStore.FileName}-wal", "pipe", $"{Unusable}save.db-wal. {GoesOnFrom}", $"{SaveStore.FileName}.damaged-1-wal" },
+        { $"{SaveStore.FileName}-shm", "pipe", $"{Unusable}save.db-shm. {GoesOnFrom}", $"{SaveStore.FileName}.damaged-1-shm" },
         { "backend.db", "folder", SignedOutByBackend, "backend.db.damaged-1" },
         { "backend.db", "pipe", SignedOutByBackend, "backend.db.damaged-1" },
         { "backend.db-wal", "pipe", GoesOn, "backend.db.damaged-1-wal" },
@@ -55,7 +60,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
-                told ??= game.Texts.FirstOrDefault(text => text is GoesOn or FromCopy or SignedOutByBackend or SignedOutByKeychain);
+                told ??= game.Texts.FirstOrDefault(text => Openings.Any(text.StartsWith));
             }
 
             game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);
