@@ -11,9 +11,6 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
     const string SignedOutByBackend = "The file backend.db could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
     const string SignedOutByKeychain = "The file keychain.json could not be used, so this computer was signed out. Your progress on it is kept; if you had connected an account, sign in to it again.";
 
-    /// <summary>How every notice of damage begins.</summary>
-    static readonly string[] Openings = ["Some saved data was damaged", Unusable, "The file "];
-
     /// <summary>Far longer than the two starts take: a start that waits on a pipe fails the test rather than hangs it.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -60,7 +57,7 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
-                told ??= game.Texts.FirstOrDefault(text => Openings.Any(text.StartsWith));
+                told ??= game.Texts.FirstOrDefault(GoodSave.IsDamageNotice);
             }
 
             game.Settle().VisitHome().OpenTab(UISceneMenu.MenuTab.Shop);
@@ -74,5 +71,11 @@ public class DamagedFileTests(GoodSave good) : IClassFixture<GoodSave>
         var after = GoodSave.RecordsIn(data.Path);
         var kept = before.Keys;
         Assert.Equal(kept.Select(key => GoodSave.Progress(before[key])), kept.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
+
+        await Task.Run(() =>
+        {
+            using var game = TestGame.Launch(dataFolder: data.Path).Settle();
+            using var again = GoodSave.SignInAgainKeepsEverything(game, data.Path);
+        }).WaitAsync(Patience);
     }
 }

@@ -184,6 +184,9 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
             Assert.True(File.Exists($"{path}.damaged-1"));
         else if (aside != null)
             Assert.Contains(GoodSave.Query(path, "SELECT key, '' FROM entries WHERE shelf = 'set aside'").Keys, key => key.StartsWith(aside));
+
+        using var last = TestGame.Launch(dataFolder: data.Path).Settle();
+        using var again = GoodSave.SignInAgainKeepsEverything(last, data.Path);
     }
 
     [Theory]

@@ -151,7 +151,7 @@ public class DamagedSaveFileTests(GoodSave good) : IClassFixture<GoodSave>
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
-                told ??= game.Texts.FirstOrDefault(text => text.Contains("this computer's own copy"));
+                told ??= game.Texts.FirstOrDefault(GoodSave.IsDamageNotice);
             }
 
             game.Settle();
@@ -163,5 +163,8 @@ public class DamagedSaveFileTests(GoodSave good) : IClassFixture<GoodSave>
         Assert.Null(heard[1]);
         var after = GoodSave.RecordsIn(data.Path);
         Assert.Equal(before.Keys.Select(key => GoodSave.Progress(before[key])), before.Keys.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
+
+        using var game = TestGame.Launch(dataFolder: data.Path).Settle();
+        using var again = GoodSave.SignInAgainKeepsEverything(game, data.Path);
     }
 }

@@ -126,6 +126,12 @@ public sealed class GoodSave : IDisposable
         return again;
     }
 
+    /// <summary>Whether the text is one of the notices that tell the player of damage to the data folder, however it begins.</summary>
+    public static bool IsDamageNotice(string text) =>
+        text.StartsWith("Some saved data was damaged", StringComparison.Ordinal)
+        || text.StartsWith("What could not be used", StringComparison.Ordinal)
+        || (text.StartsWith("The file ", StringComparison.Ordinal) && text.Contains("signed out", StringComparison.Ordinal));
+
     public TemporaryFolder Copy()
     {
         var copy = new TemporaryFolder();
