@@ -130,7 +130,7 @@ public static class Launcher
             start(runtime);
             runtime.Step(0);
         });
-        using var window = shell.Window = OpenWindow(options, setUp, startingColor);
+        using var window = shell.Window = OpenWindow(options, setUp, startingColor, signals);
 
         // The run holds pictures on the window's graphics card, so it must end first.
         using (runtime)
@@ -142,12 +142,16 @@ public static class Launcher
         data.Log.Write(new LogLine(LogLevel.Info, "Snugfit has closed."));
     }
 
-    /// <summary>Whether or not it opens, the run is this thread's again afterwards.</summary>
-    static GameWindow OpenWindow(LaunchOptions options, Task setUp, Color? startingColor)
+    /// <summary>
+    /// Whether or not it opens, the run is this thread's again afterwards. Until then the close button is heard, since a set-up can be
+    /// held up on the disk for as long as it likes.
+    /// </summary>
+    static GameWindow OpenWindow(LaunchOptions options, Task setUp, Color? startingColor, QuitSignals signals)
     {
+        GameWindow? window = null;
         try
         {
-            var window = new GameWindow(options.WindowSize);
+            window = new GameWindow(options.WindowSize);
 
             // The window touches nothing of the run, so it can show the player something while the game is still being set up.
             if (startingColor is { } color && !setUp.IsCompleted)
@@ -156,7 +160,11 @@ public static class Launcher
         }
         finally
         {
-            Task.WaitAny(setUp);
+            while (Task.WaitAny([setUp], TimeSpan.FromMilliseconds(50)) < 0)
+            {
+                if (window?.IsCloseClicked() == true)
+                    signals.CloseClicked();
+            }
         }
     }
 

@@ -135,6 +135,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("did not quit within", File.ReadAllText(log));
     }
 
+    [WindowFact]
+    public void The_close_button_ends_a_start_that_waits_on_a_pipe_within_two_seconds_and_the_log_says_so()
+    {
+        var pipe = Path.Combine(_folder.Path, "pipe");
+        GoodSave.StandIn(pipe, "pipe");
+        using var game = new WindowedGame(ChildProgram.Of(nameof(StartWaitingOn), pipe));
+        game.UntilLogged(Waiting);
+
+        var clicked = Stopwatch.GetTimestamp();
+        var exitCode = game.Close();
+
+        Assert.True(Stopwatch.GetElapsedTime(clicked) < TimeSpan.FromSeconds(2), $"It took {Stopwatch.GetElapsedTime(clicked)} to go.");
+        Assert.Equal(0, exitCode);
+        Assert.Contains("did not quit within 1.5 s of the close button", game.Log);
+    }
+
     /// <summary>The real program, whose start reads from a pipe that nobody writes to.</summary>
     public static int StartWaitingOn(string pipe, string[] options) => Launcher.Run(options, _ =>
     {

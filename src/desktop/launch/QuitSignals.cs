@@ -16,6 +16,7 @@ sealed class QuitSignals : IDisposable
 
     // A signal's number is never 0, so 0 is none.
     int _raised;
+    int _closeClicked;
 
     /// <param name="log">The log, once there is one.</param>
     public QuitSignals(Func<LogFile?> log)
@@ -30,24 +31,37 @@ sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
+    /// <summary>
+    /// The close button was clicked while nothing reads the window's events, as while the game is being set up: that goes on, and the
+    /// process ends anyway if it has not quit soon. The player asked for it, so it ends as a quit does.
+    /// </summary>
+    public void CloseClicked()
+    {
+        if (Interlocked.Exchange(ref _closeClicked, 1) == 0)
+            EndAfterGrace("the close button", exitCode: 0);
+    }
+
     void Raise(PosixSignalContext context)
     {
         context.Cancel = true;
-        if (Interlocked.Exchange(ref _raised, (int)context.Signal) != 0)
-            return;
+        if (Interlocked.Exchange(ref _raised, (int)context.Signal) == 0)
+            EndAfterGrace(context.Signal.ToString(), ExitCodeOf(context.Signal));
+    }
 
-        // A thread of its own, since the pool's may all be blocked with the start. What was saved is on the disk already, and SQLite
-        // keeps a file whole however its writer ends.
+    /// <summary>
+    /// A thread of its own, since the pool's may all be blocked with the start. What was saved is on the disk already, and SQLite keeps a
+    /// file whole however its writer ends.
+    /// </summary>
+    void EndAfterGrace(string cause, int exitCode) =>
         new Thread(() =>
         {
             Thread.Sleep(Grace);
-            var line = $"The game did not quit within {Grace.TotalSeconds} s of {context.Signal}, and has been ended.";
+            var line = $"The game did not quit within {Grace.TotalSeconds} s of {cause}, and has been ended.";
             _log()?.Write(new LogLine(LogLevel.Warning, line));
             Console.Error.WriteLine(line);
-            Environment.Exit(ExitCodeOf(context.Signal));
+            Environment.Exit(exitCode);
         })
         { IsBackground = true, Name = "Quit" }.Start();
-    }
 
     /// <summary>As the shell reports a process that a signal ended.</summary>
     static int ExitCodeOf(PosixSignal signal) => 128 + signal switch

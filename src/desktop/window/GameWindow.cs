@@ -27,6 +27,13 @@ sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    /// <summary>Whether the close button waits among the events that nobody has read yet, where it stays for whoever reads them.</summary>
+    public bool IsCloseClicked()
+    {
+        SDL_PumpEvents();
+        return SDL_HasEvent((uint)SDL_EventType.SDL_EVENT_QUIT) || SDL_HasEvent((uint)SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
+    }
+
     public static SKSizeI SmallestSize => new(Screen.Width / 6, Screen.Height / 6);
 
     public SDL_Window* Handle => _output.Window;
