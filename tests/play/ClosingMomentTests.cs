@@ -47,6 +47,19 @@ public class ClosingMomentTests
         Assert.Equal(Vector2.One, UITooltipManager.Instance.Content.LocalScale);
     }
 
+    [Fact]
+    public void A_click_just_after_a_dialog_is_closed_reaches_what_it_uncovers()
+    {
+        using var game = TestGame.Returning().Tap("Settings");
+
+        game.Click("Close");
+        game.Click(Button(game, "TabShop"));
+        game.Settle();
+
+        Assert.True(game.The<UIMainMenuShopView>().IsVisible());
+        Assert.Null(UIManager.GetTopVisiblePopup());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -70,6 +83,6 @@ public class ClosingMomentTests
     }
 
     // Whatever may lie on top of it.
-    static UIButton Button(TestGame game, string name) =>
-        game.Runtime.Scenes.Root.Subtree().First(node => node.Name == name && node.IsActiveInHierarchy).Get<UIButton>()!;
+    static LayoutRect Button(TestGame game, string name) =>
+        game.Runtime.Scenes.Root.Subtree().OfType<LayoutRect>().First(node => node.Name == name && node.IsActiveInHierarchy);
 }
