@@ -60,6 +60,22 @@ public class ClosingMomentTests
         Assert.Null(UIManager.GetTopVisiblePopup());
     }
 
+    [Fact]
+    public void A_drag_of_the_room_just_after_its_picture_is_closed_moves_the_room()
+    {
+        using var game = TestGame.InRoom(RoomFixture.PlainRoom);
+        game.Wheel(Screen.Center, 5);
+        game.Click("Preview");
+        game.Wait(1);
+        var view = game.Puzzle.MainCamera.View;
+
+        game.Click(Screen.Center);
+        game.Drag(Screen.Center, Screen.Center + new Vector2(200, 0));
+
+        Assert.False(game.Puzzle.ViewRoomPlay.UIPreview.IsShowing);
+        Assert.NotEqual(view, game.Puzzle.MainCamera.View);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
