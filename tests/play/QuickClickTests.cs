@@ -33,6 +33,25 @@ public class QuickClickTests
         Assert.Equal([IsoDirect.FR, IsoDirect.FL, IsoDirect.FR, IsoDirect.FL], seen);
     }
 
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("en", 2)]
+    [InlineData("vi", 1)]
+    [InlineData("vi", 2)]
+    public void A_click_of_one_frame_on_language_shows_the_list_and_chooses_none_of_it(string language, int clicks)
+    {
+        using var game = TestGame.Returning();
+        LocalizationManager.Store.SetLanguage(language);
+        game.Tap("Settings");
+
+        game.ClickInOneFrame(game.CenterOf(game.Reachable("SettingPopup/lblLanguage")!), clicks);
+        game.Wait(1);
+
+        Assert.True(game.The<UISelectLanguage>().Node.IsActiveInHierarchy);
+        Assert.Equal(language, LocalizationManager.Store.CurrentLanguageCode);
+        Assert.True(SceneChange.IsIn(ZEFDefine.SceneName.scene_menu));
+    }
+
     [Fact]
     public void The_home_takes_a_click_of_one_frame_on_a_room_tile_and_on_the_toolkit_that_lets_the_world_hear_it_too()
     {

@@ -35,12 +35,17 @@ public partial class TestHost
     }
 
     /// <summary>Moves there, presses and lets go all in one long frame, as a busy computer hands on a quick click.</summary>
-    public void ClickInOneFrame(Vector2 point)
+    /// <param name="times">More than one is a double click, as a busy computer hands that on.</param>
+    public void ClickInOneFrame(Vector2 point, int times = 1)
     {
         const float BusyFrameSeconds = 0.1f;
         Input.PointerMove(point);
-        Input.PointerDown(point);
-        Input.PointerUp(point);
+        for (var i = 0; i < times; i++)
+        {
+            Input.PointerDown(point);
+            Input.PointerUp(point);
+        }
+
         Step(1, BusyFrameSeconds);
     }
 

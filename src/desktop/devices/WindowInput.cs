@@ -4,6 +4,7 @@ namespace Snugfit.Desktop;
 sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
 {
     readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    readonly ClickEchoes _echoes = new();
     bool _showsHand;
     bool _closeClicked;
 
@@ -80,11 +81,11 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(FromMouse(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT && !IsEcho(happened.button):
                 _isLeftHeld = true;
                 input.PointerDown(FromMouse(happened.button.x, happened.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT && !IsEcho(happened.button):
                 _isLeftHeld = false;
                 input.PointerUp(FromMouse(happened.button.x, happened.button.y));
                 break;
@@ -109,6 +110,8 @@ sealed unsafe class WindowInput(GameWindow window, Input input) : IDisposable
                 break;
         }
     }
+
+    bool IsEcho(SDL_MouseButtonEvent button) => _echoes.IsEcho(button.down, button.timestamp, new Vector2(button.x, button.y));
 
     Vector2 FromMouse(float x, float y) => FromPixels(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
 

@@ -139,7 +139,7 @@ public sealed class Input
 
     void Press(Pointer pointer, Vector2 point)
     {
-        if (pointer.IsDown)
+        if (pointer.IsDown || !_router.IsAimed(pointer, point))
             return;
         PointerPosition = pointer.Position = pointer.PressPosition = point;
         (pointer.IsDown, pointer.HasLeftPress, pointer.Delta, pointer.PressTime) = (true, false, Vector2.Zero, _runtime.Clock.Real);

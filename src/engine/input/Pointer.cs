@@ -24,6 +24,11 @@ public sealed class Pointer(long id)
     /// <summary>Whether this press has moved too far to be a wobble.</summary>
     public bool HasLeftPress { get; internal set; }
 
+    /// <summary>The frame of this pointer's first press in it, and what that press was aimed at.</summary>
+    internal long AimFrame { get; set; } = -1;
+
+    internal Node? AimedAt { get; set; }
+
     internal Node? Hovered { get; set; }
     internal Node? Pressed { get; set; }
     internal IDragHandler? Dragged { get; set; }

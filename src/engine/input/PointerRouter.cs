@@ -3,6 +3,20 @@ namespace Snugfit.Engine;
 /// <summary>Turns a pointer's presses and moves into the UI's enter, exit, down, up, click, drag and wheel calls.</summary>
 sealed class PointerRouter(Runtime runtime)
 {
+    /// <summary>
+    /// Whether a press was aimed at what it lands on. The player saw one picture for all the presses that reach a frame, so a press
+    /// that follows another of the same pointer in that frame, after the first changed what lies under it (a list that opened on
+    /// its click, say), was aimed at what was there before: it is dropped, release and all.
+    /// </summary>
+    public bool IsAimed(Pointer pointer, Vector2 point)
+    {
+        var target = Target(HitAt(point));
+        if (pointer.AimFrame == runtime.Clock.Frame)
+            return target == pointer.AimedAt;
+        (pointer.AimFrame, pointer.AimedAt) = (runtime.Clock.Frame, target);
+        return true;
+    }
+
     /// <returns>Whether the press also reaches the world.</returns>
     public bool Press(Pointer pointer)
     {

@@ -70,6 +70,21 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void A_second_click_in_the_frame_of_one_that_opened_something_under_it_chooses_nothing_there()
+    {
+        var opener = AddButton(_canvas, "opener");
+        var list = _canvas.AddRect("List");
+        AddButton(list, "item");
+        list.IsActive = false;
+        opener.Clicked.Listen(null, () => list.IsActive = true);
+
+        Host.ClickInOneFrame(Screen.Center, times: 2);
+        AssertNoted("opener");
+        Host.Click(Screen.Center);
+        AssertNoted("item");
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_to_its_end_and_no_further()
     {
         var track = _canvas.AddWidget("Track", new Box()).At(Anchor.BottomLeft, 100, 100, 400, 50).Node;
@@ -121,10 +136,11 @@ public class ControlTests : EngineTest
     }
 
     // The graphic is a child, as a button's face usually is.
-    void AddButton(Node parent, string name)
+    Button AddButton(Node parent, string name)
     {
         var button = parent.AddWidget(name, new Button()).Sized(200, 200);
         button.Node.AddWidget("Face", new Box());
         button.Clicked.Listen(null, () => Note(name));
+        return button;
     }
 }

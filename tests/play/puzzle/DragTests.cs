@@ -61,7 +61,9 @@ public class DragTests
 
         while (game.Puzzle.ListDecoShadows.Count > 0)
             game.Puzzle.FillDecoShadowAt(0);
-        game.Click("Rotate");
+
+        // Rotate is on its way out by now, and takes no click; one there turns nothing.
+        game.Click(game.Puzzle.ViewRoomPlay.BtnRotate);
         Assert.Equal(IsoDirect.FL, game.Puzzle.AreaManager.WorldDirect);
     }
 

@@ -83,7 +83,7 @@ public sealed class PopupTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void No_click_gets_past_a_popup_that_is_opening_or_hiding(bool hasOverlay)
+    public void No_click_gets_past_a_popup_that_is_opening_and_one_outside_its_body_gets_past_it_as_it_hides(bool hasOverlay)
     {
         var dialog = _ui.Open("A", controller => controller.ShowOverlay = hasOverlay);
         _ui.Runtime.Input.PointerDown(BareUI.Outside);
@@ -91,11 +91,14 @@ public sealed class PopupTests : IDisposable
         _ui.Step();
         _ui.Click(BareUI.Outside);
         _ui.Settle();
+        Assert.Equal(0, _ui.ScreenClicks);
+
         dialog.Hide();
         _ui.Click(BareUI.Outside);
+        Assert.Equal(VisibilityState.Hiding, dialog.VisibilityState);
         _ui.Settle();
 
-        Assert.Equal(0, _ui.ScreenClicks);
+        Assert.Equal(1, _ui.ScreenClicks);
         Assert.DoesNotContain("close", dialog.Calls);
     }
 

@@ -15,6 +15,19 @@ public class UIAnimationComponent : UIShowable
     private protected override UIAnimationBehavior HideSettings => HideBehavior;
     private protected override bool DeactivatesWhenHidden => DeactiveObjectWhenHide;
 
+    // What is on its way out takes no click, so that one meant for what it uncovers goes there.
+    private protected override void BecomeHiding()
+    {
+        base.BecomeHiding();
+        Canvas.TakesInput = false;
+    }
+
+    private protected override void BecomeHidden()
+    {
+        base.BecomeHidden();
+        Canvas.TakesInput = true;
+    }
+
     /// <summary>Ignored until it has been hidden once. A move, or an instant show, ends at the anchored position (0, 0).</summary>
     public void Show() => BeginShow();
 

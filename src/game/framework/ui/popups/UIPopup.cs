@@ -66,7 +66,7 @@ public class UIPopup : UIShowable
     /// <summary>The alpha that it shows with, once it has faded in.</summary>
     float RestAlpha => _isCovered ? 0 : 1;
 
-    /// <summary>Keeps clicks from what lies below while the body is on its way in or out.</summary>
+    /// <summary>Keeps clicks from what lies below while the body is on its way in.</summary>
     HitArea Shield => field ??= Node.Add(new HitArea());
 
     /// <summary>Puts it away and calls <see cref="OnInit"/>, the first time only.</summary>
@@ -159,6 +159,7 @@ public class UIPopup : UIShowable
     private protected override void Reveal()
     {
         CanvasGroup.Interactable = true;
+        LetClicksOutsideThrough(false);
         Container.Enable();
         if (Controller.ShowOverlay)
             Overlay?.Enable();
@@ -179,10 +180,13 @@ public class UIPopup : UIShowable
         Manager?.AddVisiblePopup(this);
     }
 
+    // A click outside the body while it goes is meant for what it uncovers. One on the body, as the second of a double click on
+    // the button that closed it, still stops there.
     private protected override void BecomeHiding()
     {
         base.BecomeHiding();
-        (Shield.IsEnabled, CanvasGroup.Interactable) = (true, false);
+        (Shield.IsEnabled, CanvasGroup.Interactable) = (false, false);
+        LetClicksOutsideThrough(true);
         if (Controller.FadeContent)
             FadeContent(0, HideSettings);
         Manager?.Restack();
@@ -202,6 +206,12 @@ public class UIPopup : UIShowable
         base.Conceal();
         if (Controller.AfterHideBehaviour == AfterHideBehaviour.Destroy)
             Discard();
+    }
+
+    void LetClicksOutsideThrough(bool through)
+    {
+        if (Overlay != null)
+            Overlay.Node.GetOrAdd<CanvasGroup>().BlocksInput = !through;
     }
 
     void ArmOverlay() => Overlay?.Node.Get<Button>()?.Interactable = CanDismiss && ClosesByClickOutside;

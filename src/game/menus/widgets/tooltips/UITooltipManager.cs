@@ -1,6 +1,6 @@
 namespace Snugfit.Game;
 
-/// <summary>The text bubble that an info button opens. A click anywhere closes it.</summary>
+/// <summary>The text bubble that an info button opens. A click anywhere closes it, and while it closes, clicks go through it.</summary>
 public sealed class UITooltipManager : ManualSingletonMono<UITooltipManager>
 {
     const float ClosedScale = 0.3f;
@@ -13,6 +13,9 @@ public sealed class UITooltipManager : ManualSingletonMono<UITooltipManager>
     /// <summary>The part that is moved and scaled.</summary>
     public required LayoutRect Content { get; init; }
 
+    /// <summary>Lets the pointer through the screen that catches the closing click, once that has come.</summary>
+    public required CanvasGroup Catcher { get; init; }
+
     /// <summary>Stays true until it has finished closing.</summary>
     public bool IsShow { get => Node.IsActive; set => Node.IsActive = value; }
 
@@ -24,19 +27,22 @@ public sealed class UITooltipManager : ManualSingletonMono<UITooltipManager>
         {
             Content = bubble,
             TxtContent = bubble.Label("Info", TextStyle.Body with { Size = 42 }).Stretch(40, 26, 40, 26),
+            Catcher = screen.Add(new CanvasGroup()),
         });
         screen.Add(new Button()).Clicked.Listen(manager, manager.OnCloseClick);
         return manager;
     }
 
-    /// <summary>Opens it with its middle so far from the middle of the screen, unless it is open.</summary>
+    /// <summary>Opens it with its middle so far from the middle of the screen, unless it is open and not closing.</summary>
     public void Show(string text, float x, float y)
     {
-        if (IsShow)
+        if (IsShow && !_isClosing)
             return;
-        (Content.AnchoredPosition, TxtContent.Text, IsShow, _isClosing) = (new Vector2(x, y), text, true, false);
+        // One that is closing grows again from where it is.
         Content.KillTweens();
-        Content.LocalScale = new Vector2(ClosedScale);
+        if (!IsShow)
+            Content.LocalScale = new Vector2(ClosedScale);
+        (Content.AnchoredPosition, TxtContent.Text, IsShow, _isClosing, Catcher.BlocksInput) = (new Vector2(x, y), text, true, false, true);
         Content.ScaleTo(1, Seconds).SetEase(Ease.OutBack);
     }
 
@@ -45,6 +51,7 @@ public sealed class UITooltipManager : ManualSingletonMono<UITooltipManager>
         if (!IsShow || _isClosing)
             return;
         _isClosing = true;
+        Catcher.BlocksInput = false;
         Content.KillTweens();
         Content.ScaleTo(ClosedScale, Seconds).SetEase(Ease.InBack).OnComplete(() => IsShow = false);
     }
