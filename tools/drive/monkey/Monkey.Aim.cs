@@ -22,7 +22,7 @@ public sealed partial class Monkey
         _random.Shuffle(controls);
 
         // A shared picture takes as long as a thousand other inputs.
-        var chosen = controls.FirstOrDefault(control => (control.Name != "Share" || OneIn(20)) && _game.IsReachable(control));
+        var chosen = controls.FirstOrDefault(control => (control.Name != "Share" || OneIn(4)) && _game.IsReachable(control));
         return chosen == null ? null : new Target(chosen.Name, chosen.ScreenRect.Center);
     }
 

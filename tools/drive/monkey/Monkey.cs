@@ -9,13 +9,22 @@ public sealed partial class Monkey : IDisposable
     readonly int _seed;
     readonly Random _random;
     readonly Queue<string> _lastInputs = [];
+    readonly TemporaryFolder? _data;
     TestGame _game;
 
     /// <param name="seed">Also chooses the start, and whether the player is rich: neighbouring seeds go through all of those.</param>
     public Monkey(int seed)
     {
         (_seed, _random) = (seed, new Random(seed));
-        _game = TestGame.Launch(seed, configure: options => options with { OneThread = !IsThreaded });
+        if (!Start.IsWellOn)
+        {
+            _game = TestGame.Launch(seed, configure: options => options with { OneThread = !IsThreaded });
+            return;
+        }
+
+        var wellOn = WellOnSave.Instance;
+        _data = wellOn.Copy();
+        _game = TestGame.Launch(seed, _data.Path, options => options with { OneThread = !IsThreaded, UtcStart = wellOn.LeftAt });
     }
 
     /// <summary>How many neighbouring seeds it takes to begin everywhere.</summary>
@@ -70,7 +79,11 @@ public sealed partial class Monkey : IDisposable
 
     public void SavePng(string path) => _game.SavePng(path);
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        _data?.Dispose();
+    }
 
     /// <summary>Counts, remembers and sends one input, and then looks for harm.</summary>
     void Send(string what, Action input)
