@@ -30,6 +30,12 @@ public sealed partial class Monkey : IDisposable
     /// <summary>How many neighbouring seeds it takes to begin everywhere.</summary>
     public static int StartCount => MonkeyStart.All.Count;
 
+    /// <summary>The first seed that begins at the start of that name.</summary>
+    public static int SeedFrom(string start) =>
+        MonkeyStart.All.Select(each => each.Name).ToList().IndexOf(start) is >= 0 and var seed
+            ? seed
+            : throw new ArgumentException($"No game starts at {start}.", nameof(start));
+
     public int Inputs { get; private set; }
 
     /// <summary>How many inputs each view and popup has been sent, to tell how deep the play went.</summary>
