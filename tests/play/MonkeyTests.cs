@@ -12,4 +12,17 @@ public class MonkeyTests
 
         monkey.Play(inputs: 200);
     }
+
+    [Theory]
+    [InlineData("a won wonder's result", nameof(UIWonderResultDlg))]
+    [InlineData("a wonder's last turn", nameof(UIWonderDlg))]
+    [InlineData("the bill of the home's editor", nameof(UIHiveEditSubmitPopup))]
+    public void A_player_well_on_starts_on_a_screen_that_random_play_seldom_reaches(string start, string screen)
+    {
+        using var monkey = new Monkey(Monkey.SeedFrom(start));
+
+        monkey.Play(inputs: 1);
+
+        Assert.True(monkey.Visits.ContainsKey(screen), string.Join(", ", monkey.Visits.Keys));
+    }
 }

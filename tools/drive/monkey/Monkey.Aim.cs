@@ -21,8 +21,8 @@ public sealed partial class Monkey
             .Select(component => component.Node).OfType<LayoutRect>().Distinct().ToArray();
         _random.Shuffle(controls);
 
-        // A shared picture takes as long as a thousand other inputs.
-        var chosen = controls.FirstOrDefault(control => (control.Name != "Share" || OneIn(20)) && _game.IsReachable(control));
+        // A shared picture is slow to make, so it is picked a quarter as often as the rest.
+        var chosen = controls.FirstOrDefault(control => (control.Name != "Share" || OneIn(4)) && _game.IsReachable(control));
         return chosen == null ? null : new Target(chosen.Name, chosen.ScreenRect.Center);
     }
 

@@ -171,12 +171,31 @@ public sealed partial class Monkey
         {
             Send("place a piece", () => _game.Solver.PlaceOne());
         }
+        else if (Start.Back is { } back && OneIn(2) && IsInMenu)
+        {
+            Send("go back deep", () => GoBack(back));
+        }
         else
         {
             return false;
         }
 
         return true;
+    }
+
+    // What comes up on the way, such as an advertisement that was slow to load, may shut it; the monkey then plays on from there.
+    // An exception that the game logged is no such thing.
+    void GoBack(Action<TestGame, Random> back)
+    {
+        var logged = _game.Log.Count;
+        try
+        {
+            back(_game, _random);
+        }
+        catch (Exception shut) when (shut is TimeoutException or InvalidOperationException
+            && !_game.Log.Skip(logged).Any(line => line.Level == LogLevel.Exception))
+        {
+        }
     }
 
     // The sheet may be closing, or partly covered.

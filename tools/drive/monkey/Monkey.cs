@@ -9,17 +9,32 @@ public sealed partial class Monkey : IDisposable
     readonly int _seed;
     readonly Random _random;
     readonly Queue<string> _lastInputs = [];
+    readonly TemporaryFolder? _data;
     TestGame _game;
 
     /// <param name="seed">Also chooses the start, and whether the player is rich: neighbouring seeds go through all of those.</param>
     public Monkey(int seed)
     {
         (_seed, _random) = (seed, new Random(seed));
-        _game = TestGame.Launch(seed, configure: options => options with { OneThread = !IsThreaded });
+        if (!Start.IsWellOn)
+        {
+            _game = TestGame.Launch(seed, configure: options => options with { OneThread = !IsThreaded });
+            return;
+        }
+
+        var wellOn = WellOnSave.Instance;
+        _data = wellOn.Copy();
+        _game = TestGame.Launch(seed, _data.Path, options => options with { OneThread = !IsThreaded, UtcStart = wellOn.LeftAt });
     }
 
     /// <summary>How many neighbouring seeds it takes to begin everywhere.</summary>
     public static int StartCount => MonkeyStart.All.Count;
+
+    /// <summary>The first seed that begins at the start of that name.</summary>
+    public static int SeedFrom(string start) =>
+        MonkeyStart.All.Select(each => each.Name).ToList().IndexOf(start) is >= 0 and var seed
+            ? seed
+            : throw new ArgumentException($"No game starts at {start}.", nameof(start));
 
     public int Inputs { get; private set; }
 
@@ -70,7 +85,11 @@ public sealed partial class Monkey : IDisposable
 
     public void SavePng(string path) => _game.SavePng(path);
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        _data?.Dispose();
+    }
 
     /// <summary>Counts, remembers and sends one input, and then looks for harm.</summary>
     void Send(string what, Action input)
