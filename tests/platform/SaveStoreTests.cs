@@ -78,26 +78,37 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_copy_follows_the_saves_at_the_first_of_a_run_then_at_most_every_few_minutes_and_at_quit()
+    public void The_copy_follows_the_saves_at_most_every_few_minutes_and_at_quit_and_the_start_of_a_run_leaves_the_last_one_alone()
     {
         using (var device = new StandInDevice(_data.Path))
         {
             device.Await(device.Saves.Save("coins", "1"));
-            device.Await(Copying(device));
-            Assert.Equal("1", CopiedCoins());
-            device.Wait((float)SaveStore.CopySeconds - 10, frameSeconds: 1);
-            device.Await(device.Saves.Save("coins", "2"));
             device.Step(10);
-            Assert.Equal("1", CopiedCoins());
-
-            device.Wait(10, frameSeconds: 1);
-            device.Await(device.Saves.Save("coins", "3"));
+            Assert.False(File.Exists(CopyPath));
+            device.Wait((float)SaveStore.CopySeconds, frameSeconds: 1);
+            device.Await(device.Saves.Save("coins", "2"));
             device.Await(Copying(device));
-            Assert.Equal("3", CopiedCoins());
-            _ = device.Saves.Save("coins", "4");
+            Assert.Equal("2", CopiedCoins());
+
+            device.Wait((float)SaveStore.CopySeconds - 10, frameSeconds: 1);
+            device.Await(device.Saves.Save("coins", "3"));
+            device.Step(10);
+            Assert.Equal("2", CopiedCoins());
+            device.Wait(10, frameSeconds: 1);
+            device.Await(device.Saves.Save("coins", "4"));
+            device.Await(Copying(device));
+            Assert.Equal("4", CopiedCoins());
+            _ = device.Saves.Save("coins", "5");
         }
 
-        Assert.Equal("4", CopiedCoins());
+        Assert.Equal("5", CopiedCoins());
+        using (var restarted = new StandInDevice(_data.Path))
+        {
+            restarted.Await(restarted.Saves.Save("coins", "6"));
+            restarted.Step(10);
+            Assert.Equal("5", CopiedCoins());
+            Assert.Equal("5", restarted.Await(restarted.Saves.LoadFromCopy("coins"))?.Text);
+        }
     }
 
     [Fact]
@@ -120,6 +131,7 @@ public sealed class SaveStoreTests : IDisposable
                 disk.Write(new byte[16 << 10]);
             }
 
+            device.Wait((float)SaveStore.CopySeconds, frameSeconds: 1);
             device.Await(device.Saves.Save("coins", "1"));
             device.Await(Copying(device));
             Assert.Contains("its last copy is kept", Assert.Single(device.Logged(LogLevel.Error)));

@@ -21,6 +21,12 @@ public interface ISaveStore
     Task SetAside(string key);
 
     /// <summary>
+    /// The record as the last sound copy of the store holds it, and how old that copy is, for a record that only this device keeps and
+    /// that was found damaged. Null when the copy has no such record, or there is no copy that can be read.
+    /// </summary>
+    Task<CopiedRecord?> LoadFromCopy(string key);
+
+    /// <summary>
     /// The keys of the records that the store set aside itself as it opened, before anybody asked for them; null stands for a key that
     /// could not be read, which may be any record's.
     /// </summary>

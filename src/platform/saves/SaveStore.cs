@@ -25,7 +25,12 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
     readonly Dictionary<SaveKey, string> _entries;
     readonly Func<string?> _copy;
 
-    double _copiedAt = double.NegativeInfinity;
+    // The first copy of a run waits as long as any other, so that the start has read back from the last one whatever it found damaged.
+    double _copiedAt;
+
+    // The records of the last run's copy, read when a record is first asked of it.
+    Dictionary<SaveKey, string>? _copied;
+    TimeSpan _copiedAge;
     DateTime _copyMadeAt;
     readonly string _folder;
 
@@ -70,6 +75,9 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
     public Task Copying { get; private set; } = Task.CompletedTask;
 
     public IReadOnlyList<string?> SetAsideOnOpening => _file.SetAsideRecords;
+
+    public Task<CopiedRecord?> LoadFromCopy(string key) =>
+        _calls.Answer("save.copy", ReadCopy().GetValueOrDefault(Record(key)) is { } text ? new CopiedRecord(text, _copiedAge) : null);
 
     public Task<bool> Exists(string key) => _calls.Answer("save.exists", _entries.ContainsKey(Record(key)));
 
@@ -156,6 +164,29 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         }
     }
 
+    /// <summary>The records and preferences of the copy, none where there is no copy or it cannot be read.</summary>
+    Dictionary<SaveKey, string> ReadCopy()
+    {
+        if (_copied != null)
+            return _copied;
+        _copied = [];
+        try
+        {
+            if (DataFile.Exists(_copyPath) && !DataFile.IsInTheWay(_copyPath))
+            {
+                var (entries, madeAt) = SaveFile.ReadCopy(_copyPath);
+                var age = _clock.UtcNow - (madeAt ?? File.GetLastWriteTimeUtc(_copyPath));
+                (_copied, _copiedAge) = (entries, age < TimeSpan.Zero ? TimeSpan.Zero : age);
+            }
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The copy of the save file cannot be read: {0}", failure.Message);
+        }
+
+        return _copied;
+    }
+
     /// <summary>On the disk's thread: the failure, for the log, or null when the copy is made or rightly kept.</summary>
     string? Copy()
     {
@@ -219,7 +250,7 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
             _unconfirmed.Clear();
         done.SetResult();
 
-        // Only after a write that succeeded, so that the first copy of a run holds what the run took back from the last.
+        // Only after a write that succeeded.
         if (_clock.Real - _copiedAt >= CopySeconds)
         {
             (_copiedAt, _copyMadeAt) = (_clock.Real, _clock.UtcNow);

@@ -165,10 +165,10 @@ public class DamagedRowTests(GoodSave good) : IClassFixture<GoodSave>
         var after = GoodSave.RecordsIn(data.Path);
         var (aside, record) = (Named(damage.Aside), Named(damage.Record ?? damage.Aside));
 
-        // What the save file lost comes back from the cloud or from the copy beside the file, but for a damaged document, and for a
-        // wonder, which has no copy in the cloud, that was damaged or went with a deleted file, which leaves no copy behind.
+        // What the save file lost comes back from the cloud or from the copy beside the file, a wonder, which has no copy in the cloud,
+        // from the copy alone; but not a damaged document, nor a wonder that went with a deleted file, which leaves no copy behind.
         var kept = before.Keys.Where(key =>
-            key != "OwnerModel" && !(key.StartsWith(Wonder) && (damage.LosesSaves || key == record)) && !(damage.LosesSaves && key == record));
+            key != "OwnerModel" && !(key.StartsWith(Wonder) && damage.LosesSaves) && !(damage.LosesSaves && key == record));
         Assert.Equal(kept.Select(key => GoodSave.Progress(before[key])), kept.Select(key => GoodSave.Progress(after.GetValueOrDefault(key, "{}"))));
 
         // A backend that has lost its accounts no longer knows the device's session, and a new one is opened.

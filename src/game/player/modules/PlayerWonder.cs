@@ -97,8 +97,18 @@ public sealed class PlayerWonder : IReloadable
 
     static string KeyOf(int wonderId) => $"{nameof(WonderRoomModel)}{wonderId}";
 
-    static async Task<WonderRoomModel?> Read(int wonderId) =>
-        await SaveGate.Current.LoadLocal<WonderRoomModel>(KeyOf(wonderId)) is var wonder && wonder.Id == wonderId ? wonder : null;
+    /// <summary>
+    /// A wonder has no cloud copy, so one whose record was damaged comes back from the copy beside the save file, and is saved again.
+    /// </summary>
+    static async Task<WonderRoomModel?> Read(int wonderId)
+    {
+        if (await SaveGate.Current.LoadLocal<WonderRoomModel>(KeyOf(wonderId)) is var wonder && wonder.Id == wonderId)
+            return wonder;
+        if (await SaveGate.Current.LoadLocalFromCopy<WonderRoomModel>(KeyOf(wonderId)) is not { } copied || copied.Id != wonderId)
+            return null;
+        Save(copied);
+        return copied;
+    }
 
     static void Save(WonderRoomModel wonder) => SaveGate.Current.SaveLocal(wonder).Forget();
 

@@ -62,6 +62,30 @@ public class LocalSaveLoader : Component
         return SetupModelDefaultData(model ?? new T(), identifier);
     }
 
+    /// <summary>
+    /// For a record that only this device keeps and that was damaged: the model as the copy beside the save file holds it, or null when
+    /// the copy has none that can be read.
+    /// </summary>
+    public async Task<T?> LoadFromCopy<T>(string identifier) where T : BaseModel, new()
+    {
+        if (!IsUsable() || await LocalSaveSetting.LoadFromCopy(identifier) is not { } copied)
+            return null;
+        try
+        {
+            if (Json.Read<T>(copied.Text) is not { IsReadable: true } model)
+                return null;
+            var damage = Runtime.Get<DamageFound>();
+            damage.Report("The record {0} came back from the copy of the save file.", identifier);
+            damage.NoteFromCopy(copied.Age);
+            return SetupModelDefaultData(model, identifier);
+        }
+        catch (JsonException failure)
+        {
+            Log.Error("The copy of the record {0} cannot be read either: {1}", identifier, failure.Message);
+            return null;
+        }
+    }
+
     /// <summary>Writes a dirty model, which is clean again when this returns. False when the write was refused or failed.</summary>
     public virtual Task<bool> SaveModel(BaseModel model)
     {

@@ -37,6 +37,13 @@ sealed class SaveGate
         }
     }
 
+    /// <summary>
+    /// A model that only this device keeps, whose record this run found damaged, as the copy beside the save file holds it; null when
+    /// the record was not damaged or the copy has none.
+    /// </summary>
+    public Task<T?> LoadLocalFromCopy<T>(string key) where T : BaseModel, new() =>
+        Store.HasSetAside(key) ? Store.LoadFromCopy<T>(key) : Task.FromResult<T?>(null);
+
     /// <summary>Ends, without ever failing, when the store has answered.</summary>
     public Task SaveLocal(BaseModel model)
     {
