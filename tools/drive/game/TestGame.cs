@@ -14,16 +14,20 @@ public sealed partial class TestGame : TestHost
     }
 
     /// <summary>Whether nothing is loading, blocking or sliding in or out, so that a player could act.</summary>
-    public bool IsSettled =>
-        Find<UISceneLogin>() == null
-        && Runtime.Clock.Frame > 1
-        && !PomeliSceneManager.Instance.IsChangingScene
-        && !PomeliSceneManager.Instance.OverlayLoading.Node.IsActive
-        && !UIInputBlockingPanel.Instance.IsBlocking
-        && !UIManager.Instance.IsShowingLoading
-        && !UIManager.IsAnyPopupOpening
-        && !All<UIShowable>()
-            .Any(element => element is UIPopup or UIView && (element.IsOpening || element.VisibilityState == VisibilityState.Hiding));
+    public bool IsSettled => Unsettled == null;
+
+    /// <summary>What keeps the player from acting, if anything does.</summary>
+    public string? Unsettled =>
+        Find<UISceneLogin>() != null || Runtime.Clock.Frame <= 1 ? "the start"
+        : PomeliSceneManager.Instance.IsChangingScene ? "a change of scene"
+        : PomeliSceneManager.Instance.OverlayLoading.Node.IsActive ? "the loading screen"
+        : UIInputBlockingPanel.Instance.IsBlocking ? "the input blocker"
+        : UIManager.Instance.IsShowingLoading ? "the loading blocker"
+        : UIManager.IsAnyPopupOpening ? "a popup that opens"
+        : All<UIShowable>().FirstOrDefault(element =>
+            element is UIPopup or UIView && (element.IsOpening || element.VisibilityState == VisibilityState.Hiding)) is { } moving
+            ? $"{moving.GetType().Name}, {(moving.IsOpening ? "opening" : "hiding")}"
+        : null;
 
     /// <summary>Starts the program, as a double click on it does, and steps no frame yet.</summary>
     /// <param name="dataFolder">Without one, a new player's empty folder, which lasts through <see cref="Restart"/>.</param>

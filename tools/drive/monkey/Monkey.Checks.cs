@@ -56,7 +56,7 @@ public sealed partial class Monkey
         var deadline = _game.Runtime.Clock.Real + 2 * LongestLagSeconds + 5;
         while (!_game.IsSettled && UIManager.GetTopVisiblePopup() is not (UISignInSheet or UIAdShowcase))
         {
-            Require(_game.Runtime.Clock.Real < deadline, "A loading screen, a blocker or a transition stays.");
+            Require(_game.Runtime.Clock.Real < deadline, $"A loading screen, a blocker or a transition stays: {_game.Unsettled}.");
             _game.Step(seconds: 0.1f);
         }
     }

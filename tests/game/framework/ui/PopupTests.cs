@@ -80,6 +80,24 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(1f, lower.CanvasGroup.Alpha);
     }
 
+    [Fact]
+    public void A_dialog_drawn_above_the_rest_stays_in_sight_and_on_top_whatever_opens_below_it_meanwhile()
+    {
+        var sheet = _ui.Open("Sheet", controller => controller.StepsBackWhenCovered = true);
+        sheet.Canvas.SortingOrder = 10;
+        _ui.Settle();
+
+        var shop = _ui.Open("Shop", controller => controller.StepsBackWhenCovered = true);
+        _ui.Settle();
+
+        Assert.Equal((1f, 0f), (sheet.CanvasGroup.Alpha, shop.CanvasGroup.Alpha));
+        Assert.Same(sheet, UIManager.GetTopVisiblePopup());
+        sheet.Hide();
+        _ui.Settle();
+        Assert.Equal(1f, shop.CanvasGroup.Alpha);
+        Assert.Same(shop, UIManager.GetTopVisiblePopup());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

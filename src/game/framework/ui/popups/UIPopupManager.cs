@@ -99,7 +99,18 @@ public sealed class UIPopupManager : Component
 
     public UIPopupController? GetPopupController(string name) => GetPopup(name)?.Controller;
 
-    public UIPopup? GetTopVisiblePopup() => _visiblePopups.FindLast(static popup => popup.IsAlive);
+    /// <summary>The visible popup that is drawn above the others: one over the input blocker, such as the sign-in sheet, before any below it.</summary>
+    public UIPopup? GetTopVisiblePopup()
+    {
+        UIPopup? top = null;
+        foreach (var popup in _visiblePopups)
+        {
+            if (popup.IsAlive && (top == null || OrderOf(popup) >= OrderOf(top)))
+                top = popup;
+        }
+
+        return top;
+    }
 
     public void AddVisiblePopup(UIPopup popup)
     {
@@ -134,12 +145,20 @@ public sealed class UIPopupManager : Component
     {
         foreach (var other in _dictPopup.Values)
         {
-            if (other != popup && other.IsUp && other.Controller.ShowOverlay && other.Node.SiblingIndex > popup.Node.SiblingIndex)
+            if (other != popup && other.IsUp && other.Controller.ShowOverlay && IsDrawnAbove(other, popup))
                 return true;
         }
 
         return false;
     }
+
+    // A popup over the input blocker, such as the sign-in sheet, stays in sight whatever opens below the blocker meanwhile.
+    static bool IsDrawnAbove(UIPopup upper, UIPopup lower) => OrderOf(upper) != OrderOf(lower)
+        ? OrderOf(upper) > OrderOf(lower)
+        : upper.Node.SiblingIndex > lower.Node.SiblingIndex;
+
+    /// <summary>A popup of its own order is drawn above those that share the manager's.</summary>
+    static int OrderOf(UIPopup popup) => popup.Canvas.SortingOrder ?? int.MinValue;
 
     /// <summary>A destroyed popup lives to the end of the frame, and must not be shown again meanwhile.</summary>
     internal void Forget(UIPopup popup)
