@@ -149,9 +149,8 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
             var (entries, madeAt) = SaveFile.ReadCopy(_copyPath);
             foreach (var (key, value) in entries)
                 Change(key, value);
-            var age = _clock.UtcNow - (madeAt ?? File.GetLastWriteTimeUtc(_copyPath));
             if (entries.Count > 0)
-                damage.NoteFromCopy(age < TimeSpan.Zero ? TimeSpan.Zero : age);
+                damage.NoteFromCopy(AgeOfCopy(madeAt));
             else
                 damage.NoteLocalLost();
             Log.Info("{0} saves came back from the copy of the save file made at {1:O}.", entries.Count, madeAt);
@@ -175,8 +174,7 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
             if (DataFile.Exists(_copyPath) && !DataFile.IsInTheWay(_copyPath))
             {
                 var (entries, madeAt) = SaveFile.ReadCopy(_copyPath);
-                var age = _clock.UtcNow - (madeAt ?? File.GetLastWriteTimeUtc(_copyPath));
-                (_copied, _copiedAge) = (entries, age < TimeSpan.Zero ? TimeSpan.Zero : age);
+                (_copied, _copiedAge) = (entries, AgeOfCopy(madeAt));
             }
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
@@ -185,6 +183,13 @@ public sealed class SaveStore : ISaveStore, IPreferenceStore, IDisposable
         }
 
         return _copied;
+    }
+
+    /// <summary>By the run's clock; a copy that claims to come from later is taken as just made.</summary>
+    TimeSpan AgeOfCopy(DateTime? madeAt)
+    {
+        var age = _clock.UtcNow - (madeAt ?? File.GetLastWriteTimeUtc(_copyPath));
+        return age < TimeSpan.Zero ? TimeSpan.Zero : age;
     }
 
     /// <summary>On the disk's thread: the failure, for the log, or null when the copy is made or rightly kept.</summary>
